@@ -1,0 +1,3 @@
+namespace Skeinwork.Harness;
+
+public class TestWorld;
