@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Skeinwork.Engine;
+
+/// <summary>Paints each picture once for each size that it is shown at, and forgets the least used beyond a budget.</summary>
+public sealed class PictureCache(long budgetBytes = 96 << 20) : IDisposable
+{
+    const int LongestSide = 4096;
+
+    readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> entries = [];
+    readonly LinkedList<(Key Key, SKImage Image)> byLastUse = [];
+
+    public long Bytes { get; private set; }
+
+    /// <summary>The picture at a size in units, with its bleed around it. The image is good until the next call.</summary>
+    public SKImage Get(Picture picture, Vector2 size, float pixelsPerUnit)
+    {
+        var margin = picture.MarginAt(size);
+        var pixels = Vector2.Clamp(Vector2.Round((size + 2 * margin) * pixelsPerUnit * picture.Sharpness), Vector2.One, new(LongestSide));
+        var key = new Key(picture, pixels, picture.Stretches ? Vector2.Round(size) : default);
+        if (entries.TryGetValue(key, out var entry)) byLastUse.Remove(entry);
+        else
+        {
+            entries[key] = entry = new((key, picture.Rasterize(size, margin, (int)pixels.X, (int)pixels.Y)));
+            Bytes += entry.Value.Image.Info.BytesSize;
+            while (Bytes > budgetBytes && byLastUse.Count > 0) ForgetOldest();
+        }
+        byLastUse.AddLast(entry);
+        return entry.Value.Image;
+    }
+
+    public void Dispose()
+    {
+        while (byLastUse.Count > 0) ForgetOldest();
+    }
+
+    void ForgetOldest()
+    {
+        var (key, image) = byLastUse.First!.Value;
+        byLastUse.RemoveFirst();
+        entries.Remove(key);
+        Bytes -= image.Info.BytesSize;
+        image.Dispose();
+    }
+
+    readonly record struct Key(Picture Picture, Vector2 Pixels, Vector2 Units);
+}
