@@ -20,6 +20,7 @@ public sealed class World : IDisposable
         Random = new(seed ?? System.Random.Shared.Next());
         Preferences = new(platform.Files, Log);
         Scenes = new(Log);
+        Tweens = new(Log);
         Lifecycle = new(Time);
         mainThread = new(Log);
     }
@@ -34,6 +35,7 @@ public sealed class World : IDisposable
     public Input Input { get; } = new();
     public Preferences Preferences { get; }
     public Scenes Scenes { get; }
+    public TweenScheduler Tweens { get; }
     public IAudio Audio => Platform.Audio;
 
     /// <summary>In pixels. The host keeps it up to date.</summary>
@@ -82,6 +84,7 @@ public sealed class World : IDisposable
         Lifecycle.StartNewcomers();
         Lifecycle.EachFrame.CallAll();
         Routines.Resume(RoutinePhase.Frame);
+        Tweens.AdvanceFrame(Time.Delta, Time.RealDelta);
         Lifecycle.StartNewcomers();
         Lifecycle.LateInFrame.CallAll();
 
@@ -107,6 +110,7 @@ public sealed class World : IDisposable
     void StepPhysics()
     {
         Lifecycle.EachPhysicsStep.CallAll();
+        Tweens.AdvancePhysics(Time.PhysicsStep);
         Routines.Resume(RoutinePhase.PhysicsStep);
     }
 }
