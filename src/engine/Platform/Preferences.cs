@@ -36,6 +36,9 @@ public sealed class Preferences
         Write();
     }
 
+    /// <summary>For the rest of the run, changes stay in memory.</summary>
+    public void StopWriting() => mayWrite = false;
+
     Dictionary<string, int> Read()
     {
         try
