@@ -1,0 +1,111 @@
+namespace PersistentSO;
+
+/// <summary>The player's data as a whole: the check at start-up, whether saving works, and the wipe.</summary>
+public sealed class SavedData
+{
+    readonly Dictionary<string, Type> valueTypes = [];
+    readonly HashSet<string> stuck = [];
+
+    public static SavedData Current => World.Current.Shared<SavedData>();
+
+    /// <summary>True from a write that failed until one succeeds. Meanwhile a value without a file reads as its initial value.</summary>
+    public SharedVariable<bool> CannotSave { get; } = new();
+
+    internal bool IsWiped { get; private set; }
+
+    static IFiles Files => World.Current.Platform.Files;
+    static Log Log => World.Current.Log;
+
+    /// <summary>
+    /// Call once the persistent variables exist and before any is read. Moves every unreadable value aside, so that it starts over from
+    /// its initial value, and finds out whether the folder can be written. Both are logged; nothing is deleted and nothing is thrown.
+    /// </summary>
+    public void CheckAtStartUp()
+    {
+        LogFileFailure(() =>
+        {
+            // Declared values first: they must be checked even if the folder then cannot be listed.
+            foreach (var (key, type) in valueTypes) Check(key, type);
+            if (!PersistentSOHelper.ExistsAny()) return;
+            foreach (string key in PersistentSOHelper.GetAllGuids().Select(id => id.ToHexString()).Except(valueTypes.Keys))
+                Check(key, typeof(object));
+        });
+        LogFileFailure(() => Writing(TryOutFolder));
+    }
+
+    /// <summary>Deletes the preferences and every saved value. Nothing is stored again in this run, which is about to end.</summary>
+    public void Wipe()
+    {
+        IsWiped = true;
+        World.Current.Preferences.DeleteAll();
+        World.Current.Preferences.StopWriting();
+        PersistentSOHelper.ClearAll();
+    }
+
+    internal void Declare(Guid id, Type valueType) => valueTypes[id.ToHexString()] = valueType;
+
+    /// <summary>The file is unreadable and would not move: it reads as the initial value and must not be overwritten.</summary>
+    internal bool IsStuck(string key) => stuck.Contains(key);
+
+    internal void Writing(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            CannotSave.Value = true;
+            throw new IOException($"Progress cannot be saved: {Files.DataFolder} is full or cannot be written. {failure.Message}", failure);
+        }
+        CannotSave.Value = false;
+    }
+
+    void Check(string key, Type valueType)
+    {
+        // Asked twice, so that a passing fault of the disk does not cost the player a sound value.
+        if (FindFault(key, valueType) is null || FindFault(key, valueType) is not { } fault) return;
+        try
+        {
+            Log.Warning($"A saved value could not be read and was moved to {Files.SetAside(PersistentSOHelper.GetSavePath(key))}. {fault}");
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            stuck.Add(key);
+            Log.Error($"A saved value could be neither read nor moved aside, so it is left as it is. {fault} {failure.Message}");
+        }
+    }
+
+    static string? FindFault(string key, Type valueType)
+    {
+        try
+        {
+            if (PersistentSOHelper.FileExists(key)) PersistentSOHelper.Read(key, valueType);
+            return null;
+        }
+        catch (Exception fault) when (fault is InvalidDataException || fault.IsFileFailure())
+        {
+            return fault.Message;
+        }
+    }
+
+    static void TryOutFolder()
+    {
+        string probe = PersistentSOHelper.SaveFolderPath + "/probe.tmp";
+        PersistentSOHelper.CreateDirectoryIfNotExist();
+        Files.Write(probe, [0]);
+        Files.Delete(probe);
+    }
+
+    static void LogFileFailure(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            Log.Error(failure.Message);
+        }
+    }
+}
