@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Skeinwork.Devkit;
 
 var devkit = new RootCommand("The developers' own tools. No part of the game.")
 {
+    RopeStress.Command(),
 };
 
 return devkit.Parse(args).Invoke();

@@ -111,6 +111,7 @@ public sealed class World : IDisposable
     {
         Lifecycle.EachPhysicsStep.CallAll();
         Tweens.AdvancePhysics(Time.PhysicsStep);
+        Shared<RopeSimulations>().Step();
         Routines.Resume(RoutinePhase.PhysicsStep);
     }
 }

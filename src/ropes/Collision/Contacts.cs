@@ -1,0 +1,61 @@
+namespace Skeinwork.Ropes;
+
+/// <summary>Pushes links out of each other. Links collide, not particles, because a stretched rope has gaps between its particles.</summary>
+static class Contacts
+{
+    /// <summary>A measurement of two close links is trusted until they have moved this far between them.</summary>
+    public const float Tolerance = 0.0005f;
+
+    /// <summary>Resolves every pair once, and tells the guard of those whose centre lines are within a substep of meeting.</summary>
+    public static void Separate(Nodes nodes, Span<LinkPair> pairs, CrossingGuard guard)
+    {
+        var (wanted, weight, mileage) = (nodes.Wanted, nodes.Weight, nodes.Mileage);
+        foreach (ref var pair in pairs)
+        {
+            float covered = mileage[pair.A] + mileage[pair.B];
+            if (covered > pair.Due) Measure(ref pair, nodes.Position, covered);
+            if (!pair.Close) continue;
+            if (pair.Distance < CrossingGuard.Range) guard.Watch(pair);
+            Resolve(pair, wanted, weight);
+        }
+    }
+
+    // Directions come from the start of the substep, when each rope was certainly still on its own side.
+    static void Measure(ref LinkPair pair, Vector4[] position, float covered)
+    {
+        var apart = Segments.Between(position, pair.A, pair.B, out pair.AlongA, out pair.AlongB);
+        float distance = apart.Length(), spare = distance - LinkPair.CloseRange(pair.Gap);
+        pair.Due = covered + float.MaxNative(spare, Tolerance);
+        pair.Close = spare < 0;
+        if (!pair.Close) return;
+
+        // Centre lines that were laid through each other have no sides yet: a rope goes over a rope, and beside a post.
+        var push = distance > CrossingGuard.Coincident ? apart / distance : pair.WithPost ? -Vector4.UnitY : Vector4.UnitY;
+        if (pair.WithPost && push.Y < -0.7f) push = Sideways(push, position[pair.A + 1] - position[pair.A]);
+        (pair.Distance, pair.Push, pair.Clearance) = (distance, push, pair.Gap - distance + Vector4.Dot(push, apart));
+    }
+
+    // A post that comes down on a rope would pinch it against the floor; shed the rope to one side instead.
+    static Vector4 Sideways(Vector4 push, Vector4 along)
+    {
+        var side = new Vector4(-along.Z, 0, along.X, 0);
+        if (side.LengthSquared() < 1e-10f) return push;
+        side = Vector4.Normalize(side);
+        return (Vector4.Dot(side, push) < -1e-3f ? -side : side) * 0.714f - Vector4.UnitY * 0.7f;
+    }
+
+    static void Resolve(in LinkPair pair, Vector4[] p, float[] weight)
+    {
+        var (a, b, s, t) = (pair.A, pair.B, pair.AlongA, pair.AlongB);
+        float depth = pair.Clearance - Vector4.Dot(pair.Push, p[a] - p[b] + (p[a + 1] - p[a]) * s - (p[b + 1] - p[b]) * t);
+        if (depth <= 0) return;
+        float a0 = weight[a] * (1 - s), a1 = weight[a + 1] * s, b0 = weight[b] * (1 - t), b1 = weight[b + 1] * t;
+
+        // Next to a tied end there is almost nothing to move; without the floor on the sum its neighbour would be flung.
+        var push = pair.Push * (depth / float.MaxNative(0.5f, a0 * (1 - s) + a1 * s + b0 * (1 - t) + b1 * t));
+        p[a] += push * a0;
+        p[a + 1] += push * a1;
+        p[b] -= push * b0;
+        p[b + 1] -= push * b1;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Skeinwork.Ropes;
+
+/// <summary>Two links that are near each other, and what was found when they were last measured. Link A is always a rope's.</summary>
+struct LinkPair(int a, int b, float gap, bool withPost)
+{
+    public readonly int A = a, B = b;
+
+    /// <summary>The distance between the centre lines at which the two touch.</summary>
+    public readonly float Gap = gap;
+
+    public readonly bool WithPost = withPost;
+
+    /// <summary>Whether they were close enough to touch within a substep. The fields below hold only then.</summary>
+    public bool Close;
+
+    /// <summary>The sum of the two links' mileages at which they must be measured again.</summary>
+    public float Due = -1;
+
+    public float Distance, AlongA, AlongB;
+
+    /// <summary>The direction in which A is pushed, and how far along it A must lie from B.</summary>
+    public Vector4 Push;
+    public float Clearance;
+
+    /// <summary>The distance within which two links count as close. Thin ropes are watched from further off than they touch.</summary>
+    public static float CloseRange(float gap) => float.MaxNative(gap + Motion.MaxTravel, CrossingGuard.Range);
+}

@@ -1,0 +1,23 @@
+using System.Runtime.CompilerServices;
+
+namespace Skeinwork.Ropes;
+
+/// <summary>The geometry of two links.</summary>
+static class Segments
+{
+    /// <summary>The shortest vector from link b to link a, and how far along each it meets them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector4 Between(Vector4[] p, int a, int b, out float alongA, out float alongB)
+    {
+        Vector4 u = p[a + 1] - p[a], v = p[b + 1] - p[b], r = p[a] - p[b];
+        float uu = Vector4.Dot(u, u) + 1e-12f, vv = Vector4.Dot(v, v) + 1e-12f;
+        float uv = Vector4.Dot(u, v), ur = Vector4.Dot(u, r), vr = Vector4.Dot(v, r);
+        float guess = Unit((uv * vr - ur * vv) / float.MaxNative(uu * vv - uv * uv, 1e-12f));
+        alongB = Unit((uv * guess + vr) / vv);
+        alongA = Unit((uv * alongB - ur) / uu);
+        return r + u * alongA - v * alongB;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float Unit(float x) => float.MinNative(float.MaxNative(x, 0), 1);
+}
