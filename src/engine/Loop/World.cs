@@ -21,6 +21,7 @@ public sealed class World : IDisposable
         Preferences = new(platform.Files, Log);
         Scenes = new(Log);
         Tweens = new(Log);
+        Physics = new(this);
         Lifecycle = new(Time);
         mainThread = new(Log);
     }
@@ -36,6 +37,7 @@ public sealed class World : IDisposable
     public Preferences Preferences { get; }
     public Scenes Scenes { get; }
     public TweenScheduler Tweens { get; }
+    public PhysicsWorld Physics { get; }
     public IAudio Audio => Platform.Audio;
 
     /// <summary>In pixels. The host keeps it up to date.</summary>
@@ -82,6 +84,7 @@ public sealed class World : IDisposable
         while (Time.TakePhysicsStep()) StepPhysics();
 
         Lifecycle.StartNewcomers();
+        Physics.Pointer.Update();
         Lifecycle.EachFrame.CallAll();
         Routines.Resume(RoutinePhase.Frame);
         Tweens.AdvanceFrame(Time.Delta, Time.RealDelta);
@@ -112,6 +115,7 @@ public sealed class World : IDisposable
         Lifecycle.EachPhysicsStep.CallAll();
         Tweens.AdvancePhysics(Time.PhysicsStep);
         Shared<RopeSimulations>().Step();
+        Physics.Step(Time.PhysicsStep);
         Routines.Resume(RoutinePhase.PhysicsStep);
     }
 }
