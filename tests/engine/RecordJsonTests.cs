@@ -30,13 +30,15 @@ public sealed class RecordJsonTests
     public void Writes_members_in_declared_order_whatever_the_culture()
     {
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
-        var piece = new Piece { Position = new(1, -2.5f, 0.1f), colors = [new(1, 0.5f, 0)], labels = [default, new("é\"", DayOfWeek.Monday)] };
+        var piece = new Piece { Position = new(1, -2.5f, 0.1f), colors = [new(1, 0.5f, 0)] };
+        piece.labels = [default, new("é\"", DayOfWeek.Monday)];
 
         string text = RecordJson.Write(piece);
 
         Assert.Equal(
             """{"Position":{"x":1.0,"y":-2.5,"z":0.1},"Rotation":{"x":0.0,"y":0.0,"z":0.0,"w":1.0},"colors":""" +
-            """[{"r":1.0,"g":0.5,"b":0.0,"a":1.0}],"labels":[{"Text":"","Day":0},{"Text":"é\"","Day":1}],"parts":[],"Scale":0.0,"MapId":1}""",
+            """[{"r":1.0,"g":0.5,"b":0.0,"a":1.0}],"labels":[{"Text":"","Day":0},{"Text":"é\"","Day":1}],""" +
+            "\"parts\":[],\"Scale\":0.0,\"MapId\":1}",
             text);
         Assert.Equal(text, RecordJson.Write(RecordJson.Read<Piece>(RecordJson.Write(piece, indented: true))));
         Assert.Equal("{\n  \"x\": 1.0,\n  \"y\": 2.0\n}", RecordJson.Write(new Vector2(1, 2), indented: true));

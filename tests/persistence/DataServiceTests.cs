@@ -35,9 +35,11 @@ public sealed class DataServiceTests
         }
     }
 
-    static ScheduleService Service(DataProvider<Schedule> provider) => new() { initialData = new() { Interval = 3 }, plainDataProvider = provider };
+    static ScheduleService Service(DataProvider<Schedule> provider) =>
+        new() { initialData = new() { Interval = 3 }, plainDataProvider = provider };
 
-    static ScheduleService Remote(string text) => Service(new RemoteConfigDataProvider<Schedule> { remoteConfigStringVariable = new(text) });
+    static ScheduleService Remote(string text) =>
+        Service(new RemoteConfigDataProvider<Schedule> { remoteConfigStringVariable = new(text) });
 
     /// <summary>The tests never wait: a task is finished by the time they look.</summary>
     static T Answer<T>(Task<T> task) => task.IsCompleted ? task.Result : throw new InvalidOperationException("There is no answer yet.");
@@ -96,7 +98,8 @@ public sealed class DataServiceTests
         var schedule = new Schedule();
         Assert.Throws<InvalidOperationException>(() => Answer(provider.Get()));
 
-        var backend = world.Add(new ScriptedBackend { dataBackendUsers = [provider, new SharedEvent { Name = "Won" }, null, writer, poster] });
+        var stranger = new SharedEvent { Name = "Won" };
+        var backend = world.Add(new ScriptedBackend { dataBackendUsers = [provider, stranger, null, writer, poster] });
 
         Assert.Equal([new(LogKind.Message, "Won is not IDataBackendUser!"), new(LogKind.Message, " is null!")], world.Log);
         Assert.Null(Answer(provider.Get()));

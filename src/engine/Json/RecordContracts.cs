@@ -15,7 +15,8 @@ sealed class RecordContracts : DefaultJsonTypeInfoResolver
     public override JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
     {
         var contract = JsonTypeInfo.CreateJsonTypeInfo(type, options);
-        if (contract.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(type) is not null) return base.GetTypeInfo(type, options);
+        if (contract.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(type) is not null)
+            return base.GetTypeInfo(type, options);
 
         var constructor = type.GetConstructor(Type.EmptyTypes);
         contract.CreateObject = () => constructor?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);

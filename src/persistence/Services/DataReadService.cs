@@ -39,7 +39,8 @@ public abstract class DataReadService<TData> : BaseDataReadService
     public override void GetSync() => Get(null);
     public override void ResetActualData() => actualData = GetInitialDataCopy();
 
-    public void CopyInitialDataJsonToClipboard(bool prettyPrint) => World.Platform.Clipboard.Text = RecordJson.Write(initialData, prettyPrint);
+    public void CopyInitialDataJsonToClipboard(bool prettyPrint) =>
+        World.Platform.Clipboard.Text = RecordJson.Write(initialData, prettyPrint);
 
     public void PasteInitialDataJsonFromClipboard()
     {
