@@ -43,6 +43,9 @@ public sealed class World : IDisposable
     /// <summary>In pixels. The host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; } = new(1080, 1920);
 
+    /// <summary>A resolution that the game asks for. The host clears it once it has acted on it.</summary>
+    public Vector2? RequestedScreenSize { get; set; }
+
     /// <summary>The host ends the run after the frame in which this was set.</summary>
     public bool QuitRequested { get; private set; }
 

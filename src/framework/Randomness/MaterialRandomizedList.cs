@@ -1,0 +1,3 @@
+namespace Velmora.Randomness;
+
+public sealed class MaterialRandomizedList : RandomizedList<Material>;
