@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         Tweens = new(Log);
         Physics = new(this);
         Lifecycle = new(Time);
+        Ui = new(this);
         mainThread = new(Log);
     }
 
@@ -36,6 +37,7 @@ public sealed class World : IDisposable
     public Input Input { get; } = new();
     public Preferences Preferences { get; }
     public Scenes Scenes { get; }
+    public UiSystem Ui { get; }
     public TweenScheduler Tweens { get; }
     public PhysicsWorld Physics { get; }
     public IAudio Audio => Platform.Audio;
@@ -83,6 +85,7 @@ public sealed class World : IDisposable
         Input.Take(Platform.Input);
         mainThread.RunPosted();
         Scenes.FinishOperations();
+        Ui.TakeInput();
 
         while (Time.TakePhysicsStep()) StepPhysics();
 
@@ -93,6 +96,7 @@ public sealed class World : IDisposable
         Tweens.AdvanceFrame(Time.Delta, Time.RealDelta);
         Lifecycle.StartNewcomers();
         Lifecycle.LateInFrame.CallAll();
+        Ui.UpdateLayout();
 
         draw?.Invoke();
 
@@ -110,6 +114,7 @@ public sealed class World : IDisposable
             Log.Guard(Quitting.Raise);
             Scenes.DestroyAll();
         });
+        Ui.Dispose();
         current = null;
     }
 

@@ -28,7 +28,11 @@ public sealed class Picture
     /// <summary>Pixels painted for each one shown. Large soft art such as glows and rays looks the same with fewer.</summary>
     public float Sharpness { get; init; } = 1;
 
-    public static Picture Stretchable(Action<Painter, SKRect> paint, float bleed = 0) => new(paint) { Bleed = bleed };
+    /// <summary>Pictures with equal likenesses look the same, and share their painted images.</summary>
+    public object? Likeness { get; init; }
+
+    public static Picture Stretchable(Action<Painter, SKRect> paint, float bleed = 0, object? likeness = null) =>
+        new(paint) { Bleed = bleed, Likeness = likeness };
 
     /// <summary>A picture of an image, one unit to a pixel. The image must not be disposed while the picture is in use.</summary>
     public static Picture Of(SKImage image) =>

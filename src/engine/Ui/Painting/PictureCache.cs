@@ -16,8 +16,8 @@ public sealed class PictureCache(long budgetBytes = 96 << 20) : IDisposable
     public SKImage Get(Picture picture, Vector2 size, float pixelsPerUnit)
     {
         var margin = picture.MarginAt(size);
-        var pixels = Vector2.Clamp(Vector2.Round((size + 2 * margin) * pixelsPerUnit * picture.Sharpness), Vector2.One, new(LongestSide));
-        var key = new Key(picture, pixels, picture.Stretches ? Vector2.Round(size) : default);
+        var pixels = WholePixels((size + 2 * margin) * pixelsPerUnit * picture.Sharpness);
+        var key = new Key(picture.Likeness ?? picture, pixels, picture.Stretches ? Vector2.Round(size) : default);
         if (entries.TryGetValue(key, out var entry)) byLastUse.Remove(entry);
         else
         {
@@ -34,6 +34,8 @@ public sealed class PictureCache(long budgetBytes = 96 << 20) : IDisposable
         while (byLastUse.Count > 0) ForgetOldest();
     }
 
+    internal static Vector2 WholePixels(Vector2 size) => Vector2.Clamp(Vector2.Round(size), Vector2.One, new(LongestSide));
+
     void ForgetOldest()
     {
         var (key, image) = byLastUse.First!.Value;
@@ -43,5 +45,5 @@ public sealed class PictureCache(long budgetBytes = 96 << 20) : IDisposable
         image.Dispose();
     }
 
-    readonly record struct Key(Picture Picture, Vector2 Pixels, Vector2 Units);
+    readonly record struct Key(object Art, Vector2 Pixels, Vector2 Units);
 }

@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Skeinwork.Engine;
+
+/// <summary>Paints canvases. Nearly all of it is copying cached images, which even a software renderer does quickly.</summary>
+sealed class UiBrush : IDisposable
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly PictureCache pictures = new();
+    readonly SKPaint pen = new();
+    SKMatrix screenToSurface;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The resolution for the graphic being painted. It ignores shrinking and slight swelling, so motion repaints nothing.</summary>
+    public float PixelsPerUnit { get; private set; }
+
+    public void Paint(SKCanvas surface, UiCanvas root, float screenHeight)
+    {
+        using var _ = new SKAutoCanvasRestore(surface);
+        (Canvas, screenToSurface) = (surface, surface.TotalMatrix.PreConcat(SKMatrix.CreateScaleTranslation(1, -1, 0, screenHeight)));
+        Paint(root.SceneObject, root, 1);
+    }
+
+    public void DrawPlain(SKRect area, Color color, FourColorGradient? gradient)
+    {
+        using var shader = gradient?.ToShader(area);
+        if (shader is not null) DrawShaded(area, shader, color);
+        else
+        {
+            pen.Reset();
+            (pen.Color, pen.IsAntialias) = (color, Canvas.TotalMatrix.SkewX != 0);
+            Canvas.DrawRect(area, pen);
+        }
+    }
+
+    public void DrawPicture(Picture picture, SKRect area, Color tint, FourColorGradient? gradient)
+    {
+        var size = new Vector2(area.Width, area.Height);
+        var whole = SKRect.Inflate(area, picture.MarginAt(size).X, picture.MarginAt(size).Y);
+        if (size.X <= 0 || size.Y <= 0 || Canvas.QuickReject(whole)) return;
+
+        var image = pictures.Get(picture, size, PixelsPerUnit);
+        if (gradient is null) DrawImage(image, whole, tint);
+        else
+        {
+            var stretch = SKMatrix.CreateScaleTranslation(whole.Width / image.Width, whole.Height / image.Height, whole.Left, whole.Top);
+            using SKShader art = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, stretch),
+                corners = gradient.ToShader(area), both = SKShader.CreateBlend(SKBlendMode.Modulate, art, corners);
+            DrawShaded(whole, both, tint);
+        }
+    }
+
+    public void DrawImage(SKImage image, SKRect area, Color tint)
+    {
+        Tint(tint);
+        var matrix = Canvas.TotalMatrix;
+        var pixels = matrix.MapRect(area);
+        bool upright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
+        if (upright && Math.Abs(pixels.Width - image.Width) < 1 && Math.Abs(pixels.Height - image.Height) < 1)
+        {
+            // At its own size an image is copied pixel for pixel, which is both sharper and faster.
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(image, MathF.Round(pixels.Left), MathF.Round(pixels.Top), SKSamplingOptions.Default, pen);
+        }
+        else Canvas.DrawImage(image, area, Smooth, pen);
+    }
+
+    public void DrawLive(PaintedShader shader, Material material, SKRect area, float opacity)
+    {
+        Tint(Color.White.WithAlpha(opacity));
+        if (opacity < 1) Canvas.SaveLayer(area, pen);
+        using var painter = new Painter(Canvas);
+        shader.Paint(painter, area, material);
+    }
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        pen.Dispose();
+    }
+
+    void Paint(SceneObject node, UiCanvas root, float opacity)
+    {
+        if (node.Find<CanvasGroup>() is { Enabled: true } group) opacity *= group.Alpha;
+        if (opacity <= 0) return;
+
+        for (int i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is Graphic { IsRunning: true, Alpha: > 0 } graphic)
+            {
+                int saved = Canvas.Save();
+                if (Enter(graphic.Rect, root, out var area)) graphic.Paint(this, area, opacity);
+                Canvas.RestoreToCount(saved);
+            }
+
+        var clipping = node.Find<Clipping>() is { Enabled: true } found ? found : null;
+        if (clipping is not null)
+        {
+            if (!Enter(clipping.Rect, root, out var window)) return;
+            Canvas.Save();
+            Canvas.ClipRect(window);
+        }
+        for (int i = 0; i < node.Transform.Children.Count; i++)
+            if (node.Transform.Children[i].SceneObject is { Active: true } child && child.Find<UiCanvas>() is null) Paint(child, root, opacity);
+        if (clipping is not null) Canvas.Restore();
+    }
+
+    /// <summary>Moves into the rectangle's space, turned so that y runs down. False when it is scaled to nothing.</summary>
+    bool Enter(AnchoredRect rect, UiCanvas root, out SKRect area)
+    {
+        var (m, local) = (root.ToScreen(rect.Transform), rect.Area);
+        area = new(local.Min.X, -local.Max.Y, local.Max.X, -local.Min.Y);
+        Canvas.SetMatrix(screenToSurface.PreConcat(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1)));
+
+        float swelling = float.Hypot(m.M11, m.M12) / root.Scale;
+        PixelsPerUnit = root.Scale * screenToSurface.ScaleX * (swelling > 1.35f ? Math.Min(MathF.Ceiling(swelling), 4) : 1);
+        return Math.Abs(m.GetDeterminant()) > 1e-8f;
+    }
+
+    void DrawShaded(SKRect area, SKShader shader, Color tint)
+    {
+        Tint(tint);
+        pen.Shader = shader;
+        Canvas.DrawRect(area, pen);
+    }
+
+    void Tint(Color tint)
+    {
+        pen.Reset();
+        pen.Color = Color.White.WithAlpha(tint.a);
+        if (tint.WithAlpha(1) == Color.White) return;
+        using var filter = SKColorFilter.CreateBlendMode(tint.WithAlpha(1), SKBlendMode.Modulate);
+        pen.ColorFilter = filter;
+    }
+}

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Skeinwork.Engine;
+
+/// <summary>A world's canvases: lays them out, hands them the pointer and paints them.</summary>
+public sealed class UiSystem : IDisposable
+{
+    readonly World world;
+    readonly List<UiCanvas> canvases = [];
+    readonly PointerRouter router;
+    readonly UiBrush brush = new();
+
+    internal UiSystem(World world) => (this.world, router) = (world, new(world));
+
+    /// <summary>The canvases that are showing, from back to front.</summary>
+    public IReadOnlyList<UiCanvas> Canvases => canvases;
+
+    /// <summary>As it was when this frame began, so a click that closes a popup does not also reach the board behind it.</summary>
+    public bool IsPointerOverUi { get; private set; }
+
+    /// <summary>The field that receives typing.</summary>
+    public TextField? Focus { get; internal set; }
+
+    /// <summary>The frontmost object at a screen point that listens to the pointer or blocks it.</summary>
+    public SceneObject? HitAt(Vector2 point)
+    {
+        for (int i = canvases.Count - 1; i >= 0; i--)
+            if (HitTest.Find(canvases[i].SceneObject, point) is { } hit) return hit;
+        return null;
+    }
+
+    /// <summary>Runs before every drawing. Call it to read sizes that changed earlier in the same frame.</summary>
+    public void UpdateLayout()
+    {
+        foreach (var canvas in canvases)
+        {
+            canvas.Fit();
+            AnchoredRect.Arrange(canvas.SceneObject);
+        }
+    }
+
+    public bool HasCanvasOn(CanvasLayer layer) => canvases.Exists(canvas => canvas.Layer == layer);
+
+    /// <summary>Paints one layer on a surface that measures window pixels from the upper left.</summary>
+    public void Paint(SKCanvas surface, CanvasLayer layer)
+    {
+        foreach (var canvas in canvases)
+            if (canvas.Layer == layer) brush.Paint(surface, canvas, world.ScreenSize.Y);
+    }
+
+    public void Dispose() => brush.Dispose();
+
+    internal void TakeInput()
+    {
+        var hit = HitAt(world.Input.Pointer);
+        IsPointerOverUi = hit is not null;
+        router.Route(hit);
+    }
+
+    internal void Show(UiCanvas canvas) =>
+        canvases.Insert(canvases.FindLastIndex(other => other.Depth.CompareTo(canvas.Depth) <= 0) + 1, canvas);
+
+    internal void Hide(UiCanvas canvas) => canvases.Remove(canvas);
+}

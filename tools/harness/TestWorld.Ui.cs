@@ -1,0 +1,96 @@
+namespace Skeinwork.Harness;
+
+// The player's eyes and hands on the UI. A control is named by the words on it or by its object's name.
+public partial class TestWorld
+{
+    /// <summary>The words of every label that is in view, without tags. Being covered by a popup does not count as out of view.</summary>
+    public List<string> VisibleTexts() =>
+        [.. UiObjects().Select(node => node.Find<Label>()).OfType<Label>().Where(label => label.Enabled && label.Alpha > 0.05f)
+            .Where(label => IsInView(label.Rect)).Select(label => label.PlainText.Trim()).Where(text => text != "")];
+
+    /// <summary>Whether a label in view reads exactly so.</summary>
+    public bool Shows(string text) => VisibleTexts().Contains(text);
+
+    public bool ShowsPart(string text) => VisibleTexts().Exists(shown => shown.Contains(text));
+
+    public bool CanPress(string control) => Reachable(control) is not null;
+
+    /// <summary>Clicks the control, giving it a little time to arrive and scrolling it into view if it is in a list.</summary>
+    public void Press(string control, float patience = 2) => Click(Reach(control, patience).Rect.ScreenCentre);
+
+    /// <summary>Types into the field that has the keyboard.</summary>
+    public void Type(string text) => Send(new InputEvent.TextTyped(text));
+
+    /// <summary>Clicks a field, named by its hint or its object, and replaces its text.</summary>
+    public void TypeInto(string field, string text)
+    {
+        Press(field);
+        PressKey(Key.A, command: true);
+        PressKey(Key.Backspace);
+        Type(text);
+    }
+
+    /// <summary>Drags a slider to a value from 0 to 1.</summary>
+    public void Slide(string slider, float value)
+    {
+        var track = Reach(slider).Get<Slider>().Track;
+        var goal = new Vector3(float.Lerp(track.Area.Min.X, track.Area.Max.X, value), track.Area.Center.Y, 0);
+        Drag(track.ScreenCentre, track.Transform.ToWorldPoint(goal).XY(), seconds: 0.1f);
+    }
+
+    /// <summary>Turns the wheel over a point and lets the list settle. Positive notches scroll towards the top.</summary>
+    public void Scroll(Vector2 at, float notches)
+    {
+        Send(new InputEvent.PointerMoved(at), new InputEvent.WheelTurned(notches));
+        Run(0.7f);
+    }
+
+    /// <summary>The control, once a click on its middle would reach it.</summary>
+    public SceneObject Reach(string control, float patience = 2)
+    {
+        if (!CanPress(control) && ControlsCalled(control).FirstOrDefault(node => !IsInView(node.Rect)) is { } hidden)
+            World.Run(() => hidden.Transform.Parent?.SceneObject.FindAbove<ScrollView>()?.Reveal(hidden.Transform));
+        if (TryRunUntil(() => CanPress(control), patience)) return Reachable(control)!;
+
+        string reason = ControlsCalled(control).FirstOrDefault() is { } found ? Obstacle(found)! : "no such control is active";
+        throw new HarnessException($"Cannot press \"{control}\": {reason}. In view: {string.Join(" | ", VisibleTexts())}");
+    }
+
+    SceneObject? Reachable(string control) => ControlsCalled(control).FirstOrDefault(node => Obstacle(node) is null);
+
+    string? Obstacle(SceneObject control)
+    {
+        if (!IsInView(control.Rect)) return $"{control.Transform} is out of view";
+        if (control.Find<Control>() is { IsUsable: false }) return $"{control.Transform} is not interactable";
+        var hit = World.Ui.HitAt(control.Rect.ScreenCentre);
+        return hit is not null && ControlAround(hit) == control ? null : $"the click would land on {hit?.Transform.ToString() ?? "nothing"}";
+    }
+
+    IEnumerable<SceneObject> ControlsCalled(string name) => UiObjects()
+        .Where(node => node.Name == name || node.Find<Label>()?.PlainText.Trim() == name)
+        .Select(node => (node.Name == name && node.Find<Label>() is null ? ControlWithin(node) : null) ?? ControlAround(node))
+        .OfType<SceneObject>().Where(node => node.Find<ScrollView>() is null);
+
+    IEnumerable<SceneObject> UiObjects()
+    {
+        World.MakeCurrent();
+        return World.Ui.Canvases.Reverse().SelectMany(canvas => canvas.SceneObject.Family(includeInactive: false)).Distinct();
+    }
+
+    static SceneObject? ControlWithin(SceneObject node) => (node.FindBelow<IPointerListener>() as Component)?.SceneObject;
+
+    static SceneObject? ControlAround(SceneObject node) => (node.FindAbove<IPointerListener>() as Component)?.SceneObject;
+
+    bool IsInView(AnchoredRect rect)
+    {
+        if (rect.SceneObject.FindAbove<UiCanvas>() is not { } canvas) return false;
+        var (centre, opacity) = (rect.ScreenCentre, 1f);
+        for (var node = rect.Transform; node is not null && node != canvas.Transform.Parent; node = node.Parent)
+        {
+            opacity *= node.SceneObject.Find<CanvasGroup>()?.Alpha ?? 1;
+            if (node.SceneObject.Find<Clipping>() is { Enabled: true } clipping && !clipping.Rect.ContainsScreenPoint(centre)) return false;
+        }
+        bool onScreen = new Rect(Vector2.Zero, World.ScreenSize).Contains(centre) && Math.Abs(rect.Transform.Scale.X) > 0.05f * canvas.Scale;
+        return opacity > 0.05f && (onScreen || canvas.InWorld);
+    }
+}
