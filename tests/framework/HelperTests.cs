@@ -95,6 +95,17 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void Snapping_brings_a_row_to_the_middle_of_its_scroll_view()
+    {
+        var row = new SceneObject("Row").At(0, -300);
+        var content = new SceneObject("Content") { row }.Sized(400, 3000);
+        var view = new ScrollView { Content = content.Rect };
+        test.Add(new SceneObject("Canvas") { new UiCanvas(), new SceneObject("View") { view, content }.Sized(400, 600).At(50, 200) });
+        view.SnapToChild(row.Transform);
+        Assert.Equal(view.Rect.ScreenCentre, row.Rect.ScreenCentre);
+    }
+
+    [Fact]
     public void The_resolution_is_only_scaled_on_listed_devices()
     {
         test.Add(new RenderScaleSetter { platforms = [DeviceKind.Android], scale = 0.5f });
