@@ -5,6 +5,7 @@ public sealed class SavedData
 {
     readonly Dictionary<string, Type> valueTypes = [];
     readonly HashSet<string> stuck = [];
+    bool checksNewcomers;
 
     public static SavedData Current => World.Current.Shared<SavedData>();
 
@@ -17,8 +18,9 @@ public sealed class SavedData
     static Log Log => World.Current.Log;
 
     /// <summary>
-    /// Call once the persistent variables exist and before any is read. Moves every unreadable value aside, so that it starts over from
-    /// its initial value, and finds out whether the folder can be written. Both are logged; nothing is deleted and nothing is thrown.
+    /// Call before any value is read. Moves every unreadable value aside, so that it starts over from its initial value, and finds out
+    /// whether the folder can be written. Both are logged; nothing is deleted and nothing is thrown. A variable that is made later has
+    /// its file checked against its type then.
     /// </summary>
     public void CheckAtStartUp()
     {
@@ -31,6 +33,7 @@ public sealed class SavedData
                 Check(key, typeof(object));
         });
         LogFileFailure(() => Writing(TryOutFolder));
+        checksNewcomers = true;
     }
 
     /// <summary>Deletes the preferences and every saved value. Nothing is stored again in this run, which is about to end.</summary>
@@ -42,7 +45,11 @@ public sealed class SavedData
         PersistentSOHelper.ClearAll();
     }
 
-    internal void Declare(Guid id, Type valueType) => valueTypes[id.ToHexString()] = valueType;
+    internal void Declare(Guid id, Type valueType)
+    {
+        string key = id.ToHexString();
+        if (valueTypes.TryAdd(key, valueType) && checksNewcomers && !IsStuck(key)) Check(key, valueType);
+    }
 
     /// <summary>The file is unreadable and would not move: it reads as the initial value and must not be overwritten.</summary>
     internal bool IsStuck(string key) => stuck.Contains(key);

@@ -1,0 +1,16 @@
+using PersistentSO;
+using VelmoraCore.Managers;
+
+namespace Skeinwork.Content;
+
+/// <summary>The one way into the game, for the window and for the tests alike.</summary>
+public static class Game
+{
+    /// <summary>The start scene arrives with the world's next frame, and goes on to the last saved level.</summary>
+    public static void Start(World world) => world.Run(() =>
+    {
+        SavedData.Current.CheckAtStartUp();
+        SceneList.AddTo(world.Scenes, world.Shared<GameAssets>());
+        CoreSceneManager.LoadSceneAsync(SceneList.Start, LoadMode.Alone);
+    });
+}

@@ -1,0 +1,10 @@
+namespace Skeinwork.Content;
+
+/// <summary>What every level is played in front of. It is loaded anew, alone, just before each level's own scene.</summary>
+static class MainScene
+{
+    public static IEnumerable<SceneObject> Build(GameAssets assets) =>
+    [
+        new("Camera", position: new(0, 20, 0), angles: new(90, 0, 0)) { new Camera { Background = Palette.Teal } },
+    ];
+}

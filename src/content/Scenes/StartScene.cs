@@ -1,0 +1,15 @@
+using VelmoraCore.Utils;
+
+namespace Skeinwork.Content;
+
+/// <summary>Loaded once. Everything in it lasts for the whole run.</summary>
+static class StartScene
+{
+    public static IEnumerable<SceneObject> Build(GameAssets assets) =>
+        Managers(assets).Select(manager => manager.With(new DontDestroyOnLoadObject()));
+
+    static IEnumerable<SceneObject> Managers(GameAssets assets) =>
+    [
+        .. FlowManagers.Build(assets.Flow),
+    ];
+}
