@@ -103,6 +103,7 @@ public sealed class GameFlowTests
     static void OpenBossLevel(TestGame game, int number)
     {
         var scene = game.Add(new SceneLoaderByReference { loaderChannel = game.Assets.Flow.Loader, sceneReference = SceneList.BossLevel });
-        game.Add(new SpecialLevelLoader { specialLevelNumber = game.Assets.Boss.LevelNumber, sceneLoader = scene }).LoadSceneWithNumber(number);
+        game.Add(new SpecialLevelLoader { specialLevelNumber = game.Assets.Boss.LevelNumber, sceneLoader = scene })
+            .LoadSceneWithNumber(number);
     }
 }

@@ -49,10 +49,10 @@ public sealed class ChannelTests : IDisposable
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void A_setup_finds_its_children_and_shares_its_list(bool includeInactive, int found)
+    public void A_setup_finds_its_children_and_shares_its_list(bool hiddenToo, int found)
     {
         var channel = new ObjectSelectorsChannel();
-        var setup = new ObjectSelectorsChannelSetup { objectsChannel = channel, autoFindInChildren = true, includeInactive = includeInactive };
+        var setup = new ObjectSelectorsChannelSetup { objectsChannel = channel, autoFindInChildren = true, includeInactive = hiddenToo };
         test.Add(new ObjectSelector());
         test.Add(new SceneObject("Board")
         {

@@ -29,7 +29,8 @@ public sealed class InputTests : IDisposable
     {
         test.Add(new SceneObject("Canvas") { new UiCanvas(), new SceneObject("Panel") { new Image { BlocksPointer = overUi } }.Fill() });
         test.Send(new InputEvent.PointerMoved(new(500, 500)), new InputEvent.PointerPressed(), new InputEvent.PointerReleased());
-        Assert.Equal((expected, !overUi, true, true, false), (journal.Read(), input.Tapped, input.TappedRaw, input.Released, input.Holding));
+        Assert.Equal(expected, journal.Read());
+        Assert.Equal((!overUi, true, true, false), (input.Tapped, input.TappedRaw, input.Released, input.Holding));
         test.RunFrames();
         Assert.False(input.Tapped || input.TappedRaw || input.Released);
     }

@@ -16,7 +16,8 @@ public sealed class LevelFlowTests : IDisposable
         foreach (string name in new[] { "Main", "Home", "A", "B", "C", "D" }) Scenes.AddToBuild(name, () => []);
         levels = new() { data = new() { sceneLoader = new SceneLoaderFromBuildSettings(), mainScene = "Main", levels = List("ABCD") } };
         levels.Data.SetExceptedLevelsOnRecycle(List("B"));
-        loader = test.Add(new Loader { levelSystem = levels, loaderChannel = new(), homeScene = "Home", randomizeLoadLevelOnRecycle = false });
+        loader = test.Add(new Loader { levelSystem = levels, loaderChannel = new(), homeScene = "Home" });
+        loader.randomizeLoadLevelOnRecycle = false;
     }
 
     Scenes Scenes => test.World.Scenes;

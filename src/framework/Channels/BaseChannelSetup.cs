@@ -1,6 +1,6 @@
 namespace Velmora.Channels;
 
-/// <summary>When a channel is filled, and where its contents are looked for. It runs ahead of the components that read the channel.</summary>
+/// <summary>When a channel is filled, and where its contents are looked for. It runs ahead of the channel's readers.</summary>
 public abstract class BaseChannelSetup<TData> : Component where TData : class
 {
     public bool autoSetupOnCreation = true, autoSetupOnStart = true;

@@ -34,7 +34,7 @@ public static class ListExtensions
         return chosen;
     }
 
-    /// <summary>Makes up to <paramref name="limit"/> attempts to pick a new entry; the curve, from 0 to 1, gives each one's chance.</summary>
+    /// <summary>Tries up to <paramref name="limit"/> times to pick a new entry; the curve, over 0..1, gives the chances.</summary>
     public static List<T> GetRandomWeightedAmountDistinct<T>(this List<T> list, Curve weights, int limit)
     {
         limit = Math.Min(limit, list.Count);

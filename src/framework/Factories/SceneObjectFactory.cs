@@ -32,13 +32,14 @@ public sealed class SceneObjectFactory : BaseSceneObjectFactory
         Vector3? position = null, Quaternion? rotation = null, Vector3? scale = null, Transform? parent = null) where TComponent : class =>
         Create(position, rotation, scale, parent)?.Get<TComponent>();
 
-    public TComponent? Create<TComponent>(Transform parent) where TComponent : Component => Create<TComponent>(position: null, parent: parent);
+    public TComponent? Create<TComponent>(Transform parent) where TComponent : Component =>
+        Create<TComponent>(position: null, parent: parent);
 
     public void CreateAtTarget(Transform target) => CreateAtPosition(target.Position);
 
     public void CreateAtPosition(Vector3 position) => Create(position);
 
-    public void CreateAtPositionWithScaleFloat(Vector3 position, float scale) => CreateAtPositionWithScaleFloat(position, new Vector3(scale));
+    public void CreateAtPositionWithScaleFloat(Vector3 position, float scale) => Create(position, scale: new(scale));
 
     public void CreateAtPositionWithScaleFloat(Vector3 position, Vector3 scale) => Create(position, scale: scale);
 

@@ -17,6 +17,7 @@ public class LevelNumberSettings<TData> : DataAsset where TData : LevelNumberSet
         int number = levelSystem.CurrentLevelNumber;
         return settingsByLevel.Find(entry => Covers(entry.levelStartEnd)) ?? settingsByLevel[^1];
 
-        bool Covers((int Start, int End) range) => number >= range.Start && (upIntervalInclusive ? number <= range.End : number < range.End);
+        bool Covers((int Start, int End) range) =>
+            number >= range.Start && (upIntervalInclusive ? number <= range.End : number < range.End);
     }
 }

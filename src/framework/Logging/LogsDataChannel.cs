@@ -21,5 +21,6 @@ public sealed class LogsDataChannel : DataAsset, IResettableObject
     }
 
     /// <summary>With no kinds named, the live record itself; otherwise a filtered copy.</summary>
-    public LogsData GetLogs(params LogKind[] kinds) => kinds.Length == 0 ? logsData : new(logsData.logs.FindAll(log => kinds.Contains(log.t)));
+    public LogsData GetLogs(params LogKind[] kinds) =>
+        kinds.Length == 0 ? logsData : new(logsData.logs.FindAll(log => kinds.Contains(log.t)));
 }

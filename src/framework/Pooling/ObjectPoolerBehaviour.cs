@@ -25,8 +25,8 @@ public sealed class ObjectPoolerBehaviour : Component, IObjectPooler
 
     public override int ExecutionOrder => -100000;
 
-    public SceneObjectPooler.PoolItem PoolItem =>
-        (hasScriptableDelegate ? scriptableDelegate?.poolItem : poolItem) ?? throw new InvalidOperationException($"{this} has no pool item.");
+    public SceneObjectPooler.PoolItem PoolItem => (hasScriptableDelegate ? scriptableDelegate?.poolItem : poolItem)
+        ?? throw new InvalidOperationException($"{this} has no pool item.");
 
     public Template Template => PoolItem.template;
 

@@ -13,8 +13,11 @@ public sealed class SceneLoaderFromAssetCatalog : BaseSceneLoader
         });
 
     /// <summary>A scene that came from elsewhere is unloaded all the same.</summary>
-    public override void UnloadSceneAsync(string sceneName, Action? completed) =>
-        (GetScene(sceneName) is { } scene ? World.Scenes.Unload(scene) : World.Scenes.Unload(sceneName)).Completed.Add(_ => Report(completed));
+    public override void UnloadSceneAsync(string sceneName, Action? completed)
+    {
+        var unload = GetScene(sceneName) is { } scene ? World.Scenes.Unload(scene) : World.Scenes.Unload(sceneName);
+        unload.Completed.Add(_ => Report(completed));
+    }
 
     public override Scene? GetScene(string sceneName) => loadedScenes.Find(scene => scene.IsLoaded && scene.Name == sceneName);
 
