@@ -82,7 +82,8 @@ public sealed class CastTests : IDisposable
         test.Click(middle);
         test.Drag(middle, Vector2.Zero, seconds: 0);
         Assert.Equal(
-            "Entered Hovering Pressed Hovering Clicked Released Hovering Pressed Exited Dragged Released", string.Join(' ', listener.Heard));
+            "Entered Hovering Pressed Hovering Clicked Released Hovering Pressed Exited Dragged Released",
+            string.Join(' ', listener.Heard));
     }
 
     static Ray Down(float x) => new(new(x, 10, 0), -Vector3.UnitY);

@@ -15,7 +15,8 @@ public sealed class ContactTests : IDisposable
     [InlineData("isolated")]
     public void A_volume_enters_stays_and_exits_however_it_leaves(string how)
     {
-        test.Add(new SceneObject("Own") { new CollisionBox { IsTrigger = true }, new CollisionBox { Center = -Vector3.UnitX / 2 }, recorder });
+        var sibling = new CollisionBox { Center = -Vector3.UnitX / 2 };
+        test.Add(new SceneObject("Own") { new CollisionBox { IsTrigger = true }, sibling, recorder });
         var other = new CollisionSphere { Center = new(0.9f, 0, 0) };
         test.Add(new SceneObject("Other", layer: 2) { other });
         test.RunFrames(3);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Skeinwork.Engine;
 
-/// <summary>Compares each step's overlaps with the last step's and tells the listeners: first what ended, then what began or stayed.</summary>
+/// <summary>Compares each step's overlaps with the last step's and tells the listeners: first what ended, then the rest.</summary>
 sealed class ContactReporter(World world)
 {
     enum Phase { Began, Stayed, Ended }

@@ -5,6 +5,6 @@ readonly record struct ShapePair(ShapeOwner FirstOwner, CollisionShape First, Sh
 {
     public bool IsSolid { get; } = !First.IsTrigger && !Second.IsTrigger;
 
-    /// <summary>Names the pair from step to step. It changes with the kind of contact, so that one kind ends before the other begins.</summary>
+    /// <summary>Names the pair from step to step. It changes with the kind of contact, so one kind ends and the other begins.</summary>
     public long Key => (long)First.Id << 32 | (long)Second.Id << 1 | (IsSolid ? 1L : 0L);
 }
