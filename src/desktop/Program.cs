@@ -1,0 +1,18 @@
+using Skeinwork.Content;
+using Skeinwork.Desktop;
+
+const string Usage = "Usage: Skeinwork [--data-dir DIR]\n  --data-dir DIR  Keep progress and settings in DIR instead of the usual per-user folder.";
+
+switch (args)
+{
+    case []:
+        return GameHost.Play(dataFolder: null, Game.Start);
+    case ["--data-dir", { Length: > 0 } folder]:
+        return GameHost.Play(folder, Game.Start);
+    case ["--help" or "-h"]:
+        Console.WriteLine(Usage);
+        return 0;
+    default:
+        Console.Error.WriteLine(Usage);
+        return 2;
+}

@@ -1,0 +1,61 @@
+namespace Skeinwork.Desktop;
+
+/// <summary>A rounded rectangle, or a band or sector of one: every vector shape is such a figure.</summary>
+readonly record struct Figure(Vector2 Half, float Corner = 0, float Thickness = 0, float Softness = 0, float From = 0, float Sweep = MathF.Tau)
+{
+    public static Figure Disc(float radius) => new(new(radius), radius);
+}
+
+/// <summary>A sprite or figure as it is to be drawn in this frame. <c>Right</c> and <c>Up</c> are one of its units long.</summary>
+readonly record struct Flat(Vector3 Centre, Vector3 Right, Vector3 Up, Color Color, Figure Figure, Picture? Sprite = null)
+{
+    public static Flat Of(VectorShape shape, in Lens lens)
+    {
+        var figure = shape switch
+        {
+            DiscShape disc => Figure.Disc(Math.Max(0, disc.Radius)) with
+            {
+                From = Math.Min(disc.StartAngle, disc.EndAngle),
+                Sweep = Math.Abs(disc.EndAngle - disc.StartAngle),
+            },
+            RectangleShape box => new(Vector2.Abs(new(box.Width, box.Height)) / 2, box.CornerRadius),
+            _ => throw new NotSupportedException($"Cannot draw a {shape.GetType().Name}."),
+        };
+        return Place(shape, lens, shape.ShownColor, figure with { Thickness = shape.Thickness, Softness = shape.Softness });
+    }
+
+    public static Flat Of(SpriteRenderer renderer, Picture sprite, in Lens lens)
+    {
+        float unit = renderer.FitWidth / sprite.Size.X ?? 1 / renderer.PictureUnits;
+        return Place(renderer, lens, renderer.Color, new(sprite.Size * unit / 2)) with { Sprite = sprite };
+    }
+
+    public static Flat Of(in Fleck fleck, Picture? sprite, in Lens lens)
+    {
+        var figure = sprite is null ? Figure.Disc(0.5f) : new(sprite.Size / sprite.Size.X / 2);
+        return FacingCamera(fleck.Position, new(fleck.ShownSize), fleck.Angle, lens) with { Color = fleck.Color, Figure = figure, Sprite = sprite };
+    }
+
+    public static Flat Of(BlobShadow blob)
+    {
+        var model = blob.Transform.ToWorld;
+        float height = Math.Max(0, model.Translation.Y), radius = blob.Radius * model.X.Length() * (1 + 0.15f * height);
+        var centre = GroundShadow.Under(model.Translation with { Y = height + 0.35f });
+        var figure = Figure.Disc(radius * 0.74f) with { Softness = radius * (0.5f + 0.2f * height) };
+        return new(centre, Vector3.UnitX, Vector3.UnitZ, GroundShadow.Color.WithAlpha(GroundShadow.Color.a / (1 + 0.4f * height)), figure);
+    }
+
+    static Flat Place(FlatVisual visual, in Lens lens, Color color, Figure figure)
+    {
+        var model = visual.Transform.ToWorld;
+        Vector3 x = model.X.AsVector3(), y = model.Y.AsVector3();
+        if (visual.Facing != Facing.Camera) return new(model.Translation, x, visual.Facing == Facing.Up ? model.Z.AsVector3() : y, color, figure);
+        return FacingCamera(model.Translation, new(x.Length(), y.Length()), float.DegreesToRadians(visual.Transform.LocalAngles.Z), lens) with { Color = color, Figure = figure };
+    }
+
+    static Flat FacingCamera(Vector3 centre, Vector2 scale, float angle, in Lens lens)
+    {
+        var (sin, cos) = MathF.SinCos(angle);
+        return new() { Centre = centre, Right = (lens.Right * cos + lens.Up * sin) * scale.X, Up = (lens.Up * cos - lens.Right * sin) * scale.Y };
+    }
+}

@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Skeinwork.Desktop;
+
+/// <summary>Draws a world at its screen size: the backdrop UI, the scene as the main camera sees it, then the overlay UI.</summary>
+public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
+{
+    const int Samples = 4;
+
+    readonly SceneRenderer scene = new(window.Gl);
+    SceneView view = new(), previous = new();
+    Targets? targets;
+
+    /// <summary>Whether the ground target holds the previous view's ground and nothing else.</summary>
+    bool groundKept;
+
+    /// <summary>Lets the world know its graphics device and capture its screen. Do so before the game starts.</summary>
+    public void Attach(World world)
+    {
+        world.Shared<RenderPipeline>().DeviceName = window.DeviceName;
+        world.Shared<ScreenCapture>().Source = () => Capture(world);
+    }
+
+    public void Show(World world) => window.Present(Draw(world));
+
+    public Texture Capture(World world) => Draw(world).Read();
+
+    public void Dispose()
+    {
+        targets?.Dispose();
+        scene.Dispose();
+    }
+
+    static void Paint(World world, Target target, CanvasLayer layer)
+    {
+        world.Ui.Paint(target.BeginPainting(), layer);
+        target.EndPainting();
+    }
+
+    Target Draw(World world)
+    {
+        world.MakeCurrent();
+        var size = new SKSizeI((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
+        if (targets?.Frame.Size != size)
+        {
+            targets?.Dispose();
+            (targets, groundKept) = (new(new(window, size), new(window, size), multisample ? new(window, size, Samples) : null), false);
+        }
+
+        var camera = Camera.Main;
+        if (camera is not null && world.Shared<RenderPipeline>().Visuals.Count > 0) DrawScene(world, camera, targets);
+        else DrawBackdrop(world, targets.Frame, camera?.Background ?? Color.Black);
+        Paint(world, targets.Frame, CanvasLayer.Overlay);
+        return targets.Frame;
+    }
+
+    static void DrawBackdrop(World world, Target target, Color background)
+    {
+        target.Clear(background);
+        if (world.Ui.HasCanvasOn(CanvasLayer.Backdrop)) Paint(world, target, CanvasLayer.Backdrop);
+    }
+
+    void DrawScene(World world, Camera camera, Targets into)
+    {
+        (view, previous) = (previous, view);
+        view.Gather(world.Shared<RenderPipeline>(), Lens.Of(camera, world.ScreenSize));
+
+        // The ground covers every pixel several times over, which is most of a software renderer's work, and it seldom changes.
+        bool backdrop = world.Ui.HasCanvasOn(CanvasLayer.Backdrop);
+        if (backdrop || !groundKept || view.Lens != previous.Lens || !view.Ground.LooksLike(previous.Ground))
+        {
+            DrawBackdrop(world, into.Ground, camera.Background);
+            into.Ground.Bind();
+            scene.DrawGround(view);
+            groundKept = !backdrop;
+        }
+
+        var target = into.Multisampled ?? into.Frame;
+        into.Ground.CopyTo(target.Id);
+        target.Bind();
+        scene.DrawAboveGround(view, multisample);
+        into.Multisampled?.CopyTo(into.Frame.Id);
+    }
+
+    sealed record Targets(Target Frame, Target Ground, Target? Multisampled) : IDisposable
+    {
+        public void Dispose()
+        {
+            Frame.Dispose();
+            Ground.Dispose();
+            Multisampled?.Dispose();
+        }
+    }
+}

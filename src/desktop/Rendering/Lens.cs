@@ -1,0 +1,21 @@
+namespace Skeinwork.Desktop;
+
+/// <summary>A camera in GL's terms. This is the one place where the scene's left-handed axes become right-handed.</summary>
+readonly record struct Lens(Matrix4x4 View, Matrix4x4 Projection, float ScreenHeight, Color Background)
+{
+    public Vector3 Right => new(View.M11, View.M21, View.M31);
+    public Vector3 Up => new(View.M12, View.M22, View.M32);
+
+    public static Lens Of(Camera camera, Vector2 screen)
+    {
+        float scale = 2 / (camera.UnitsPerPixel(1) * screen.Y), near = camera.Near, far = camera.Far, depth = far - near;
+        var projection = new Matrix4x4 { M11 = scale * screen.Y / screen.X, M22 = scale };
+        if (camera.Orthographic) (projection.M33, projection.M43, projection.M44) = (-2 / depth, -(far + near) / depth, 1);
+        else (projection.M33, projection.M43, projection.M34) = (-(far + near) / depth, -2 * far * near / depth, -1);
+        return new(camera.View * Matrix4x4.CreateScale(1, 1, -1), projection, screen.Y, camera.Background);
+    }
+
+    /// <summary>The size of a pixel, in world units, where a point is.</summary>
+    public float PixelAt(Vector3 point) =>
+        2 * Math.Abs(Vector3.Transform(point, View).Z * Projection.M34 + Projection.M44) / (Projection.M22 * ScreenHeight);
+}

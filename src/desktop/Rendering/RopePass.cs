@@ -1,0 +1,150 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Skeinwork.Desktop;
+
+/// <summary>
+/// Draws ropes. Only the half of each tube that faces the camera is built; the shadows and the fringe use a flat ribbon through
+/// the same vertices.
+/// </summary>
+sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
+{
+    const int TubeIndices = 18, RibbonIndices = 6, BroadRings = 7;
+    static readonly float[] Across = [-1, -0.55f, 0.55f, 1];
+    static readonly Color ContactShadow = Color.Rgb(0x3A1A14).WithAlpha(0.72f);
+
+    readonly GpuProgram fringe = new(gl, RopeGlsl.Vertex, RopeGlsl.Fringe), band = new(gl, RopeGlsl.Vertex, RopeGlsl.Band);
+    readonly GpuMesh mesh = new(gl, 3, 3, 3, 2);
+    readonly List<RopeVertex> vertices = [];
+    readonly List<Strand> strands = [];
+    int indexedLinks;
+
+    ReadOnlySpan<Strand> Strands => CollectionsMarshal.AsSpan(strands);
+
+    public void Load(List<RopeRenderer> ropes, in Lens lens, bool outlines)
+    {
+        vertices.Clear();
+        strands.Clear();
+        foreach (var rope in ropes)
+        {
+            rope.Rebuild();
+            for (int piece = 0; piece < rope.PieceCount; piece++) Add(rope, rope.Piece(piece), lens, outlines);
+        }
+        if (strands.Count > 0) mesh.SetVertices<RopeVertex>(CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+    }
+
+    public void DrawGroundShadows(in Lens lens)
+    {
+        UseBand(lens);
+        foreach (ref readonly var strand in Strands)
+            if (strand.Halo.a > 0) DrawBand(strand, strand.Halo, core: -0.02f, reach: 0.3f);
+
+        band.Set("slant", new Vector4(GroundShadow.Slant, 0));
+        foreach (ref readonly var strand in Strands) DrawBand(strand, GroundShadow.Color, core: -0.08f, reach: 0.09f);
+    }
+
+    public void DrawBodies(in Lens lens)
+    {
+        foreach (ref readonly var strand in Strands)
+        {
+            var program = binder.Use(RopeGlsl.Body, strand.Surface, lens);
+            SetEdge(program, strand);
+            program.Set("crown", strand.Radius);
+            mesh.Draw(strand.Links * TubeIndices, 0, strand.FirstVertex);
+        }
+    }
+
+    /// <summary>Each band hangs at its rope's centre, so the depth test keeps it to ropes that lie lower.</summary>
+    public void DrawContactShadows(in Lens lens)
+    {
+        UseBand(lens);
+        foreach (ref readonly var strand in Strands) DrawBand(strand, ContactShadow, core: 0, reach: 0.21f);
+    }
+
+    public void DrawFringes(in Lens lens)
+    {
+        fringe.Use(lens);
+        foreach (ref readonly var strand in Strands)
+        {
+            SetEdge(fringe, strand);
+            fringe.Set("tint", strand.Surface.OutlineWidth > 0 ? strand.Surface.Outline : strand.Surface.Color.Dark().WithAlpha(1));
+            DrawRibbon(strand);
+        }
+    }
+
+    public void Dispose()
+    {
+        fringe.Dispose();
+        band.Dispose();
+        mesh.Dispose();
+    }
+
+    static void SetEdge(GpuProgram program, in Strand strand)
+    {
+        program.Set("radius", strand.Radius);
+        program.Set("halfLength", strand.HalfLength);
+        program.Set("reach", strand.Radius + strand.Surface.OutlineWidth + strand.Pixel);
+        program.Set("outlineWidth", strand.Surface.OutlineWidth);
+        program.Set("twists", strand.Surface.Bump.Texture is null ? 1.45f : strand.Surface.Bump.Placement.X);
+        program.Set("scallop", strand.Scallop);
+        program.Set("strain", strand.Strain);
+        program.Set("pixel", strand.Pixel);
+    }
+
+    void UseBand(in Lens lens)
+    {
+        band.Use(lens);
+        band.Set("slant", Vector4.Zero);
+        band.Set("broad", 1f);
+    }
+
+    /// <summary>The core and the reach count from the rope's skin.</summary>
+    void DrawBand(in Strand strand, Color tint, float core, float reach)
+    {
+        band.Set("tint", tint);
+        band.Set("halfLength", strand.HalfLength);
+        band.Set("core", strand.Radius + core);
+        band.Set("reach", strand.Radius + reach);
+        DrawRibbon(strand);
+    }
+
+    void DrawRibbon(in Strand strand) => mesh.Draw(strand.Links * RibbonIndices, indexedLinks * TubeIndices, strand.FirstVertex);
+
+    void Add(RopeRenderer rope, ReadOnlySpan<RopeRing> rings, in Lens lens, bool outlines)
+    {
+        float half = rings[^1].Distance / 2;
+        var strand = new Strand(
+            vertices.Count, Links: rings.Length + 1, half, rope.Radius, lens.PixelAt(rings[rings.Length / 2].Centre), rope.Strain,
+            rope.ShownNumber(MaterialNames.Scallop), rope.ShownColor(MaterialNames.GlowColor), Surface.Of(rope, outlines));
+        strands.Add(strand);
+        if (strand.Links > indexedLinks) Index(2 * strand.Links);
+
+        AddRing(rings, 0, -half - 1);
+        for (int i = 0; i < rings.Length; i++) AddRing(rings, i, rings[i].Distance - half);
+        AddRing(rings, rings.Length - 1, half + 1);
+    }
+
+    void AddRing(ReadOnlySpan<RopeRing> rings, int i, float along)
+    {
+        var broad = (rings[Math.Min(i + BroadRings, rings.Length - 1)].Centre - rings[Math.Max(i - BroadRings, 0)].Centre).Unit();
+        foreach (float across in Across) vertices.Add(new(rings[i].Centre, rings[i].Tangent, broad, new(along, across)));
+    }
+
+    /// <summary>One set of indices serves every strand: first the tube's, then the ribbon's.</summary>
+    void Index(int links)
+    {
+        indexedLinks = links;
+        mesh.SetIndices([.. Quads((0, 1), (1, 2), (2, 3)), .. Quads((0, 3))]);
+
+        IEnumerable<int> Quads(params (int Left, int Right)[] columns) =>
+            from link in Enumerable.Range(0, links)
+            from pair in columns
+            from corner in new[] { pair.Left, pair.Right, pair.Left + 4, pair.Right, pair.Right + 4, pair.Left + 4 }
+            select 4 * link + corner;
+    }
+
+    readonly record struct RopeVertex(Vector3 Centre, Vector3 Heading, Vector3 BroadHeading, Vector2 Place);
+
+    readonly record struct Strand(
+        int FirstVertex, int Links, float HalfLength, float Radius, float Pixel, float Strain, float Scallop, Color Halo, Surface Surface);
+}

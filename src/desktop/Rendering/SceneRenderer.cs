@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Skeinwork.Desktop;
+
+/// <summary>Draws a view of the scene into the bound target.</summary>
+sealed class SceneRenderer : IDisposable
+{
+    readonly GL gl;
+    readonly SurfaceBinder binder;
+    readonly MeshPass meshes;
+    readonly RopePass ropes;
+    readonly FlatPass flats;
+
+    public SceneRenderer(GL gl)
+    {
+        (this.gl, binder) = (gl, new(gl));
+        (meshes, ropes, flats) = (new(gl, binder), new(gl, binder), new(gl));
+    }
+
+    public void DrawGround(SceneView view)
+    {
+        BeginFlat();
+        view.Ground.Draw(meshes, flats, view.Lens);
+    }
+
+    /// <summary>Everything but the ground, which the target holds already.</summary>
+    public void DrawAboveGround(SceneView view, bool multisampled)
+    {
+        var lens = view.Lens;
+        ropes.Load(view.Ropes, lens, view.Outlines);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
+        BeginFlat();
+        view.Marks.Draw(meshes, flats, lens);
+        ropes.DrawGroundShadows(lens);
+
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        foreach (ref readonly var solid in CollectionsMarshal.AsSpan(view.Solids)) meshes.Draw(solid, lens);
+        meshes.DrawOutlines(view.Solids, lens, extraPixels: multisampled ? 0 : -0.25f);
+        DrawRopes(lens);
+
+        // A second, fainter outline half a pixel further out smooths the steps that multisampling would have.
+        if (!multisampled) meshes.DrawOutlines(view.Solids, lens, extraPixels: 0.3f, cover: 0.5f);
+        view.Sheer.Draw(meshes, flats, lens);
+
+        gl.Disable(EnableCap.DepthTest);
+        view.Top.Draw(meshes, flats, lens);
+
+        // Skia counts on finding the stencil clear.
+        gl.Clear(ClearBufferMask.StencilBufferBit);
+    }
+
+    public void Dispose()
+    {
+        flats.Dispose();
+        ropes.Dispose();
+        meshes.Dispose();
+        binder.Dispose();
+    }
+
+    void BeginFlat()
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>Leaves blending on and depth writing off.</summary>
+    void DrawRopes(in Lens lens)
+    {
+        // Ropes mark the stencil, so that contact shadows land on them and leave the ground clean.
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Always, 1, 1);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        ropes.DrawBodies(lens);
+
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        gl.StencilFunc(StencilFunction.Equal, 1, 1);
+        ropes.DrawContactShadows(lens);
+        gl.Disable(EnableCap.StencilTest);
+        ropes.DrawFringes(lens);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Skeinwork.Desktop;
+
+/// <summary>Runs a world in the player's window until either asks to end.</summary>
+public sealed class GameHost
+{
+    static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.5);
+
+    readonly Window window;
+    readonly World world;
+    readonly FrameRenderer renderer;
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    TimeSpan nextFrame;
+
+    GameHost(Window window, World world, FrameRenderer renderer) => (this.window, this.world, this.renderer) = (window, world, renderer);
+
+    /// <param name="start">Puts the first scene into the new world.</param>
+    /// <returns>The exit code of the process.</returns>
+    public static int Play(string? dataFolder, Action<World> start)
+    {
+        using var window = TryOpenWindow();
+        if (window is null) return 1;
+
+        using var desktop = DesktopPlatform.Open(dataFolder);
+        using var renderer = new FrameRenderer(window, multisample: !window.IsSoftwareRendered);
+        using var world = new World(desktop.Platform) { ScreenSize = window.PixelSize };
+
+        // Being told to stop is like closing the window: the game gets to save what it saves on leaving.
+        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT, world), terminate = QuitOn(PosixSignal.SIGTERM, world);
+        renderer.Attach(world);
+        start(world);
+        new GameHost(window, world, renderer).Loop();
+        return 0;
+    }
+
+    static Window? TryOpenWindow()
+    {
+        try
+        {
+            return Window.Open();
+        }
+        catch (PlatformNotSupportedException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return null;
+        }
+    }
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !world.QuitRequested;
+        world.Quit();
+    });
+
+    void Loop()
+    {
+        var events = new EventPump(window, world);
+        var draw = () => renderer.Show(world);
+        for (var last = clock.Elapsed; !world.QuitRequested;)
+        {
+            events.Drain();
+            if (window.IsMinimised)
+            {
+                EventPump.Wait(MinimisedNap);
+                continue;
+            }
+
+            if (world.RequestedScreenSize is { } wanted) window.Resize(wanted);
+            world.RequestedScreenSize = null;
+
+            var now = clock.Elapsed;
+            world.ScreenSize = window.PixelSize;
+            world.RunFrame((float)(now - last).TotalSeconds, draw);
+            last = now;
+            Pace();
+        }
+    }
+
+    /// <summary>Sleeps off what is left of the frame. Where the display has done the waiting already, nothing is left.</summary>
+    void Pace()
+    {
+        var period = TimeSpan.FromSeconds(1.0 / (world.Time.TargetFrameRate > 0 ? world.Time.TargetFrameRate : window.RefreshRate));
+        var now = clock.Elapsed;
+        nextFrame += period;
+        if (nextFrame > now) SDL_DelayNS((ulong)(nextFrame - now).TotalNanoseconds);
+        else if (nextFrame < now - period) nextFrame = now - period;
+    }
+}
