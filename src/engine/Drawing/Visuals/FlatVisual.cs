@@ -9,7 +9,7 @@ public enum Facing
     /// <summary>In its object's x-y plane, seen by a viewer who looks along z.</summary>
     Back,
 
-    /// <summary>Square to the camera, turned by its object's rotation about z.</summary>
+    /// <summary>Square to the camera, turned by its object's local angle about z.</summary>
     Camera,
 }
 
