@@ -4,6 +4,7 @@ using Skeinwork.Devkit;
 var devkit = new RootCommand("The developers' own tools. No part of the game.")
 {
     RopeStress.Command(),
+    TourCommand.Create(),
 };
 
 return devkit.Parse(args).Invoke();
