@@ -20,6 +20,12 @@ public static class Motions
         (target, rotation) => target.Transform.LocalRotation = rotation,
         (target, seconds) => target.Transform.TweenSpin(axis, degrees, seconds));
 
+    /// <summary>For an object with a canvas group.</summary>
+    public static MotionAction FadeTo(float alpha) => new Motion<float>(
+        target => target.Get<CanvasGroup>().Alpha,
+        (target, before) => target.Get<CanvasGroup>().Alpha = before,
+        (target, seconds) => target.Get<CanvasGroup>().TweenAlpha(alpha, seconds));
+
     static Motion<Vector3> OfScale(Func<SceneObject, float, Tween> start) =>
         new(target => target.Transform.LocalScale, (target, scale) => target.Transform.LocalScale = scale, start);
 }
