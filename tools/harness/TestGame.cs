@@ -17,7 +17,7 @@ public sealed partial class TestGame : TestWorld
     public static TestGame Start(int? level = null, Action<GameAssets>? prepare = null, TestMachine? machine = null, int seed = 1)
     {
         var game = new TestGame(machine, seed);
-        Game.Start(game.World);
+        SkeinworkGame.Start(game.World);
         if (level is { } number) game.Assets.Flow.Levels.CurrentLevelNumber = number;
         game.World.Run(() => prepare?.Invoke(game.Assets));
         game.FinishLoading();
