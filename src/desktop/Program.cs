@@ -6,9 +6,9 @@ const string Usage = "Usage: Skeinwork [--data-dir DIR]\n  --data-dir DIR  Keep 
 switch (args)
 {
     case []:
-        return GameHost.Play(dataFolder: null, Game.Start);
+        return GameHost.Play(dataFolder: null, SkeinworkGame.Start);
     case ["--data-dir", { Length: > 0 } folder]:
-        return GameHost.Play(folder, Game.Start);
+        return GameHost.Play(folder, SkeinworkGame.Start);
     case ["--help" or "-h"]:
         Console.WriteLine(Usage);
         return 0;

@@ -29,6 +29,7 @@ public sealed class LevelNumberTests : IDisposable
         if (order is not null) list.processors.Add(new Order(order, excepted!));
         levels.CurrentLevelNumber = levelNumber;
         Assert.Equal(expected, list.GetCurrentLevelData());
+        Assert.Equal(order == "ab", test.Logged(LogKind.Warning, "leaves no level"));
     }
 
     [Theory]

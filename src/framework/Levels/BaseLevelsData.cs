@@ -40,7 +40,18 @@ public abstract class BaseLevelsData<T> : DataAsset where T : class
 
     public void SetExceptedLevelsOnRecycle(List<T> list) => exceptedLevelsOnLoop = list;
 
-    List<T> Available(List<T> ordered) => IsRecyclingLevels ? Without(ordered, ProcessedExceptedLevelsOnLoop) : ordered;
+    List<T> Available(List<T> ordered)
+    {
+        if (!IsRecyclingLevels) return ordered;
+
+        var excepted = ProcessedExceptedLevelsOnLoop;
+        var left = Without(ordered, excepted);
+
+        // An excepted list that comes through whole only means that no processor had anything to say about it.
+        if (left.Count == 0 && ordered.Count > 0 && !excepted.SequenceEqual(levels))
+            World.Log.Warning("The level order leaves no level to recycle.");
+        return left;
+    }
 
     T? Current(int firstRoundLength, List<T> available) =>
         available.Count == 0 ? null : available.AtWrapped(levelSystem.CurrentLevelNumber - 1 - (IsRecyclingLevels ? firstRoundLength : 0));

@@ -1,0 +1,18 @@
+using Skeinwork.Harness;
+
+namespace Skeinwork.Devkit;
+
+/// <summary>The loading screen, closing over a level and closed.</summary>
+sealed class LoadingChapter : Chapter
+{
+    public override void Walk(Tour tour)
+    {
+        using var game = tour.Watch(TestGame.Start());
+        game.Run(0.5f);
+        game.Assets.Flow.Loader.LoadHome(delayed: true);
+        game.Run(0.06f);
+        tour.Snap("closing");
+        game.Run(0.24f);
+        tour.Snap("closed");
+    }
+}
