@@ -4,7 +4,7 @@ namespace Skeinwork.Ropes;
 
 /// <summary>
 /// Elastic ropes among posts and staples on a floor at height 0, by position-based dynamics in small steps: heavily damped,
-/// without friction, and without a rope ever passing through another. The same calls always give the same result.
+/// almost without friction, and without a rope ever passing through another. The same calls always give the same result.
 /// </summary>
 public sealed class RopeSolver
 {
@@ -29,6 +29,9 @@ public sealed class RopeSolver
     public event Action? AfterSubstep;
 
     public IEnumerable<Strand> Strands => strands.OfType<Strand>();
+
+    /// <summary>Whether nothing moved visibly in the last substep.</summary>
+    public bool IsAtRest => Strands.All(strand => strand.IsAtRest);
 
     internal Nodes Nodes { get; private init; } = new();
 
@@ -62,7 +65,7 @@ public sealed class RopeSolver
         strands[strand.Id] = null;
     }
 
-    /// <summary>An independent solver that goes on exactly as this one would. It costs less than a step.</summary>
+    /// <summary>An independent solver that goes on exactly as this one would. It costs about as much as a step.</summary>
     public RopeSolver Clone()
     {
         var copy = new RopeSolver { Guarded = Guarded, Nodes = Nodes.Clone(), neighbours = neighbours.Clone(), calmStepsLeft = calmStepsLeft };

@@ -5,6 +5,10 @@ var devkit = new RootCommand("The developers' own tools. No part of the game.")
 {
     RopeStress.Command(),
     TourCommand.Create(),
+    new Command("bench", "Measure how fast things are.")
+    {
+        RopeBenchmark.Command(),
+    },
 };
 
 return devkit.Parse(args).Invoke();

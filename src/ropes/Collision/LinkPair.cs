@@ -3,6 +3,8 @@ namespace Skeinwork.Ropes;
 /// <summary>Two links that are near each other, and what was found when they were last measured. Link A is always a rope's.</summary>
 struct LinkPair(int a, int b, float gap, bool withPost)
 {
+    const float Lookahead = 0.04f;
+
     public readonly int A = a, B = b;
 
     /// <summary>The distance between the centre lines at which the two touch.</summary>
@@ -10,7 +12,7 @@ struct LinkPair(int a, int b, float gap, bool withPost)
 
     public readonly bool WithPost = withPost;
 
-    /// <summary>Whether they were close enough to touch within a substep. The fields below hold only then.</summary>
+    /// <summary>Whether they were touching or about to. The fields below hold only then.</summary>
     public bool Close;
 
     /// <summary>The sum of the two links' mileages at which they must be measured again.</summary>
@@ -23,5 +25,5 @@ struct LinkPair(int a, int b, float gap, bool withPost)
     public float Clearance;
 
     /// <summary>The distance within which two links count as close. Thin ropes are watched from further off than they touch.</summary>
-    public static float CloseRange(float gap) => float.MaxNative(gap + Motion.MaxTravel, CrossingGuard.Range);
+    public static float CloseRange(float gap) => float.MaxNative(gap + Lookahead, CrossingGuard.Range);
 }

@@ -70,11 +70,14 @@ sealed class NeighbourList
     {
         var all = Pairs;
         int kept = 0;
-        foreach (ref var pair in all)
-            if (!(dropped[Nodes.StrandOf(pair.A)] | dropped[Nodes.StrandOf(pair.B)])) all[kept++] = pair;
+        while (kept < all.Length && !IsDropped(all[kept])) kept++;
+        foreach (ref var pair in all[kept..])
+            if (!IsDropped(pair)) all[kept++] = pair;
         CollectionsMarshal.SetCount(pairs, kept);
         Array.Clear(dropped);
     }
+
+    bool IsDropped(in LinkPair pair) => dropped[Nodes.StrandOf(pair.A)] | dropped[Nodes.StrandOf(pair.B)];
 
     void Pair(Nodes nodes, Strand one, Strand other)
     {
@@ -105,7 +108,9 @@ sealed class NeighbourList
             for (int b = firstB; b < endB; b++)
             {
                 float near = reach + Vector4.Distance(p[b], p[b + 1]);
-                if (Vector4.DistanceSquared(middle, p[b] + p[b + 1]) < near * near && (!filtered || CollisionFilter.LinksCollide(nodes.Filter, a, b)))
+                if (Vector4.DistanceSquared(middle, p[b] + p[b + 1]) >= near * near) continue;
+                if (filtered && !CollisionFilter.LinksCollide(nodes.Filter, a, b)) continue;
+                if (Segments.Between(p, a, b, out _, out _).LengthSquared() < range * range)
                     pairs.Add(new LinkPair(a, b, kind.Gap, kind.WithPost));
             }
         }

@@ -8,6 +8,9 @@ static class Motion
     /// <summary>35 units a second. Links further apart than twice this cannot meet within a substep, so nobody need watch them.</summary>
     public const float MaxTravel = 0.07f;
 
+    /// <summary>Taken off every step of a particle. Without it, slack ropes go on creeping for half a minute.</summary>
+    const float Friction = 2e-5f;
+
     /// <summary>The next stop on an even-paced way to a target; the last one is the target exactly.</summary>
     public static Vector4 Chase(Vector4 from, Vector4 target, int substepsLeft) =>
         substepsLeft == 1 ? Limit(from, target) : Limit(from, from + (target - from) / substepsLeft);
@@ -19,13 +22,18 @@ static class Motion
         return squared <= MaxTravel * MaxTravel ? to : from + (to - from) * (MaxTravel / MathF.Sqrt(squared));
     }
 
-    /// <summary>Keeps a rope's wishes above the floor and within the speed limit.</summary>
+    /// <summary>Keeps a rope's wishes above the floor and within the speed limit, less friction.</summary>
     public static void Restrain(Nodes nodes, Rope rope)
     {
         var from = nodes.Position.AsSpan(rope.First, Rope.ParticleCount);
         var wanted = nodes.Wanted.AsSpan(rope.First, Rope.ParticleCount);
         var floor = new Vector4(float.MinValue, rope.Radius, float.MinValue, 0);
-        for (int i = 1; i < Rope.ElementCount; i++) wanted[i] = Limit(from[i], Vector4.MaxNative(wanted[i], floor));
+        for (int i = 1; i < Rope.ElementCount; i++)
+        {
+            var step = Vector4.MaxNative(wanted[i], floor) - from[i];
+            float length = float.MaxNative(step.Length(), Friction);
+            wanted[i] = from[i] + step * (float.MinNative(length - Friction, MaxTravel) / length);
+        }
     }
 
     /// <summary>Moves a strand to where it wants to be, and notices when it has strayed from the neighbours listed for it.</summary>

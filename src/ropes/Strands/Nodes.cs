@@ -30,7 +30,7 @@ sealed class Nodes
 
     public uint[] Filter = [];
 
-    public static int StrandOf(int node) => node / Stride;
+    public static int StrandOf(int node) => (int)((uint)node / Stride);
 
     public void MakeRoom(int strands)
     {

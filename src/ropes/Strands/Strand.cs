@@ -3,6 +3,8 @@ namespace Skeinwork.Ropes;
 /// <summary>A chain of round links in a solver: a rope, or an obstacle that ropes cannot pass.</summary>
 public abstract class Strand
 {
+    const float RestingSpeed = 0.02f;
+
     private protected Strand(RopeSolver solver, int id, int nodeCount, float radius)
     {
         (Solver, Id, NodeCount) = (solver, id, nodeCount);
@@ -47,11 +49,21 @@ public abstract class Strand
     /// <summary>Its neighbours must be listed again before the next substep.</summary>
     internal bool Stale { get; set; } = true;
 
+    internal bool IsAtRest
+    {
+        get
+        {
+            foreach (var travel in Nodes.Travel.AsSpan(First, NodeCount))
+                if (travel.Length() > RestingSpeed * RopeSolver.Substep) return false;
+            return true;
+        }
+    }
+
     private protected abstract bool WantsToMove { get; }
 
     public Vector3 GetPosition(int node) => Nodes.Position[NodeAt(node)].AsVector3();
 
-    /// <summary>Says where the nodes that are led from outside want to be, given how many substeps are left to get there.</summary>
+    /// <summary>Says where its nodes would go in this substep if nothing were in the way.</summary>
     internal abstract void Propose(int substepsLeft, float momentum);
 
     internal virtual void BeginStep()

@@ -63,10 +63,17 @@ public static class RopeStress
         return board;
     }
 
+    /// <summary>Stands a clamp between four slots and threads the rope through it. On a slot, it would leave no room beside the pin.</summary>
     static void Clamp(PracticeBoard board, Rope rope)
     {
-        Vector3 middle = rope.GetPosition(16) with { Y = 0 }, along = (rope.GetPosition(17) - rope.GetPosition(15)) with { Y = 0 };
-        board.Solver.AddStaple(Matrix4x4.CreateWorld(middle, along, Vector3.UnitY), StapleShape.Clamp);
+        Vector3 start = rope.GetPosition(0), end = rope.GetPosition(Rope.ElementCount), aside = Vector3.UnitZ * PracticeBoard.Spacing / 2;
+        for (int i = 1; i < Rope.ElementCount; i++)
+        {
+            float along = i / (float)Rope.ElementCount;
+            rope.SetPosition(i, Vector3.Lerp(start, end, along) + aside * (4 * along * (1 - along)));
+        }
+        var middle = ((start + end) / 2 + aside) with { Y = 0 };
+        board.Solver.AddStaple(Matrix4x4.CreateWorld(middle, Vector3.UnitX, Vector3.UnitY), StapleShape.Clamp);
     }
 
     static void Branch(PracticeBoard board, Post shared) =>
