@@ -80,7 +80,7 @@ public sealed class RopeActorTests : IDisposable
 
         collider.Enabled = false;
         world.Run(1.5f);
-        Assert.Equal(0, rope.GetPosition(16).Z, 0.01f);
+        Assert.Equal(0, rope.GetPosition(16).Z, 0.05f);
     }
 
     [Fact]

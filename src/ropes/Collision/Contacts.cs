@@ -3,9 +3,6 @@ namespace Skeinwork.Ropes;
 /// <summary>Pushes links out of each other. Links collide, not particles, because a stretched rope has gaps between its particles.</summary>
 static class Contacts
 {
-    /// <summary>A measurement of two close links is trusted until they have moved this far between them.</summary>
-    public const float Tolerance = 0.0005f;
-
     /// <summary>Resolves every pair once, and tells the guard of those whose centre lines are within a substep of meeting.</summary>
     public static void Separate(Nodes nodes, Span<LinkPair> pairs, CrossingGuard guard)
     {
@@ -15,7 +12,7 @@ static class Contacts
             float covered = mileage[pair.A] + mileage[pair.B];
             if (covered > pair.Due) Measure(ref pair, nodes.Position, covered);
             if (!pair.Close) continue;
-            if (pair.Distance < CrossingGuard.Range) guard.Watch(pair);
+            if (pair.Distance < pair.Core + CrossingGuard.Reach) guard.Watch(pair);
             Resolve(pair, wanted, weight);
         }
     }
@@ -25,7 +22,9 @@ static class Contacts
     {
         var apart = Segments.Between(position, pair.A, pair.B, out pair.AlongA, out pair.AlongB);
         float distance = apart.Length(), spare = distance - LinkPair.CloseRange(pair.Gap);
-        pair.Due = covered + float.MaxNative(spare, Tolerance);
+
+        // Links that lie still are never measured again. Trusting close ones for even a little motion made heaps shiver.
+        pair.Due = covered + float.MaxNative(spare, 0);
         pair.Close = spare < 0;
         if (!pair.Close) return;
 

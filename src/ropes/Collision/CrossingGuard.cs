@@ -7,27 +7,26 @@ namespace Skeinwork.Ropes;
 /// </summary>
 sealed class CrossingGuard
 {
-    /// <summary>Links further apart than this are safe for a substep.</summary>
-    public const float Range = 2 * Motion.MaxTravel + Thickness + 2 * Cushion;
+    /// <summary>Links whose cores are further apart than this are safe for a substep.</summary>
+    public const float Reach = 2 * Motion.MaxTravel + 2 * Cushion;
 
     /// <summary>Centre lines closer than this have no sides to be kept on.</summary>
     public const float Coincident = 1e-5f;
 
-    // The wall's thickness keeps rounding from ever deciding a side. Nodes are steered a cushion short of it, so that one
-    // which slides along the wall is not taken for one that runs into it.
-    const float Thickness = 0.02f, Cushion = 0.002f;
+    // Nodes are steered this far short of a wall, so that one which slides along it is not taken for one that runs into it.
+    const float Cushion = 0.002f;
 
-    readonly List<(int A, int B)> watched = new(256);
+    readonly List<(int A, int B, float Core)> watched = new(256);
     readonly List<Wall> walls = new(1024);
 
-    public void Watch(in LinkPair pair) => watched.Add((pair.A, pair.B));
+    public void Watch(in LinkPair pair) => watched.Add((pair.A, pair.B, pair.Core));
 
     public void Clear() => watched.Clear();
 
     public void Enforce(Nodes nodes, ReadOnlySpan<Strand?> strands)
     {
         walls.Clear();
-        foreach (var (a, b) in watched) Build(nodes, a, b);
+        foreach (var (a, b, core) in watched) Build(nodes, a, b, core);
 
         // Steering for one wall can lead into another. Stopping short cannot, so it has the last word.
         foreach (var wall in walls) Steer(nodes, wall, strands[Nodes.StrandOf(wall.Node)]!);
@@ -35,7 +34,7 @@ sealed class CrossingGuard
         if (walls.Count > 0) KeepTogether(nodes, strands);
     }
 
-    void Build(Nodes nodes, int a, int b)
+    void Build(Nodes nodes, int a, int b, float core)
     {
         var p = nodes.Position;
         var apart = Segments.Between(p, a, b, out _, out _);
@@ -47,7 +46,7 @@ sealed class CrossingGuard
 
         void AddLink(int link, Vector4 away)
         {
-            float room = (distance - Thickness) / 2, rise = Vector4.Dot(away, p[link + 1] - p[link]);
+            float room = (distance - core) / 2, rise = Vector4.Dot(away, p[link + 1] - p[link]);
             Add(nodes.Leader[link], away, room + MathF.Max(-rise, 0));
             Add(nodes.Leader[link + 1], away, room + MathF.Max(rise, 0));
         }
@@ -88,7 +87,7 @@ sealed class CrossingGuard
         void Follow(int node)
         {
             int leader = nodes.Leader[node];
-            if (leader != node) nodes.Wanted[node] = nodes.Wanted[leader] with { Y = nodes.Position[node].Y + (nodes.Wanted[leader].Y - nodes.Position[leader].Y) };
+            if (leader != node) nodes.Wanted[node] = nodes.Wanted[leader] + (nodes.Position[node] - nodes.Position[leader]);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Skeinwork.Ropes;
 /// <summary>Two links that are near each other, and what was found when they were last measured. Link A is always a rope's.</summary>
 struct LinkPair(int a, int b, float gap, bool withPost)
 {
-    const float Lookahead = 0.04f;
+    const float Lookahead = 0.04f, RopeCore = 0.02f;
 
     public readonly int A = a, B = b;
 
@@ -24,6 +24,12 @@ struct LinkPair(int a, int b, float gap, bool withPost)
     public Vector4 Push;
     public float Clearance;
 
+    /// <summary>
+    /// The distance that no squeeze may take the centre lines within. Between ropes it is just enough that rounding never decides
+    /// a side. A post's is wide, so that a crowd of ropes cannot force one of them under it.
+    /// </summary>
+    public readonly float Core => WithPost ? Gap / 2 : RopeCore;
+
     /// <summary>The distance within which two links count as close. Thin ropes are watched from further off than they touch.</summary>
-    public static float CloseRange(float gap) => float.MaxNative(gap + Lookahead, CrossingGuard.Range);
+    public static float CloseRange(float gap) => float.MaxNative(gap + Lookahead, CrossingGuard.Reach + float.MaxNative(gap / 2, RopeCore));
 }
