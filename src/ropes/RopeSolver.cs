@@ -57,7 +57,8 @@ public sealed class RopeSolver
     /// <summary>The strand must not be used afterwards. Rope ends that were tied to it stay where they are.</summary>
     public void Remove(Strand strand)
     {
-        if (strand.Solver != this || strands[strand.Id] != strand) throw new ArgumentException("The strand is not in this solver.", nameof(strand));
+        if (strand.Solver != this || strands[strand.Id] != strand)
+            throw new ArgumentException("The strand is not in this solver.", nameof(strand));
         foreach (var rope in strands.OfType<Rope>())
             for (var end = RopeEnd.Start; end <= RopeEnd.End; end++)
                 if (rope.PostAt(end) == strand) rope.Release(end);
@@ -68,7 +69,8 @@ public sealed class RopeSolver
     /// <summary>An independent solver that goes on exactly as this one would. It costs about as much as a step.</summary>
     public RopeSolver Clone()
     {
-        var copy = new RopeSolver { Guarded = Guarded, Nodes = Nodes.Clone(), neighbours = neighbours.Clone(), calmStepsLeft = calmStepsLeft };
+        var copy = new RopeSolver { Guarded = Guarded, Nodes = Nodes.Clone() };
+        (copy.neighbours, copy.calmStepsLeft) = (neighbours.Clone(), calmStepsLeft);
         foreach (var strand in strands) copy.strands.Add(strand?.CloneFor(copy));
         return copy;
     }

@@ -2,7 +2,9 @@ using Skeinwork.Ropes;
 
 namespace Skeinwork.Engine;
 
-/// <summary>A pin or a column, with its foot at its object's position. It stays upright and keeps its size, however the object is animated.</summary>
+/// <summary>
+/// A pin or a column, with its foot at its object's position. It stays upright and keeps its size, however the object is animated.
+/// </summary>
 public sealed class PostObstacle : RopeObstacle
 {
     public PostShape shape = PostShape.Pin;

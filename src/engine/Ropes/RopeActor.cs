@@ -8,7 +8,9 @@ namespace Skeinwork.Engine;
 /// </summary>
 public sealed class RopeActor : RopeSimulationMember
 {
-    /// <summary>Over so many particles the drawn rope is eased towards the drawn pin, which is up to two steps ahead of the solver's.</summary>
+    /// <summary>
+    /// Over so many particles the drawn rope is eased towards the drawn pin, which is up to two steps ahead of the solver's.
+    /// </summary>
     const int EasedParticles = 10;
 
     readonly Vector3[] previous = new Vector3[Rope.ParticleCount], rendered = new Vector3[Rope.ParticleCount];

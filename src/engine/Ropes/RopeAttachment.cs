@@ -18,7 +18,8 @@ public sealed class RopeAttachment : Component
     }
 
     /// <summary>Where the end belongs at this moment.</summary>
-    internal Vector3? Point => Target is not { IsAlive: true } ? null : post is { IsAlive: true } ? post.TiePoint : Target.Transform.Position;
+    internal Vector3? Point =>
+        Target is not { IsAlive: true } ? null : post is { IsAlive: true } ? post.TiePoint : Target.Transform.Position;
 
     internal void Fasten(Rope rope)
     {

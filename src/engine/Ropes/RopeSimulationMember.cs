@@ -2,7 +2,9 @@ using Skeinwork.Ropes;
 
 namespace Skeinwork.Engine;
 
-/// <summary>A component with a strand in a rope simulation, from its creation (or its start, if none was there yet) to its destruction.</summary>
+/// <summary>
+/// A component with a strand in a rope simulation, from its creation (or its start, if none was there yet) to its destruction.
+/// </summary>
 public abstract class RopeSimulationMember : Component
 {
     public RopeSimulation? Simulation { get; private set; }

@@ -2,7 +2,9 @@ using Skeinwork.Ropes;
 
 namespace Skeinwork.Engine;
 
-/// <summary>A clamp: its bar lies along its object's x axis, so ropes run through it along z. It turns and scales with the object.</summary>
+/// <summary>
+/// A clamp: its bar lies along its object's x axis, so ropes run through it along z. It turns and scales with the object.
+/// </summary>
 public sealed class StapleObstacle : RopeObstacle
 {
     public StapleShape shape = StapleShape.Clamp;

@@ -1,6 +1,8 @@
 namespace Skeinwork.Ropes;
 
-/// <summary>Pushes links out of each other. Links collide, not particles, because a stretched rope has gaps between its particles.</summary>
+/// <summary>
+/// Pushes links out of each other. Links collide, not particles, because a stretched rope has gaps between its particles.
+/// </summary>
 static class Contacts
 {
     /// <summary>Resolves every pair once, and tells the guard of those whose centre lines are within a substep of meeting.</summary>

@@ -26,7 +26,8 @@ sealed class NeighbourList
         Array.Resize(ref chunkBoxes, strandBoxes.Length * ChunksPerStrand);
     }
 
-    public NeighbourList Clone() => new() { pairs = [.. pairs], strandBoxes = [.. strandBoxes], chunkBoxes = [.. chunkBoxes], dropped = [.. dropped] };
+    public NeighbourList Clone() =>
+        new() { pairs = [.. pairs], strandBoxes = [.. strandBoxes], chunkBoxes = [.. chunkBoxes], dropped = [.. dropped] };
 
     public void Forget(Strand strand)
     {
@@ -125,6 +126,7 @@ sealed class NeighbourList
             return new Box(min - new Vector4(padding), max + new Vector4(padding));
         }
 
-        public bool Overlaps(in Box other) => Vector4.LessThanOrEqualAll(Vector4.MaxNative(Min, other.Min), Vector4.MinNative(Max, other.Max));
+        public bool Overlaps(in Box other) =>
+            Vector4.LessThanOrEqualAll(Vector4.MaxNative(Min, other.Min), Vector4.MinNative(Max, other.Max));
     }
 }

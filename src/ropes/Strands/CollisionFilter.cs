@@ -11,7 +11,8 @@ public static class CollisionFilter
 
     /// <summary>A link is as choosy as both of its particles together.</summary>
     internal static bool LinksCollide(uint[] filters, int a, int b) =>
-        Accepts(filters[a] & filters[a + 1], filters[b] | filters[b + 1]) && Accepts(filters[b] & filters[b + 1], filters[a] | filters[a + 1]);
+        Accepts(filters[a] & filters[a + 1], filters[b] | filters[b + 1])
+        && Accepts(filters[b] & filters[b + 1], filters[a] | filters[a + 1]);
 
     static bool Accepts(uint chooser, uint other) => (other & 0xFFFF & ~(chooser >> 16)) == 0;
 }

@@ -72,7 +72,9 @@ public sealed class Rope : Strand
 
     public Post? PostAt(RopeEnd end) => fastenings[(int)end].PostId is { } id ? Solver.Get<Post>(id) : null;
 
-    /// <summary>Parts the rope between two particles. The halves spring back to their ends, through whatever they were wound around.</summary>
+    /// <summary>
+    /// Parts the rope between two particles. The halves spring back to their ends, through whatever they were wound around.
+    /// </summary>
     public void Tear(int element)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(element);
@@ -110,10 +112,12 @@ public sealed class Rope : Strand
     {
         int node = NodeOf(end);
         var (from, fastening) = (Nodes.Position[node], fastenings[(int)end]);
-        if (PostAt(end) is { } post)
-            Nodes.Wanted[node] = Nodes.Leader[node] == node ? Motion.Chase(from, TiePoint(post, Nodes.Wanted), 1) : TiePoint(post, Nodes.Wanted);
-        else
-            Nodes.Wanted[node] = fastening.IsSet ? Motion.Chase(from, fastening.Point, substepsLeft) : from;
+        Nodes.Wanted[node] = PostAt(end) switch
+        {
+            { } post when Nodes.Leader[node] == post.First => TiePoint(post, Nodes.Wanted),
+            { } post => Motion.Limit(from, TiePoint(post, Nodes.Wanted)),
+            null => fastening.IsSet ? Motion.Chase(from, fastening.Point, substepsLeft) : from,
+        };
     }
 
     void Fasten(RopeEnd end, Fastening fastening)

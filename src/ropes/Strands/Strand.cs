@@ -22,7 +22,8 @@ public abstract class Strand
         get;
         set
         {
-            if (!float.IsFinite(value) || value <= 0) throw new ArgumentOutOfRangeException(nameof(value), value, "A radius must be positive.");
+            if (!float.IsFinite(value) || value <= 0)
+                throw new ArgumentOutOfRangeException(nameof(value), value, "A radius must be positive.");
             if (field != value) Disturb();
             field = value;
         }

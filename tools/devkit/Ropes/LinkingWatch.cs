@@ -42,12 +42,15 @@ public sealed class LinkingWatch
     // The integral is dear, and cannot jump unless two links swept the same space.
     static bool CouldHaveMet(Trace a, Trace b)
     {
-        if (!Vector3.LessThanOrEqualAll(Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max))) return false;
+        if (!Overlap((a.Min, a.Max), (b.Min, b.Max))) return false;
         for (int i = 0; i < a.Boxes.Length; i++)
             for (int j = 0; j < b.Boxes.Length; j++)
-                if (Vector3.LessThanOrEqualAll(Vector3.MaxNative(a.Boxes[i].Min, b.Boxes[j].Min), Vector3.MinNative(a.Boxes[i].Max, b.Boxes[j].Max))
-                    && !AreSharedEnds((Rope)a.Strand, i, b.Strand, j) && LinesCrossed(a, i, b, j)) return true;
+                if (Overlap(a.Boxes[i], b.Boxes[j]) && !AreSharedEnds((Rope)a.Strand, i, b.Strand, j) && LinesCrossed(a, i, b, j))
+                    return true;
         return false;
+
+        static bool Overlap(in (Vector3 Min, Vector3 Max) one, in (Vector3 Min, Vector3 Max) other) =>
+            Vector3.LessThanOrEqualAll(Vector3.MaxNative(one.Min, other.Min), Vector3.MinNative(one.Max, other.Max));
     }
 
     // The volume between two links is zero when they meet. Touching links that stay well clear of zero cannot have met.

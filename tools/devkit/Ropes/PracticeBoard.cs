@@ -53,7 +53,8 @@ public sealed class PracticeBoard(int columns, int rows, RopeSolver solver)
         return Ropes[^1];
     }
 
-    public IEnumerable<Rope> RopesOn(Post? pin) => Ropes.Where(rope => rope.PostAt(RopeEnd.Start) == pin || rope.PostAt(RopeEnd.End) == pin);
+    public IEnumerable<Rope> RopesOn(Post? pin) =>
+        Ropes.Where(rope => rope.PostAt(RopeEnd.Start) == pin || rope.PostAt(RopeEnd.End) == pin);
 
     /// <summary>Any pin, and a free slot within reach of the other ends of its ropes.</summary>
     public (Post Pin, int Slot) RandomMove(Random random, float reach = Reach)
@@ -62,7 +63,7 @@ public sealed class PracticeBoard(int columns, int rows, RopeSolver solver)
         {
             var pin = Pins[random.Next(Pins.Count)];
             var partners = RopesOn(pin).Select(rope => rope.PostAt(rope.PostAt(RopeEnd.Start) == pin ? RopeEnd.End : RopeEnd.Start)!);
-            int[] slots = [.. FreeSlots.Where(slot => partners.All(partner => Vector3.Distance(SlotPosition(slot), partner.Target) <= reach))];
+            int[] slots = [.. FreeSlots.Where(slot => partners.All(other => (SlotPosition(slot) - other.Target).Length() <= reach))];
             if (slots.Length > 0) return (pin, slots[random.Next(slots.Length)]);
         }
     }
@@ -109,7 +110,7 @@ public sealed class PracticeBoard(int columns, int rows, RopeSolver solver)
         for (int i = 1; i <= steps; i++)
         {
             float t = i / (float)steps;
-            pin.Target = Vector3.Lerp(from, to, t * t * (3 - 2 * t));
+            pin.Target = from + (to - from) * (t * t * (3 - 2 * t));
             solver.Advance();
         }
     }

@@ -49,7 +49,8 @@ public static class RopeBenchmark
         Print("rope_step_ms_asleep", Measure(standard).Milliseconds);
 
         Console.WriteLine("# random tangles of the same density");
-        foreach (var (ropes, columns, rows) in Sizes) Print($"rope_step_ms_{ropes}", Measure(RandomBoard(ropes, columns, rows)).Milliseconds);
+        foreach (var (ropes, columns, rows) in Sizes)
+            Print($"rope_step_ms_{ropes}", Measure(RandomBoard(ropes, columns, rows)).Milliseconds);
     }
 
     static PracticeBoard RandomBoard(int ropes, int columns, int rows)

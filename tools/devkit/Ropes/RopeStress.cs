@@ -63,7 +63,9 @@ public static class RopeStress
         return board;
     }
 
-    /// <summary>Stands a clamp between four slots and threads the rope through it. On a slot, it would leave no room beside the pin.</summary>
+    /// <summary>
+    /// Stands a clamp between four slots and threads the rope through it. On a slot, it would leave no room beside the pin.
+    /// </summary>
     static void Clamp(PracticeBoard board, Rope rope)
     {
         Vector3 start = rope.GetPosition(0), end = rope.GetPosition(Rope.ElementCount), aside = Vector3.UnitZ * PracticeBoard.Spacing / 2;
@@ -83,14 +85,15 @@ public static class RopeStress
     static bool IsUnder(Rope rope, Post pin)
     {
         var points = PracticeBoard.Points(rope);
-        return points.Zip(points.Skip(1)).SelectMany(link => Enumerable.Range(0, 8).Select(i => Vector3.Lerp(link.First, link.Second, i / 8f)))
+        return points.Zip(points.Skip(1))
+            .SelectMany(link => Enumerable.Range(0, 8).Select(i => Vector3.Lerp(link.First, link.Second, i / 8f)))
             .Any(point => point.Y < pin.Shape.Top / 2 && Vector3.Distance(point with { Y = 0 }, pin.Target) < pin.Radius / 2);
     }
 
     public readonly record struct Faults(int ThroughRopes, int ThroughPosts, int ThroughClamps, int UnderPins)
     {
-        public static Faults operator +(Faults a, Faults b) =>
-            new(a.ThroughRopes + b.ThroughRopes, a.ThroughPosts + b.ThroughPosts, a.ThroughClamps + b.ThroughClamps, a.UnderPins + b.UnderPins);
+        public static Faults operator +(Faults a, Faults b) => new(
+            a.ThroughRopes + b.ThroughRopes, a.ThroughPosts + b.ThroughPosts, a.ThroughClamps + b.ThroughClamps, a.UnderPins + b.UnderPins);
 
         public override string ToString() => $"{ThroughRopes} pass-throughs, {ThroughPosts} ropes through a pin or column, "
             + $"{ThroughClamps} through a clamp, {UnderPins} under a seated pin";
