@@ -1,0 +1,23 @@
+namespace Skeinwork.Content;
+
+/// <summary>Lets the children tumble down the rectangle over and over. It draws no random numbers, so it cannot sway the game's.</summary>
+public sealed class ConfettiFall : UiComponent
+{
+    const float Margin = 80;
+
+    protected override void AtEnable() => EachFrame();
+
+    protected override void EachFrame()
+    {
+        var (area, now) = (Rect.Area, World.Time.RealNow);
+        for (int i = 0; i < Transform.Children.Count; i++)
+        {
+            // Multiples of irrational numbers spread evenly and never line up.
+            float across = i * 0.618034f % 1, start = i * 0.414214f % 1, pace = i * 0.732051f % 1;
+            float fallen = (start + now * (0.07f + 0.07f * pace)) % 1;
+            float x = float.Lerp(area.Min.X, area.Max.X, across) + 36 * MathF.Sin(now * (1 + pace) + i);
+            Transform.Children[i].LocalPosition = new(x, float.Lerp(area.Max.Y + Margin, area.Min.Y - Margin, fallen), 0);
+            Transform.Children[i].LocalAngles = new(0, 0, 47 * i + now * 160 * (pace - 0.5f));
+        }
+    }
+}

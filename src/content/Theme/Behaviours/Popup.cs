@@ -1,0 +1,83 @@
+using Velmora.UI;
+
+namespace Skeinwork.Content;
+
+/// <summary>A canvas that covers the game while its object is active. Activating the object opens it just as <see cref="Open"/> does.</summary>
+public sealed class Popup : Component
+{
+    /// <summary>Screens sort below this; toasts and scene transitions above.</summary>
+    public const int SortOrder = 100;
+
+    const float ClosingTime = 0.14f, ClosedScale = 0.85f;
+
+    public required CanvasGroup group;
+    public required Transform body;
+    public required AnimatedPanel entrance;
+
+    Tween? closing;
+
+    public static bool AnyOpen
+    {
+        get
+        {
+            var canvases = World.Current.Ui.Canvases;
+            for (int i = 0; i < canvases.Count; i++)
+                if (canvases[i].SceneObject.Find<Popup>() is not null) return true;
+            return false;
+        }
+    }
+
+    public bool IsOpen => IsRunning && closing is null;
+
+    public SceneEvent Opened { get; } = new();
+
+    /// <summary>The player pressed the cross. The popup is closing already.</summary>
+    public SceneEvent Dismissed { get; } = new();
+
+    /// <summary>It has gone from the screen. Not raised when it goes with its scene.</summary>
+    public SceneEvent Closed { get; } = new();
+
+    public void Open()
+    {
+        closing?.Complete();
+        SceneObject.Activate();
+    }
+
+    public void Close()
+    {
+        if (!IsRunning) SceneObject.Deactivate();
+        if (!IsOpen) return;
+        entrance.KillTargets();
+        group.Interactable = false;
+        Sounds.Close.Play();
+        closing = Tween.Over(ClosingTime, ShowClosing).Eased(Ease.InQuad).On(TweenClock.Real).For(this).WhenCompleted(SceneObject.Deactivate);
+    }
+
+    public void Dismiss()
+    {
+        Close();
+        Dismissed.Raise();
+    }
+
+    protected override void AtEnable()
+    {
+        Sounds.Open.Play();
+        Opened.Raise();
+    }
+
+    protected override void EachFrame()
+    {
+        // The entrance runs on game time, and would leave the popup of a paused game invisible.
+        if (World.Time.Scale == 0 && closing is null) entrance.KillTargets();
+    }
+
+    protected override void AtDisable()
+    {
+        closing?.Kill();
+        (closing, group.Interactable) = (null, true);
+        ShowClosing(0);
+        if (!SceneObject.Active) Closed.Raise();
+    }
+
+    void ShowClosing(float progress) => (group.Alpha, body.LocalScale) = (1 - progress, new(float.Lerp(1, ClosedScale, progress)));
+}
