@@ -12,6 +12,13 @@ public static class SavedIds
     public static readonly Guid Sound = new("44B8D3A833ECF665CCC7DC633B97AD2B");
     public static readonly Guid Haptics = new("F5FE41086ABCE76D3DDC6216F929BFFD");
     public static readonly Guid DeveloperMode = new("AC34EEB81604555ADB8ACE1A6207A08C");
+    // Services
+    public static readonly Guid NoAds = new("AB5FD8D0AB8B7AF2AE79F38377AC4B02");
+    public static readonly Guid AdsEnabled = new("BF493DA1D67B92AE46D23B1BA78CDB1A");
+    public static readonly Guid FirstInterstitialShown = new("7F6D25DC5EE5CA7824D6A2464FE1FA17");
+    public static readonly Guid AnalyticsRecording = new("EEF018D714B795F26F204E2D6B69EDF5");
+    public static readonly Guid Install = new("FBB8063F476EC32F8CD8B42F3403F061");
+    public static readonly Guid ReviewAsked = new("D683D29791D3774C8D439F6D48E03A79");
 
     // Special levels
     public static readonly Guid BossLevelNumber = new("7C1E5A90D34B4F6288A1B07E92C6D415");

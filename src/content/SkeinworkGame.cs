@@ -10,7 +10,9 @@ public static class SkeinworkGame
     public static void Start(World world) => world.Run(() =>
     {
         SavedData.Current.CheckAtStartUp();
-        SceneList.AddTo(world.Scenes, world.Shared<GameAssets>());
+        var assets = world.Shared<GameAssets>();
+        ServiceManagers.Connect(world, assets);
+        SceneList.AddTo(world.Scenes, assets);
         CoreSceneManager.LoadSceneAsync(SceneList.Start, LoadMode.Alone);
     });
 }

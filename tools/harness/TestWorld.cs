@@ -69,6 +69,18 @@ public partial class TestWorld : IDisposable
         if (!TryRunUntil(condition, seconds)) throw new HarnessException($"Still false after {seconds} s: {what}");
     }
 
+    /// <summary>Waits for work on other threads, such as a request. Frames run but no time passes, so nothing times out meanwhile.</summary>
+    public void RunUntilAnswered(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        bool answered = SpinWait.SpinUntil(() =>
+        {
+            World.RunFrame(0);
+            FailOnUnexpectedErrors();
+            return condition();
+        }, TimeSpan.FromMinutes(1));
+        if (!answered) throw new HarnessException($"No answer came: {what}");
+    }
+
     /// <summary>From now on, and in hindsight, errors that contain the text do not fail the test.</summary>
     public void Tolerate(string text)
     {

@@ -10,6 +10,7 @@ static class StartScene
 
     static IEnumerable<SceneObject> Managers(GameAssets assets) =>
     [
+        .. ServiceManagers.Build(assets),
         .. FlowManagers.Build(assets.Flow),
     ];
 }

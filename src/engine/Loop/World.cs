@@ -40,6 +40,7 @@ public sealed class World : IDisposable
     public UiSystem Ui { get; }
     public TweenScheduler Tweens { get; }
     public PhysicsWorld Physics { get; }
+    public OutsideServices Services { get; } = new();
     public IAudio Audio => Platform.Audio;
 
     /// <summary>In pixels. The host keeps it up to date.</summary>
@@ -47,6 +48,9 @@ public sealed class World : IDisposable
 
     /// <summary>A resolution that the game asks for. The host clears it once it has acted on it.</summary>
     public Vector2? RequestedScreenSize { get; set; }
+
+    /// <summary>Pixels per inch. The host sets it.</summary>
+    public float ScreenDensity { get; set; } = 96;
 
     /// <summary>The host ends the run after the frame in which this was set.</summary>
     public bool QuitRequested { get; private set; }

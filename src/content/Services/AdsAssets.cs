@@ -1,0 +1,46 @@
+using PersistentSO;
+using Skeinwork.LocalServices;
+using Velmora.Ads;
+
+namespace Skeinwork.Content;
+
+public sealed partial class GameAssets
+{
+    public AdsAssets Ads => field ??= new();
+}
+
+/// <summary>The ads hub, the cards behind it, and their pacing: none in the first levels, then minutes apart.</summary>
+public sealed class AdsAssets
+{
+    public VelmoraAdsEvents Hub { get; } = new()
+    {
+        NoAds = new() { guid = SavedIds.NoAds },
+        AdsEnabledDebug = new() { guid = SavedIds.AdsEnabled, initialValue = true },
+    };
+
+    public HouseAds House { get; } = new() { interstitialTime = Tuning.InterstitialTime, rewardedTime = Tuning.RewardedTime };
+    public PersistentBoolVariable FirstInterstitialShown { get; } = new() { guid = SavedIds.FirstInterstitialShown };
+
+    public SharedVariable<bool> InterstitialsEnabled { get; } = new(true) { Name = "interstitialsEnabled" };
+    public SharedVariable<bool> RewardedEnabled { get; } = new(true) { Name = "rewardedEnabled" };
+    public SharedVariable<bool> BannerEnabled { get; } = new(false) { Name = "bannerEnabled" };
+    public SharedVariable<int> FirstLevel { get; } = new(10) { Name = "firstLevelToDisplayInter" };
+    public SharedVariable<int> LevelFrequency { get; } = new(3) { Name = "interLevelFrequency" };
+    public SharedVariable<float> AfterInterstitial { get; } = new(240) { Name = "interInterInterval" };
+    public SharedVariable<float> AfterRewarded { get; } = new(300) { Name = "rewardedInterInterval" };
+    public SharedVariable<float> OnBossLevels { get; } = new(420) { Name = "bossInterInterval" };
+    public SharedVariable<float> FirstDelay { get; } = new(420) { Name = "firstInterDelayAfterStart" };
+    public SharedVariable<float> LaterDelay { get; } = new(240) { Name = "secondAlwaysInterDelayAfterStart" };
+    public SharedVariable<float> BreakInterval { get; } = new(300) { Name = "adBreakInterval" };
+
+    public IEnumerable<SharedVariable> Remote =>
+    [
+        InterstitialsEnabled, RewardedEnabled, BannerEnabled, FirstLevel, LevelFrequency,
+        AfterInterstitial, AfterRewarded, OnBossLevels, FirstDelay, LaterDelay, BreakInterval,
+    ];
+
+    /// <summary>A request point that grants the reward once its card was watched to the end, and says so when there is no card.</summary>
+    /// <param name="placement">Its name in analytics.</param>
+    public VelmoraRewardedAdRequester Rewarded(string placement, Action grant) =>
+        new() { adsEvents = Hub, senderMessage = new(placement), OnFinished = { grant } };
+}

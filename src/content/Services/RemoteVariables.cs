@@ -1,0 +1,11 @@
+namespace Skeinwork.Content;
+
+/// <summary>Every variable that remote configuration may set. Each is listed in <c>docs/remote-config.md</c>.</summary>
+public static class RemoteVariables
+{
+    public static List<SharedVariable> Of(GameAssets assets) =>
+    [
+        .. assets.Ads.Remote,
+        .. assets.Analytics.Remote,
+    ];
+}
