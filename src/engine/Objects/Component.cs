@@ -73,6 +73,9 @@ public abstract partial class Component : ILifetime
     protected void WhileEnabled<T>(SceneEvent<T> source, Action<T> handler) => (whileEnabled ??= []).Add(source.Subscribe(handler));
     protected void WhileEnabled<T1, T2>(SceneEvent<T1, T2> source, Action<T1, T2> handler) => (whileEnabled ??= []).Add(source.Subscribe(handler));
 
+    /// <summary>Ends those subscriptions early, for a component that is handed something else to follow.</summary>
+    protected void EndSubscriptionsWhileEnabled() => Release(whileEnabled);
+
     /// <summary>Subscribes until the component is destroyed.</summary>
     protected void WhileAlive(SceneEvent source, Action handler) => (whileAlive ??= []).Add(source.Subscribe(handler));
     protected void WhileAlive<T>(SceneEvent<T> source, Action<T> handler) => (whileAlive ??= []).Add(source.Subscribe(handler));

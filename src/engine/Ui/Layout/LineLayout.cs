@@ -25,7 +25,7 @@ public sealed class LineLayout : Layout
         float spare = room.Size[Axis] - Measure(items)[Axis], at = stretching > 0 ? 0 : spare * Justify;
         foreach (var item in items)
         {
-            float end = at + (item.Stretches(Axis) ? Math.Max(spare, 0) / stretching : OwnLength(item, Axis));
+            float end = at + OwnLength(item, Axis) + (item.Stretches(Axis) ? Math.Max(spare, 0) / stretching : 0);
             Assign(item, Vertical
                 ? new(room.Min with { Y = room.Max.Y - end }, room.Max with { Y = room.Max.Y - at })
                 : new(room.Min with { X = room.Min.X + at }, room.Max with { X = room.Min.X + end }));
@@ -33,5 +33,6 @@ public sealed class LineLayout : Layout
         }
     }
 
-    static float OwnLength(AnchoredRect item, int axis) => item.Stretches(axis) ? 0 : item.ExtraSize[axis];
+    static float OwnLength(AnchoredRect item, int axis) =>
+        item.Stretches(axis) ? item.SceneObject.Find<LayoutShare>()?.PreferredSize[axis] ?? 0 : item.ExtraSize[axis];
 }
