@@ -28,7 +28,12 @@ public sealed class AutoLayoutTests : KitTest
     [Fact]
     public void A_board_grows_and_shrinks_by_whole_rows_and_columns_with_its_marker()
     {
-        var grid = Arrange(new TransformAutoGridLayout { plane = GridPlane.XZ, childAlignment = GridAlignment.LowerLeft, columns = 2 }, 6, 20);
+        var grid = Arrange(new TransformAutoGridLayout
+        {
+            plane = GridPlane.XZ,
+            childAlignment = GridAlignment.LowerLeft,
+            columns = 2,
+        }, 6, 20);
         var board = game.Add(new TransformAutoGridLayoutItemsModifier { gridLayout = grid });
         var marker = game.Add(new TransformAutoGridLayoutAttacher { gridLayout = grid, target = Spot(), offset = Vector3.UnitY }).target;
 
@@ -58,7 +63,14 @@ public sealed class AutoLayoutTests : KitTest
     public void A_line_closes_up_when_an_item_goes()
     {
         var line = Arrange(
-            new TransformAutoLinearLayout { anchor = TransformAutoLinearLayoutAnchor.Center, itemWidth = 1, spacing = 0.5f, reversed = true, autoUpdate = true }, 3);
+            new TransformAutoLinearLayout
+            {
+                anchor = TransformAutoLinearLayoutAnchor.Center,
+                itemWidth = 1,
+                spacing = 0.5f,
+                reversed = true,
+                autoUpdate = true,
+            }, 3);
         Assert.Equal([1.5f, 0, -1.5f], Places(line).Select(place => place.X));
         line.ActiveItems[0].SceneObject.Deactivate();
         game.RunFrames();
@@ -67,7 +79,11 @@ public sealed class AutoLayoutTests : KitTest
 
     T Arrange<T>(T layout, int active, int spare = 0) where T : TransformAutoLayout
     {
-        game.Add(new SceneObject("Layout") { layout, Enumerable.Range(0, active + spare).Select(i => new SceneObject("Item", active: i < active)) });
+        game.Add(new SceneObject("Layout")
+        {
+            layout,
+            Enumerable.Range(0, active + spare).Select(i => new SceneObject("Item", active: i < active)),
+        });
         game.RunFrames();
         return layout;
     }

@@ -10,7 +10,11 @@ public sealed class MotionTests : KitTest
     {
         var sheet = new SceneObject("Sheet", scale: new(2)) { new CanvasGroup { Alpha = 0.4f } }.Sized(300, 200).At(30, 12);
         var fade = sheet.Get<CanvasGroup>();
-        var panel = Show(new("Panel") { sheet, new AnimatedPanel { bottomSlideTargets = { sheet.Rect }, scaleTargets = { sheet.Rect }, fadeTargets = { fade } } });
+        var panel = Show(new("Panel")
+        {
+            sheet,
+            new AnimatedPanel { bottomSlideTargets = { sheet.Rect }, scaleTargets = { sheet.Rect }, fadeTargets = { fade } },
+        });
         Assert.Equal((new Vector2(0, -200), Vector3.Zero, 0), (sheet.Rect.AnchoredPosition, sheet.Transform.LocalScale, fade.Alpha));
 
         game.Run(0.1f);

@@ -18,7 +18,12 @@ public sealed class SceneHelperTests : KitTest
     {
         var shared = new Material(Shader.Toon);
         MeshRenderer main = new() { SharedMaterial = shared }, extra = new() { SharedMaterial = shared };
-        var setter = new MeshRendererColorSetter { renderer = main, renderers = { extra }, OnColorUpdated = { journal.Note<Color>(c => c.ToHex()) } };
+        var setter = new MeshRendererColorSetter
+        {
+            renderer = main,
+            renderers = { extra },
+            OnColorUpdated = { journal.Note<Color>(c => c.ToHex()) },
+        };
         setter.UpdateMaterialColor(Red);
         setter.UpdateMaterialEmissionColor(Blue);
         Assert.Equal(("FF0000", Red, Color.White), (journal.Read(), setter.Color, shared.Color));
@@ -106,7 +111,11 @@ public sealed class SceneHelperTests : KitTest
     [Fact]
     public void Random_variety_leaves_exactly_one_of_each()
     {
-        var shelf = game.Add(new SceneObject("Shelf") { new RandomChildEnabler(), "abc".Select(name => new SceneObject($"{name}", new(name, 0, 0))) });
+        var shelf = game.Add(new SceneObject("Shelf")
+        {
+            new RandomChildEnabler(),
+            "abc".Select(name => new SceneObject($"{name}", new(name, 0, 0))),
+        });
         var children = shelf.Transform.Children;
         Assert.Single(children, child => child.SceneObject.Active);
 

@@ -41,7 +41,8 @@ public sealed class ScreenEffectTests : KitTest
 
     [Fact]
     public void Every_numbered_ease_is_the_one_that_it_names() => Assert.All(Enum.GetValues<EasingFunction>(), function =>
-        Assert.Equal(((Ease)typeof(Ease).GetField($"{function}".Replace("Ease", ""))!.GetValue(null)!).ValueAt(0.3f), new Easing(function).Eval(0.3f)));
+        Assert.Equal(((Ease)typeof(Ease).GetField($"{function}".Replace("Ease", ""))!.GetValue(null)!).ValueAt(0.3f),
+            new Easing(function).Eval(0.3f)));
 
     [Fact]
     public void Masks_move_their_own_copies_and_the_latest_request_wins()
@@ -54,9 +55,14 @@ public sealed class ScreenEffectTests : KitTest
         reopening.AnimateToOutside();
         game.Run(6);
         Assert.Equal("closed", journal.Read());
-        Assert.Equal([1, 0, 0], new[] { closing.image.Material!, reopening.image.Material!, shared }.Select(each => each.Number("_Progress")));
+        Assert.Equal([1, 0, 0], new[] { closing.image.Material!, reopening.image.Material!,
+            shared }.Select(each => each.Number("_Progress")));
 
-        MaskTransition Mask() => game.Add(new MaskTransition { image = new() { Material = shared }, OnAnimateToInsideCompleted = { journal.Note("closed") } });
+        MaskTransition Mask() => game.Add(new MaskTransition
+        {
+            image = new() { Material = shared },
+            OnAnimateToInsideCompleted = { journal.Note("closed") },
+        });
     }
 
     [Theory]

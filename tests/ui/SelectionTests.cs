@@ -8,7 +8,12 @@ public sealed class SelectionTests : KitTest
 
     public SelectionTests()
     {
-        group = new() { defaultSelectedIndex = 5, OnItemSelected = { Note("chose") }, OnItemSelectedIndex = { journal.Note<int>(i => $"#{i}") } };
+        group = new()
+        {
+            defaultSelectedIndex = 5,
+            OnItemSelected = { Note("chose") },
+            OnItemSelectedIndex = { journal.Note<int>(i => $"#{i}") },
+        };
         game.Add(new SceneObject("Group") { group, Item("a"), Item("b"), Item("c") });
     }
 
@@ -52,7 +57,11 @@ public sealed class SelectionTests : KitTest
     SceneObject Item(string name)
     {
         var tick = new SceneObject("Tick", active: false);
-        return new(name) { tick, new SelectableItem { selectedObjects = { tick }, OnSelected = { Note("on") }, OnDeselected = { Note("off") } } };
+        return new(name)
+        {
+            tick,
+            new SelectableItem { selectedObjects = { tick }, OnSelected = { Note("on") }, OnDeselected = { Note("off") } },
+        };
     }
 
     Action<SelectableItem> Note(string what) => journal.Note<SelectableItem>(item => $"{what}:{item.Name}");

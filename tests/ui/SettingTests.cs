@@ -67,8 +67,18 @@ public sealed class SettingTests : KitTest
     public void Options_go_round_and_a_stray_stored_index_reads_as_the_first(int stored, string shown, string next)
     {
         game.World.Preferences.Set("ToggleOption_Mode", stored);
-        var options = new ToggleOptionTypeGroup { Name = "Mode", optionTypes = [.. "abc".Select(name => new ToggleOptionType { optionName = $"{name}" })] };
-        var button = game.Add(new ToggleOptionButton { optionTypeGroup = options, buttonImage = new(), buttonText = new(), buttonSprites = [Content.Art.Key] });
+        var options = new ToggleOptionTypeGroup
+        {
+            Name = "Mode",
+            optionTypes = [.. "abc".Select(name => new ToggleOptionType { optionName = $"{name}" })],
+        };
+        var button = game.Add(new ToggleOptionButton
+        {
+            optionTypeGroup = options,
+            buttonImage = new(),
+            buttonText = new(),
+            buttonSprites = [Content.Art.Key],
+        });
         Assert.Equal(shown, button.buttonText.Text);
         button.ToggleNextOption();
         Assert.Equal(next, button.buttonText.Text);

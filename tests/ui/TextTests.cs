@@ -34,8 +34,11 @@ public sealed class TextTests : KitTest
     [InlineData(-0.4f, true, "", "0")]
     [InlineData(0, false, "", "+0")]
     [InlineData(1.26f, false, "F1", "+1,3")]
-    public void A_bound_number_is_rounded_or_formatted_and_signed(float value, bool rounded, string format, string expected) => Assert.Equal(
-        expected, (From(new SharedVariable<float>(value)) with { useRoundedValue = rounded, floatFormat = format, usePositiveSign = true }).Data);
+
+    public void A_bound_number_is_rounded_or_formatted_and_signed(float value, bool rounded, string format, string expected) =>
+        Assert.Equal(
+        expected, (From(new SharedVariable<float>(value)) with { useRoundedValue = rounded, floatFormat = format,
+            usePositiveSign = true }).Data);
 
     [Fact]
     public void Styles_wrap_from_the_inside_out()
@@ -62,7 +65,12 @@ public sealed class TextTests : KitTest
         var coins = new PersistentIntVariable { guid = SomeId, initialValue = 1500 };
         var name = game.Add(new Instancer<string> { template = new("Bo") });
         var binder = game.Add(
-            new TextDataBinder { label = label, manualUpdate = manual, bindings = { From(name), ": ", From(coins) with { useAbbreviatedValue = true } } });
+            new TextDataBinder
+            {
+                label = label,
+                manualUpdate = manual,
+                bindings = { From(name), ": ", From(coins) with { useAbbreviatedValue = true } },
+            });
         game.RunFrames();
         (coins.Value, name.Value) = (2000, "Ann");
         binder.Disable();
@@ -87,7 +95,10 @@ public sealed class TextTests : KitTest
     public void A_popup_rises_fades_and_goes()
     {
         var words = new Label();
-        var factory = new SceneObjectFactory { template = () => new("Popup") { new LabelFormatSetter { label = words }, new SceneObject("Words") { words } } };
+        var factory = new SceneObjectFactory
+        {
+            template = () => new("Popup") { new LabelFormatSetter { label = words }, new SceneObject("Words") { words } },
+        };
         game.Add(new TextPopupGenerator { textPopupFactory = factory, spawnPoint = Spot(new(5, 0, 0)), prefix = "+" }).CreatePopupInt(3);
         game.Run(0.8f);
         Assert.Equal("+3", words.Text);
@@ -101,11 +112,18 @@ public sealed class TextTests : KitTest
     [InlineData(Text3DAlignment.Left, 10, 0, 1.1f)]
     [InlineData(Text3DAlignment.Center, 20, -1.1f, 1.1f)]
     [InlineData(Text3DAlignment.Right, 10, -1.1f, 0)]
-    public void Solid_letters_replace_the_old_ones_and_a_missing_one_is_reported(Text3DAlignment alignment, float size, float first, float second)
+    public void Solid_letters_replace_the_old_and_report_a_missing_one(Text3DAlignment alignment, float size, float first, float second)
     {
         game.Tolerate("Character é is missing in Boxes");
         var font = new Text3DCharsData { Name = "Boxes", chars = [() => Box("a")], missingChar = () => Box("?") };
-        var text = game.Add(new Text3DBehaviour { charsParent = Spot(), charsData = font, material = new(Shader.Toon), size = size, alignment = alignment });
+        var text = game.Add(new Text3DBehaviour
+        {
+            charsParent = Spot(),
+            charsData = font,
+            material = new(Shader.Toon),
+            size = size,
+            alignment = alignment,
+        });
         text.SetText("aaa");
         text.SetText("aé");
         game.RunFrames();
@@ -116,7 +134,11 @@ public sealed class TextTests : KitTest
         static Text3DChar Box(string letter)
         {
             var body = new SceneObject(letter);
-            return body.Add(new Text3DChar { meshRenderer = body.Add(new MeshRenderer { Mesh = Meshes.Box(Vector3.One) }), characters = [letter] });
+            return body.Add(new Text3DChar
+            {
+                meshRenderer = body.Add(new MeshRenderer { Mesh = Meshes.Box(Vector3.One) }),
+                characters = [letter],
+            });
         }
     }
 }

@@ -28,7 +28,8 @@ public sealed class TweenSequence : Tween
 
     public TweenSequence At(float seconds, Tween tween)
     {
-        if (float.IsInfinity(tween.TotalSeconds)) throw new ArgumentException("An endless tween cannot be part of a sequence.", nameof(tween));
+        if (float.IsInfinity(tween.TotalSeconds))
+            throw new ArgumentException("An endless tween cannot be part of a sequence.", nameof(tween));
         tween.Sequence = this;
         WhenEnded(tween.Kill);
         steps.Insert(steps.FindLastIndex(step => step.Start <= seconds) + 1, (seconds, tween));

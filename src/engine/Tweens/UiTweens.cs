@@ -1,6 +1,8 @@
 namespace Skeinwork.Engine;
 
-/// <summary>Tweens of UI parts. Those of a rectangle are targeted at its transform, and the others at the component that they change.</summary>
+/// <summary>
+/// Tweens of UI parts. Those of a rectangle are targeted at its transform, and the others at the component that they change.
+/// </summary>
 public static class UiTweens
 {
     public static Tween TweenAlpha(this CanvasGroup group, float to, float seconds) =>

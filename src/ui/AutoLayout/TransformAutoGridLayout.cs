@@ -70,9 +70,11 @@ public sealed class TransformAutoGridLayout : TransformAutoLayout
         return item;
     }
 
-    public Vector3 SetColumnPosition(Vector3 position, float shift) => position + shift * (plane == GridPlane.YZ ? Vector3.UnitY : Vector3.UnitX);
+    public Vector3 SetColumnPosition(Vector3 position, float shift) =>
+        position + shift * (plane == GridPlane.YZ ? Vector3.UnitY : Vector3.UnitX);
 
-    public Vector3 SetRowPosition(Vector3 position, float shift) => position + shift * (plane == GridPlane.XY ? Vector3.UnitY : Vector3.UnitZ);
+    public Vector3 SetRowPosition(Vector3 position, float shift) =>
+        position + shift * (plane == GridPlane.XY ? Vector3.UnitY : Vector3.UnitZ);
 
     public Vector3 Align(Vector3 position, int itemCount)
     {

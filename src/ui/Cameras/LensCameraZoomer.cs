@@ -43,6 +43,9 @@ public sealed class LensCameraZoomer : Component
     public void UpdateFov(float amount) =>
         cmCam.FieldOfView = Maths.Blend(cmCam.FieldOfView, _defaultFov + amount, updateFovSpeed * World.Time.Delta);
 
-    public void UpdateOffset(float amount) => _transposer.Offset =
-        Vector3.Lerp(_transposer.Offset, _defaultOffset + _defaultOffset.Unit() * amount, Maths.Clamp01(updateOffsetSpeed * World.Time.Delta));
+    public void UpdateOffset(float amount)
+    {
+        var wanted = _defaultOffset + _defaultOffset.Unit() * amount;
+        _transposer.Offset = Vector3.Lerp(_transposer.Offset, wanted, Maths.Clamp01(updateOffsetSpeed * World.Time.Delta));
+    }
 }

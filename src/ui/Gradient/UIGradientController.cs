@@ -16,7 +16,8 @@ public sealed class UIGradientController : Component
 
     public override int ExecutionOrder => -100;
 
-    protected override void AtCreation() => originalColors = new(uiGradient.Color1, uiGradient.Color2, uiGradient.Color3, uiGradient.Color4);
+    protected override void AtCreation() =>
+        originalColors = new(uiGradient.Color1, uiGradient.Color2, uiGradient.Color3, uiGradient.Color4);
 
     protected override void AtEnable()
     {

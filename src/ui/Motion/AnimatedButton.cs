@@ -24,8 +24,12 @@ public sealed class AnimatedButton : Component
     }
 
     /// <summary>Finds the three trigger entries that it listens to, adding any that are missing.</summary>
-    public void GetRequiredEventIndexes() =>
-        (downEventIndex, upEventIndex, clickEventIndex) = (IndexOf(PointerEventKind.Down), IndexOf(PointerEventKind.Up), IndexOf(PointerEventKind.Click));
+    public void GetRequiredEventIndexes()
+    {
+        downEventIndex = IndexOf(PointerEventKind.Down);
+        upEventIndex = IndexOf(PointerEventKind.Up);
+        clickEventIndex = IndexOf(PointerEventKind.Click);
+    }
 
     public void SetInteractable(bool interactable)
     {

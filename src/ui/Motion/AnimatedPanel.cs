@@ -1,6 +1,11 @@
+using NumberTarget = Velmora.UI.AnimatedPanelTargetData<float>;
+using ScaleTarget = Velmora.UI.AnimatedPanelTargetData<System.Numerics.Vector3>;
+
 namespace Velmora.UI;
 
-/// <summary>Brings a panel's elements in by fading, growing, bouncing or sliding. Hidden half way, it leaves them as they were designed.</summary>
+/// <summary>
+/// Brings a panel's elements in by fading, growing, bouncing or sliding. Hidden half way, it leaves them as they were designed.
+/// </summary>
 public sealed class AnimatedPanel : Component
 {
     const int BounceVibrato = 5;
@@ -14,9 +19,9 @@ public sealed class AnimatedPanel : Component
     public VoidAnimationSettings bottomSlideSettings = new(0.3f), topSlideSettings = new(0.3f);
     public VoidAnimationSettings leftSlideSettings = new(0.3f), rightSlideSettings = new(0.3f);
 
-    List<AnimatedPanelTargetData<float>> fadeTargetsData = [];
-    List<AnimatedPanelTargetData<float>> bottomSlideTargetsData = [], topSlideTargetsData = [], leftSlideTargetsData = [], rightSlideTargetsData = [];
-    List<AnimatedPanelTargetData<Vector3>> scaleTargetsData = [], bounceTargetsData = [];
+    List<NumberTarget> fadeTargetsData = [];
+    List<NumberTarget> bottomSlideTargetsData = [], topSlideTargetsData = [], leftSlideTargetsData = [], rightSlideTargetsData = [];
+    List<ScaleTarget> scaleTargetsData = [], bounceTargetsData = [];
 
     public override int ExecutionOrder => -1;
 
@@ -40,9 +45,9 @@ public sealed class AnimatedPanel : Component
     /// <summary>Notes where each element belongs, and moves it to where it comes in from.</summary>
     public void InitializeTargets()
     {
-        fadeTargetsData = fadeTargets.ConvertAll(group => new AnimatedPanelTargetData<float>(group, fadeSettings.startValue, 1));
-        scaleTargetsData = scaleTargets.ConvertAll(rect => new AnimatedPanelTargetData<Vector3>(rect, scaleSettings.startValue, rect.Transform.LocalScale));
-        bounceTargetsData = bounceTargets.ConvertAll(rect => new AnimatedPanelTargetData<Vector3>(rect, Vector3.Zero, bounceSettings.startValue));
+        fadeTargetsData = fadeTargets.ConvertAll(group => new NumberTarget(group, fadeSettings.startValue, 1));
+        scaleTargetsData = scaleTargets.ConvertAll(rect => new ScaleTarget(rect, scaleSettings.startValue, rect.Transform.LocalScale));
+        bounceTargetsData = bounceTargets.ConvertAll(rect => new ScaleTarget(rect, Vector3.Zero, bounceSettings.startValue));
         foreach (var group in fadeTargets) group.Alpha = fadeSettings.startValue;
         foreach (var rect in scaleTargets) rect.Transform.LocalScale = scaleSettings.startValue;
         bottomSlideTargetsData = MoveAside(bottomSlideTargets, -Vector2.UnitY);
@@ -55,20 +60,22 @@ public sealed class AnimatedPanel : Component
     {
         Animate(fadeTargetsData, fadeSettings, (data, seconds) => data.Group!.TweenAlpha(data.EndValue, seconds));
         Animate(scaleTargetsData, scaleSettings, (data, seconds) => data.Rect!.Transform.TweenScale(data.EndValue, seconds));
-        Animate(bounceTargetsData, bounceSettings, (data, seconds) => data.Rect!.Transform.TweenPunch(data.EndValue, seconds, BounceVibrato));
+        Animate(bounceTargetsData, bounceSettings, (data, seconds) => data.Rect!.Transform.TweenPunch(data.EndValue, seconds,
+            BounceVibrato));
         Animate(bottomSlideTargetsData, bottomSlideSettings, SlideY);
         Animate(topSlideTargetsData, topSlideSettings, SlideY);
         Animate(leftSlideTargetsData, leftSlideSettings, SlideX);
         Animate(rightSlideTargetsData, rightSlideSettings, SlideX);
 
-        static Tween SlideX(AnimatedPanelTargetData<float> data, float seconds) => data.Rect!.TweenAnchoredX(data.EndValue, seconds);
-        static Tween SlideY(AnimatedPanelTargetData<float> data, float seconds) => data.Rect!.TweenAnchoredY(data.EndValue, seconds);
+        static Tween SlideX(NumberTarget data, float seconds) => data.Rect!.TweenAnchoredX(data.EndValue, seconds);
+        static Tween SlideY(NumberTarget data, float seconds) => data.Rect!.TweenAnchoredY(data.EndValue, seconds);
     }
 
     /// <summary>Takes every element's tweens to their ends.</summary>
     public void KillTargets()
     {
-        List<AnchoredRect> rects = [.. scaleTargets, .. bounceTargets, .. bottomSlideTargets, .. topSlideTargets, .. leftSlideTargets, .. rightSlideTargets];
+        List<AnchoredRect> rects =
+            [.. scaleTargets, .. bounceTargets, .. bottomSlideTargets, .. topSlideTargets, .. leftSlideTargets, .. rightSlideTargets];
         foreach (var group in fadeTargets) group.CompleteTweens();
         foreach (var rect in rects) rect.Transform.CompleteTweens();
     }
@@ -79,16 +86,15 @@ public sealed class AnimatedPanel : Component
         AnimateTargets();
     }
 
-    static List<AnimatedPanelTargetData<float>> MoveAside(List<AnchoredRect> rects, Vector2 side) => rects.ConvertAll(rect =>
+    static List<NumberTarget> MoveAside(List<AnchoredRect> rects, Vector2 side) => rects.ConvertAll(rect =>
     {
         int axis = side.X == 0 ? 1 : 0;
         float designed = rect.AnchoredPosition[axis];
         rect.AnchoredPosition = side * rect.Size;
-        return new AnimatedPanelTargetData<float>(rect, rect.AnchoredPosition[axis], designed);
+        return new NumberTarget(rect, rect.AnchoredPosition[axis], designed);
     });
 
-    void Animate<T, TStart>(
-        List<AnimatedPanelTargetData<T>> targets, BaseAnimationSettings<TStart> settings, Func<AnimatedPanelTargetData<T>, float, Tween> start)
+    void Animate<TData, TStart>(List<TData> targets, BaseAnimationSettings<TStart> settings, Func<TData, float, Tween> start)
     {
         foreach (var data in targets) start(data, settings.duration).Eased(settings.ease).Delayed(settings.delay).TiedTo(this);
     }

@@ -7,7 +7,8 @@ public sealed class SelectableItem : Component
     public bool triggerWhenLocked;
     public List<SceneObject> lockedObjects = [], unlockedObjects = [], selectedObjects = [], deselectedObjects = [];
     public bool isSelected;
-    public readonly SceneEvent<SelectableItem> OnClick = new(), OnSelected = new(), OnDeselected = new(), OnLocked = new(), OnUnlocked = new();
+    public readonly SceneEvent<SelectableItem> OnClick = new(), OnSelected = new(), OnDeselected = new();
+    public readonly SceneEvent<SelectableItem> OnLocked = new(), OnUnlocked = new();
 
     public bool IsSelected => isSelected;
     public bool IsLocked => locked;

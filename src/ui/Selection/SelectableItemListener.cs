@@ -4,7 +4,8 @@ namespace Velmora.SelectableItems;
 public sealed class SelectableItemListener : Component
 {
     public required SelectableItem item;
-    public readonly SceneEvent<SelectableItem> OnClick = new(), OnSelected = new(), OnDeselected = new(), OnLocked = new(), OnUnlocked = new();
+    public readonly SceneEvent<SelectableItem> OnClick = new(), OnSelected = new(), OnDeselected = new();
+    public readonly SceneEvent<SelectableItem> OnLocked = new(), OnUnlocked = new();
 
     protected override void AtEnable()
     {

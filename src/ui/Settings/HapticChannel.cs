@@ -36,7 +36,8 @@ public sealed class HapticChannel : PersistentVariable<HapticChannelData>
 
     public void PlayPreset(HapticPreset preset) => HandleHapticTrigger(haptics => haptics.PlayPreset(preset));
 
-    public void PlayEmphasis(float amplitude, float frequency) => HandleHapticTrigger(haptics => haptics.PlayEmphasis(amplitude, frequency));
+    public void PlayEmphasis(float amplitude, float frequency) =>
+        HandleHapticTrigger(haptics => haptics.PlayEmphasis(amplitude, frequency));
 
     public void PlayConstant(float amplitude, float frequency, float duration) =>
         PlayWithFallback(haptics => haptics.PlayConstant(amplitude, frequency, duration));

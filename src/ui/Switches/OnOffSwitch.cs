@@ -1,6 +1,8 @@
 namespace Velmora.UI;
 
-/// <summary>A two-state switch that keeps its state in the preferences under its object's name, and announces it when it is created.</summary>
+/// <summary>
+/// A two-state switch that keeps its state in the preferences under its object's name, and announces it when it is created.
+/// </summary>
 public sealed class OnOffSwitch : Component
 {
     public required Image bgImage;

@@ -1,6 +1,6 @@
 namespace Velmora.UI.Transitions;
 
-/// <summary>Covers and uncovers the screen through one number of a full-screen image's material.</summary>
+/// <summary>Covers and uncovers the screen through one number of a full-screen image's material, in real time.</summary>
 public sealed class MaskTransition : Component
 {
     public const string ProgressProperty = "_Progress";
@@ -13,6 +13,8 @@ public sealed class MaskTransition : Component
     public readonly SceneEvent OnAnimateToInsideCompleted = new(), OnAnimateToOutsideCompleted = new();
 
     Material material = null!;
+
+    public float Progress => material.Number(ProgressProperty);
 
     protected override void AtCreation() =>
         image.Material = material = image.Material?.Copy() ?? throw new InvalidOperationException($"The image of {this} has no material.");
@@ -27,6 +29,6 @@ public sealed class MaskTransition : Component
     public Tween AnimateProgress(float target, float duration, Ease ease)
     {
         World.Tweens.Kill(material);
-        return material.TweenNumber(ProgressProperty, target, duration).Eased(ease).TiedTo(this);
+        return material.TweenNumber(ProgressProperty, target, duration).Eased(ease).On(TweenClock.Real).TiedTo(this);
     }
 }

@@ -143,7 +143,12 @@ public sealed class TweenTests : IDisposable
     {
         var player = box.SceneObject.Add(new AnimationSequencePlayer
         {
-            steps = { new(Motions.ScaleTo(2), 0.2f), new(Motions.MoveBy(Vector3.UnitX), 0.2f) { Alongside = true }, new(Motions.ScaleTo(0), 0.2f) },
+            steps =
+            {
+                new(Motions.ScaleTo(2), 0.2f),
+                new(Motions.MoveBy(Vector3.UnitX), 0.2f) { Alongside = true },
+                new(Motions.ScaleTo(0), 0.2f),
+            },
         });
         player.Play(Say("done"));
         game.Run(0.4f);

@@ -59,12 +59,23 @@ public record struct TextDataBinderBindingData : ITextDataBinderData
 
     public static implicit operator TextDataBinderBindingData(string text) => new() { plainText = text };
 
-    public static TextDataBinderBindingData From(SharedVariable<string> source) => new() { dataType = Kind.ObservableString, observableString = source };
-    public static TextDataBinderBindingData From(SharedVariable<int> source) => new() { dataType = Kind.ObservableInt, observableInt = source };
-    public static TextDataBinderBindingData From(SharedVariable<float> source) => new() { dataType = Kind.ObservableFloat, observableFloat = source };
-    public static TextDataBinderBindingData From(PersistentStringVariable source) => new() { dataType = Kind.PersistentString, persistentString = source };
-    public static TextDataBinderBindingData From(PersistentIntVariable source) => new() { dataType = Kind.PersistentInt, persistentInt = source };
-    public static TextDataBinderBindingData From(PersistentFloatVariable source) => new() { dataType = Kind.PersistentFloat, persistentFloat = source };
+    public static TextDataBinderBindingData From(SharedVariable<string> source) =>
+        new() { dataType = Kind.ObservableString, observableString = source };
+
+    public static TextDataBinderBindingData From(SharedVariable<int> source) =>
+        new() { dataType = Kind.ObservableInt, observableInt = source };
+
+    public static TextDataBinderBindingData From(SharedVariable<float> source) =>
+        new() { dataType = Kind.ObservableFloat, observableFloat = source };
+
+    public static TextDataBinderBindingData From(PersistentStringVariable source) =>
+        new() { dataType = Kind.PersistentString, persistentString = source };
+
+    public static TextDataBinderBindingData From(PersistentIntVariable source) =>
+        new() { dataType = Kind.PersistentInt, persistentInt = source };
+
+    public static TextDataBinderBindingData From(PersistentFloatVariable source) =>
+        new() { dataType = Kind.PersistentFloat, persistentFloat = source };
 
     public static TextDataBinderBindingData From(Instancer<string> source) =>
         new() { dataType = Kind.ObservableStringInstancer, observableStringInstancer = source };
@@ -94,9 +105,12 @@ public record struct TextDataBinderBindingData : ITextDataBinderData
     readonly string Format<T>(T value) where T : INumber<T>
     {
         float real = float.CreateSaturating(value);
-        string digits = useRoundedValue ? $"{(long)MathF.Round(real)}" : useAbbreviatedValue ? real.ToAbbreviatedString() : value.ToString(FloatFormat, null);
+        string digits = useRoundedValue ? $"{(long)MathF.Round(real)}"
+            : useAbbreviatedValue ? real.ToAbbreviatedString()
+            : value.ToString(FloatFormat, null);
         return usePositiveSign && real >= 0 ? "+" + digits : digits;
     }
 
-    readonly T Source<T>(T? source) where T : class => source ?? throw new InvalidOperationException($"A {dataType} binding has no source.");
+    readonly T Source<T>(T? source) where T : class =>
+        source ?? throw new InvalidOperationException($"A {dataType} binding has no source.");
 }

@@ -50,7 +50,8 @@ public sealed class Text3DBehaviour : Component
         }
 
         chars = charsData.GetChars(text).ConvertAll(template => template.Spawn(charsParent));
-        float x = -CharScale * chars.Skip(1).Sum(letter => (isMonospace ? monospaceCharWidth : letter.Width) + CharSpacing) * (int)alignment / 2;
+        float width = CharScale * chars.Skip(1).Sum(letter => (isMonospace ? monospaceCharWidth : letter.Width) + CharSpacing);
+        float x = -width * (int)alignment / 2;
         for (int i = 0; i < chars.Count; i++)
         {
             if (i > 0) x += (chars[i - 1].Offset + chars[i].Offset + CharSpacing) * CharScale;

@@ -7,8 +7,9 @@ public sealed class Text3DCharsData : DataAsset
     public required List<Template<Text3DChar>> chars;
 
     // A template only tells which letters it draws once it is built, so each is built once, and never placed.
-    ILookup<string, Template<Text3DChar>> ByLetter => field ??=
-        chars.SelectMany(template => template().Characters, (template, letter) => (template, letter)).ToLookup(x => x.letter, x => x.template);
+    ILookup<string, Template<Text3DChar>> ByLetter => field ??= chars
+        .SelectMany(template => template().Characters, (template, letter) => (template, letter))
+        .ToLookup(pair => pair.letter, pair => pair.template);
 
     public List<Template<Text3DChar>> GetChars(string text) => [.. text.Select(TemplateFor)];
 
