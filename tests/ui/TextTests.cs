@@ -37,8 +37,12 @@ public sealed class TextTests : KitTest
 
     public void A_bound_number_is_rounded_or_formatted_and_signed(float value, bool rounded, string format, string expected) =>
         Assert.Equal(
-        expected, (From(new SharedVariable<float>(value)) with { useRoundedValue = rounded, floatFormat = format,
-            usePositiveSign = true }).Data);
+        expected, (From(new SharedVariable<float>(value)) with
+        {
+            useRoundedValue = rounded,
+            floatFormat = format,
+            usePositiveSign = true
+        }).Data);
 
     [Fact]
     public void Styles_wrap_from_the_inside_out()

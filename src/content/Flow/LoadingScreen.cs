@@ -1,5 +1,8 @@
+using Velmora.Skeinwork;
+using Velmora.UI.Transitions;
 using VelmoraCore;
 using VelmoraCore.Managers;
+using static Skeinwork.Content.Widgets;
 
 namespace Skeinwork.Content;
 
@@ -10,8 +13,7 @@ static class LoadingScreen
 
     public static SceneObject Build(FlowAssets flow, Loader loader)
     {
-        var cover = Cover();
-        var curtain = new Curtain { cover = cover.Get<CanvasGroup>() };
+        var curtain = Cover(out var cover);
         var timing = new LoadingUI
         {
             loadingDelay = Tuning.LoadingScreenLinger,
@@ -34,11 +36,42 @@ static class LoadingScreen
         };
     }
 
-    static SceneObject Cover() => new("Cover")
+    static Curtain Cover(out SceneObject screen)
     {
-        new UiCanvas { SortOrder = AboveEveryScene },
-        new CanvasGroup(),
-        new SceneObject("Cloth") { new Image { Picture = Surfaces.Cloth(Palette.Teal), BlocksPointer = true } }.Fill(),
-        new SceneObject("Yarn") { new Image { Picture = Art.YarnBall(Palette.Tomato) } }.Sized(280, 280),
+        SceneObject still = Group("Still").With(new Image { Covers = true }, new CanvasGroup()).Hidden(), shield = Group("Shield").Solid();
+        var iris = Group("Iris").With(new Image { Material = FeltIris.Shut() });
+        var emblem = Emblem();
+        var curtain = new Curtain { iris = Mask(iris), still = Snapshot(still), emblem = emblem.Get<CanvasGroup>(), pointerShield = shield };
+        screen = Screen("Cover", AboveEveryScene, still, iris, emblem, shield).With(curtain.iris, curtain.still, curtain.still.sequencer);
+        return curtain;
+    }
+
+    static MaskTransition Mask(SceneObject iris) => new()
+    {
+        image = iris.Get<Image>(),
+        outsideToInsideDuration = Tuning.LoadStartDelay,
+        outsideToInsideEase = Ease.OutSine,
+        insideToOutsideDuration = Tuning.LoadingScreenOpening,
+        insideToOutsideEase = Ease.InSine,
     };
+
+    static SnapshotLoadingTransition Snapshot(SceneObject still) => new()
+    {
+        image = still.Get<Image>(),
+        sequencer = new()
+        {
+            clock = TweenClock.Real,
+            steps =
+            {
+                new(Motions.FadeTo(0), Tuning.LoadingScreenOpening, Ease.InOutSine) { Target = still },
+                new(Motions.ScaleTo(1.15f), Tuning.LoadingScreenOpening, Ease.InQuad) { Target = still, Alongside = true },
+            },
+        },
+    };
+
+    static SceneObject Emblem() => Panel(
+        Surfaces.Cloth(Palette.Teal),
+        Figure(Art.Glow, 900, Palette.Lagoon.WithAlpha(0.5f)).At(0, 110),
+        Figure(Art.YarnBall(Palette.Tomato), 340).At(0, 110).Bobbing(16),
+        Title("Skeinwork", 120).At(0, -160)).With(new CanvasGroup()).Named(nameof(Emblem));
 }

@@ -11,6 +11,7 @@ static class StartScene
     static IEnumerable<SceneObject> Managers(GameAssets assets) =>
     [
         .. ServiceManagers.Build(assets),
+        .. SettingsManagers.Build(assets.Settings),
         .. FlowManagers.Build(assets.Flow),
     ];
 }

@@ -1,0 +1,54 @@
+using Velmora.Audio;
+using Velmora.UI;
+using static Skeinwork.Content.Widgets;
+
+namespace Skeinwork.Content;
+
+/// <summary>The player's settings. Each scene with a gear button builds its own, closed.</summary>
+public static class SettingsPopup
+{
+    public static SceneObject Build(GameAssets assets) => Dialog("Settings",
+    [
+        .. SoundRows(assets.Settings.Sound),
+        .. HapticsRows(assets.Settings),
+        Divider(),
+        Version(assets.Settings),
+    ]);
+
+    static IEnumerable<SceneObject> SoundRows(AudioChannel sound)
+    {
+        // Saved when the knob is let go, rather than written to a file for every pixel that it travels.
+        var setter = new AudioVolumeSetter { audioChannel = sound };
+        var volume = SliderBar("Volume", sound.Value.Volume).Width(400).With(setter).Its(out Slider slider).Its(out PointerTriggers triggers);
+        triggers.Entries.Insert(0, new() { Kind = PointerEventKind.Up, Raised = { () => setter.UpdateSoundVolume(slider.Value) } });
+
+        var dimmer = new CanvasGroup();
+        return
+        [
+            Setting(Icon.Sound, "Sound", SavedSwitch("Sound", sound.Value.Active, on =>
+            {
+                sound.SetActive(on);
+                dimmer.Alpha = on ? 1 : 0.45f;
+            })),
+            Setting(Icon.Music, "Volume", volume).With(dimmer),
+        ];
+    }
+
+    static IEnumerable<SceneObject> HapticsRows(SettingsAssets settings) => World.Current.Platform.Haptics is null
+        ? []
+        : [Setting(Icon.Phone, "Vibration", SavedSwitch("Vibration", settings.Haptics.Value.Active, settings.Haptics.SetActive))];
+
+    /// <summary>Looks like plain small print, and is the way into developer mode.</summary>
+    static SceneObject Version(SettingsAssets settings)
+    {
+        var secret = new DeveloperModeButton { developerMode = settings.DeveloperMode };
+        string version = typeof(SettingsPopup).Assembly.GetName().Version!.ToString(3);
+        return new SceneObject(nameof(Version))
+        {
+            secret,
+            new Button { Clicked = { secret.OnClicked } },
+            Binding.On(settings.DeveloperMode.OnChanged, on => Toast.Show(on ? "Developer mode is on" : "Developer mode is off")),
+            Text($"Skeinwork {version}", 36, Palette.Oak),
+        }.Sized(480, 60);
+    }
+}
