@@ -1,0 +1,9 @@
+using Velmora.Draggables;
+
+namespace Velmora.Skeinwork;
+
+/// <summary>A post that fills a slot.</summary>
+public sealed class ColumnEntity : Component
+{
+    public required Draggable Draggable { get; init; }
+}

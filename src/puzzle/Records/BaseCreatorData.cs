@@ -1,0 +1,29 @@
+namespace Velmora.Skeinwork;
+
+/// <summary>A data asset whose contents travel as JSON.</summary>
+public abstract class BaseCreatorData : DataAsset
+{
+    /// <exception cref="System.Text.Json.JsonException">The text is not a record; the asset keeps what it had.</exception>
+    public abstract void SetDataFromJson(string json);
+
+    public abstract string GetDataAsJson();
+
+    public void CopyDataJsonToClipboard() => World.Platform.Clipboard.Text = GetDataAsJson();
+}
+
+/// <summary>A data asset that owns one level record.</summary>
+public abstract class BaseLevelCreatorData<TSaveData> : BaseCreatorData where TSaveData : new()
+{
+    public TSaveData saveData = new();
+
+    public TSaveData SaveData => saveData;
+
+    public void SetData(TSaveData data) => saveData = data;
+
+    public override void SetDataFromJson(string json) => saveData = RecordJson.Read<TSaveData>(json);
+
+    public override string GetDataAsJson() => RecordJson.Write(saveData);
+}
+
+/// <summary>One level of the puzzle.</summary>
+public sealed class LevelCreatorData : BaseLevelCreatorData<LevelCreatorSaveData>;

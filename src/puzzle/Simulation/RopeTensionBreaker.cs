@@ -1,0 +1,22 @@
+namespace Velmora.Skeinwork;
+
+/// <summary>Tears an overstretched rope, if its cutter is armed.</summary>
+public sealed class RopeTensionBreaker : Component
+{
+    public required RopeTension ropeTension;
+    public required RopeCutter ropeCutter;
+    public float breakTensionPercentage = 0.7f, breakPointPercentage = 0.5f;
+    public bool shouldBreak = true;
+
+    /// <summary>Every frame while the rope is overstretched, whether or not it tore.</summary>
+    public readonly SceneEvent OnTensionBreak = new();
+
+    public void MakeUnbreakable() => shouldBreak = false;
+
+    protected override void EachFrame()
+    {
+        if (!shouldBreak || ropeTension.TensionPercentage < breakTensionPercentage) return;
+        ropeCutter.TearFromPercent(breakPointPercentage);
+        OnTensionBreak.Raise();
+    }
+}
