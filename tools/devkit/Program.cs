@@ -5,6 +5,7 @@ var devkit = new RootCommand("The developers' own tools. No part of the game.")
 {
     RopeStress.Command(),
     TourCommand.Create(),
+    SamplerCommand.Create(),
     new Command("bench", "Measure how fast things are.")
     {
         RopeBenchmark.Command(),

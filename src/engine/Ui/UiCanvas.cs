@@ -37,15 +37,20 @@ public sealed class UiCanvas : UiComponent
 
     protected override void AtEnable()
     {
-        Fit();
+        UpdateLayout();
         World.Ui.Show(this);
     }
 
     protected override void AtDisable() => World.Ui.Hide(this);
 
-    internal void Fit()
+    internal void UpdateLayout()
     {
-        if (InWorld) return;
+        if (!InWorld) FitWindow();
+        AnchoredRect.Arrange(SceneObject);
+    }
+
+    void FitWindow()
+    {
         (Rect.IgnoresLayout, Rect.ExtraSize) = (true, World.ScreenSize / Scale);
         Rect.Follow();
         var (centre, scale) = (new Vector3(World.ScreenSize / 2, 0), new Vector3(Scale) / (Transform.Parent?.Scale ?? Vector3.One));

@@ -32,11 +32,7 @@ public sealed class UiSystem : IDisposable
     /// <summary>Runs before every drawing. Call it to read sizes that changed earlier in the same frame.</summary>
     public void UpdateLayout()
     {
-        foreach (var canvas in canvases)
-        {
-            canvas.Fit();
-            AnchoredRect.Arrange(canvas.SceneObject);
-        }
+        foreach (var canvas in canvases) canvas.UpdateLayout();
     }
 
     public bool HasCanvasOn(CanvasLayer layer) => canvases.Exists(canvas => canvas.Layer == layer);

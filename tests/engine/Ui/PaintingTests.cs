@@ -1,0 +1,94 @@
+using Skeinwork.Harness;
+using SkiaSharp;
+using static Skeinwork.Content.Widgets;
+
+namespace Skeinwork.Tests.EngineTests;
+
+public sealed class PaintingTests : IDisposable
+{
+    static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    readonly TestWorld world = new() { World = { ScreenSize = new(108, 192) } };
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Canvases_are_painted_by_layer_and_order_with_y_up()
+    {
+        world.Add(Screen("Front", 5, Block(Red).Height(200).Against(Anchor.Top)));
+        world.Add(Screen("Back", 0, Block(Blue).Height(400).Against(Anchor.Top)));
+        world.Add(Backdrop(Block(Color.White)));
+
+        using var overlay = Paint();
+        Assert.Equal([Red, Blue, Color.Clear], new[] { 10, 30, 100 }.Select(y => (Color)overlay.GetPixel(54, y)));
+    }
+
+    [Fact]
+    public void Groups_fade_fills_uncover_and_clipping_cuts()
+    {
+        var block = Block(Red).Its(out Image image);
+        image.FillAmount = 0.5f;
+        world.Add(Screen("Screen", 0, Group("Window", block.Height(1920)).Height(400).With(new Clipping(), new CanvasGroup { Alpha = 0.5f })));
+
+        using var pixels = Paint();
+        Assert.InRange(pixels.GetPixel(20, 96).Alpha, 126, 129);
+        Assert.Equal((0, 0), (pixels.GetPixel(80, 96).Alpha, pixels.GetPixel(20, 20).Alpha));
+    }
+
+    [Fact]
+    public void A_gradient_has_its_colours_in_the_corners()
+    {
+        world.Add(Screen("Screen", 0, Block(Color.White).With(new FourColorGradient { Color1 = Red, Color2 = Blue, Color4 = Color.Black })));
+
+        using var pixels = Paint();
+        foreach (var (x, y, wanted) in new[] { (0, 0, Red), (0, 191, Blue), (107, 0, Color.White), (107, 191, Color.Black) })
+            Assert.True((Color)pixels.GetPixel(x, y) - wanted is { r: > -0.03f and < 0.03f, b: > -0.03f and < 0.03f }, $"At {x}, {y}");
+    }
+
+    [Fact]
+    public void Art_is_painted_again_for_a_new_window_but_not_for_motion()
+    {
+        int paintings = 0;
+        var figure = Figure(new(10, 10, _ => paintings++), 400);
+        world.Add(Screen("Screen", 0, figure));
+        Paint().Dispose();
+        figure.At(33, 7).Turned(20).Transform.LocalScale = new(1.2f);
+        Paint().Dispose();
+        Assert.Equal(1, paintings);
+
+        world.World.ScreenSize *= 0.5f;
+        Paint().Dispose();
+        Assert.Equal(2, paintings);
+    }
+
+    [Fact]
+    public void The_cache_keeps_to_its_budget_by_forgetting_the_least_used()
+    {
+        string painted = "";
+        var pictures = "abc".ToDictionary(name => name, name => new Picture(1, 1, _ => painted += name));
+        using var cache = new PictureCache(budgetBytes: 2 * 10 * 10 * 4);
+        foreach (char name in "abacab") cache.Get(pictures[name], new(10), 1);
+        Assert.Equal("abcb", painted);
+    }
+
+    [Fact]
+    public void Only_whole_image_files_decode()
+    {
+        using var image = new Picture(3, 2, p => p.Canvas.Clear(Red)).Rasterize(3, 2);
+        byte[] png = image.Encode().ToArray();
+        Assert.Equal(new(3, 2), Picture.Decode(png)!.Size);
+        Assert.All(new[] { png[..20], [], "not a picture"u8.ToArray() }, file => Assert.Null(Picture.Decode(file)));
+    }
+
+    static SceneObject Block(Color color) => Group("Block").With(new Image { Color = color });
+
+    SKBitmap Paint()
+    {
+        world.RunFrames();
+        var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        world.World.Ui.Paint(canvas, CanvasLayer.Overlay);
+        return bitmap;
+    }
+}
