@@ -31,7 +31,7 @@ public sealed class UiCanvas : UiComponent
     /// <summary>Pixels to a design unit.</summary>
     public float Scale => Math.Max(Math.Min(World.ScreenSize.X / DesignSize.X, World.ScreenSize.Y / DesignSize.Y), 0.001f);
 
-    public override int ExecutionOrder => AnchoredRect.WakingOrder - 2;
+    public override int ExecutionOrder => AnchoredRect.WakingOrder - 1;
 
     internal (CanvasLayer, int) Depth => (Layer, SortOrder);
 
@@ -51,7 +51,7 @@ public sealed class UiCanvas : UiComponent
 
     void FitWindow()
     {
-        (Rect.IgnoresLayout, Rect.ExtraSize) = (true, World.ScreenSize / Scale);
+        (Rect.IgnoresLayout, Rect.AnchorMax, Rect.ExtraSize) = (true, Rect.AnchorMin, World.ScreenSize / Scale);
         Rect.Follow();
         var (centre, scale) = (new Vector3(World.ScreenSize / 2, 0), new Vector3(Scale) / (Transform.Parent?.Scale ?? Vector3.One));
         if (scale.IsFinite() && (Transform.Position != centre || Transform.LocalScale != scale))

@@ -10,11 +10,11 @@ public static partial class Widgets
 {
     /// <summary>A canvas in front of the board.</summary>
     public static SceneObject Screen(string name, int order, params IEnumerable<SceneObject> children) =>
-        new(name) { new UiCanvas { SortOrder = order }, children };
+        new(name) { new AnchoredRect(), new UiCanvas { SortOrder = order }, children };
 
     /// <summary>A canvas behind the board.</summary>
     public static SceneObject Backdrop(params IEnumerable<SceneObject> children) =>
-        new(nameof(Backdrop)) { new UiCanvas { Layer = CanvasLayer.Backdrop }, children };
+        new(nameof(Backdrop)) { new AnchoredRect(), new UiCanvas { Layer = CanvasLayer.Backdrop }, children };
 
     /// <summary>An invisible holder that fills its parent.</summary>
     public static SceneObject Group(string name, params IEnumerable<SceneObject> children) => new SceneObject(name) { children }.Fill();

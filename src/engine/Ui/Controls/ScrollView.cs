@@ -34,7 +34,8 @@ public sealed class ScrollView : Control
     /// <summary>1 at the top and 0 at the bottom.</summary>
     public float VerticalPosition { get => 1 - Maths.Fraction(0, Range, Offset); set => Offset = (1 - value) * Range; }
 
-    public override int ExecutionOrder => AnchoredRect.WakingOrder - 1;
+    /// <summary>The content must be anchored before anything is laid out.</summary>
+    public override int ExecutionOrder => AnchoredRect.WakingOrder - 2;
 
     int Axis => Horizontal ? 0 : 1;
     int Sign => Horizontal ? -1 : 1;
