@@ -27,7 +27,7 @@ static class FeltIris
         felt.AddRect(SKRect.Inflate(area, radius + 20, radius + 20));
         felt.AddPoly([.. Enumerable.Range(0, 2 * Teeth).Select(i => Around(i, radius * (1 - i % 2 * ToothDepth)))]);
         using var path = felt.Detach();
-        p.Canvas.DrawPath(path, p.Fill(Palette.Teal));
+        p.Canvas.DrawPath(path, p.Fill(Palette.Teal.Mix(Palette.Teal.Dark(), 0.5f)));
         p.Canvas.DrawPath(path, p.Stroke(Palette.Teal.Line(), 8 * Math.Min(1, radius / 100)));
 
         var thread = p.Stroke(Palette.Cream.WithAlpha(Math.Min(0.85f, radius / 200)), 7);

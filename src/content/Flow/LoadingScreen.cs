@@ -40,8 +40,8 @@ static class LoadingScreen
     {
         SceneObject still = Group("Still").With(new Image { Covers = true }, new CanvasGroup()).Hidden(), shield = Group("Shield").Solid();
         var iris = Group("Iris").With(new Image { Material = FeltIris.Shut() });
-        var emblem = Emblem();
-        var curtain = new Curtain { iris = Mask(iris), still = Snapshot(still), emblem = emblem.Get<CanvasGroup>(), pointerShield = shield };
+        var emblem = Emblem().Its(out CanvasGroup fade);
+        var curtain = new Curtain { iris = Mask(iris), still = Snapshot(still), emblem = fade, pointerShield = shield };
         screen = Screen("Cover", AboveEveryScene, still, iris, emblem, shield).With(curtain.iris, curtain.still, curtain.still.sequencer);
         return curtain;
     }

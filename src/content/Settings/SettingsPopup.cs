@@ -19,7 +19,8 @@ public static class SettingsPopup
     {
         // Saved when the knob is let go, rather than written to a file for every pixel that it travels.
         var setter = new AudioVolumeSetter { audioChannel = sound };
-        var volume = SliderBar("Volume", sound.Value.Volume).Width(400).With(setter).Its(out Slider slider).Its(out PointerTriggers triggers);
+        var volume = SliderBar("Volume", sound.Value.Volume).Width(400).With(setter).Its(out Slider slider);
+        var triggers = volume.Get<PointerTriggers>();
         triggers.Entries.Insert(0, new() { Kind = PointerEventKind.Up, Raised = { () => setter.UpdateSoundVolume(slider.Value) } });
 
         var dimmer = new CanvasGroup();

@@ -43,7 +43,8 @@ sealed class KitChapter : Chapter
     static SceneObject Gradient(UIGradientControllerEvents tints)
     {
         var gradient = new FourColorGradient();
-        return Group("Gradient").With(new Image(), gradient, new UIGradientController { uiGradientControllerEvents = tints, uiGradient = gradient });
+        var controller = new UIGradientController { uiGradientControllerEvents = tints, uiGradient = gradient };
+        return Group("Gradient").With(new Image(), gradient, controller);
     }
 
     static SceneObject Progress()
@@ -66,7 +67,8 @@ sealed class KitChapter : Chapter
             optionTypeGroup = new() { optionTypes = [new() { optionName = "Wool" }, new() { optionName = "Cotton" }] },
         };
         var button = Group("Options", face, caption).Sized(440, 130);
-        return button.With(options, new Button { Clicked = { options.ToggleNextOption } }, new AnimatedRaycastTarget { animationTarget = button.Rect });
+        var squash = new AnimatedRaycastTarget { animationTarget = button.Rect };
+        return button.With(options, squash, new Button { Clicked = { options.ToggleNextOption } });
     }
 
     static SceneObject Setters() => Row(
@@ -78,12 +80,13 @@ sealed class KitChapter : Chapter
     static void InScene(Tour tour)
     {
         using var world = tour.Watch(new TestWorld());
-        world.Add(new SceneObject("Camera", new(0, 0, -40)) { new Camera { Background = Teal, FieldOfView = 22 } });
+        world.Add(new SceneObject("Camera", new(0, 0, -40)) { new Camera { Background = Oat, FieldOfView = 22 } });
         var font = MeshFont.Create();
         string[] lines = ["ABCDEFGHI", "JKLMNOPQR", "STUVWXYZ", "0123456789", "+1.5k -2,7% 3/4:!?"];
-        foreach (var (row, line) in lines.Index()) world.Add(SolidText(font, line, row < 4 ? 10 : 6, Yarns.Colors[row], 6.4f - row * 1.35f));
+        foreach (var (row, line) in lines.Index()) world.Add(SolidText(font, line, row < 4 ? 9 : 6, Yarns.Colors[row], 6.4f - row * 1.35f));
 
-        var disc = new DiscShape { Radius = 1, Thickness = 0.35f, EndAngle = float.DegreesToRadians(86.7f), Color = Honey, Facing = Facing.Back };
+        var disc = new DiscShape { Radius = 1, Thickness = 0.35f, Color = Coral, Facing = Facing.Back };
+        disc.EndAngle = float.DegreesToRadians(86.7f);
         var strip = new RectangleShape { Height = 0.5f, CornerRadius = 0.25f, Color = Leaf, Facing = Facing.Back };
         world.Add(new SceneObject("Disc", new(-2.4f, -1.4f, 0)) { disc }).Add(new DiscProgressBar { disc = disc }).SetPercent(0.7f);
         world.Add(new SceneObject("Strip", new(1.4f, -1.4f, 0)) { strip })
@@ -116,7 +119,8 @@ sealed class KitChapter : Chapter
 
     static SceneObject Tumbler(Color color)
     {
-        var cube = new SceneObject("Cube") { new MeshRenderer { Mesh = Meshes.Box(new(0.8f)), SharedMaterial = BoardMaterials.Lacquer(color, 0) } };
+        var body = new MeshRenderer { Mesh = Meshes.Box(new(0.8f)), SharedMaterial = BoardMaterials.Lacquer(color, gloss: 0) };
+        var cube = new SceneObject("Cube") { body };
         return cube.With(
             new RandomTransformRotator { xMinMaxAngle = new(10, 60), yMinMaxAngle = new(10, 60) },
             new TransformRotator { rotatePivot = cube.Transform, rotateSpeed = 90f });

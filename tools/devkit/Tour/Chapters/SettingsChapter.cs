@@ -4,7 +4,7 @@ using Skeinwork.Harness;
 
 namespace Skeinwork.Devkit;
 
-/// <summary>The settings popup, the warning about saving, and both ways of changing scene.</summary>
+/// <summary>The settings popup, the warning about saving, and the still that hides a sudden load.</summary>
 sealed class SettingsChapter : Chapter
 {
     public override void Walk(Tour tour)
@@ -19,16 +19,11 @@ sealed class SettingsChapter : Chapter
         tour.Snap("muted-and-unsaved");
         SavedData.Current.CannotSave.Value = false;
 
-        game.World.Run(game.Assets.Flow.Levels.RestartLevel);
+        // From inside a frame, as a button would: the still is taken when that frame ends.
+        Tween.After(0, game.Assets.Flow.Levels.RestartLevel);
+        game.RunFrames();
         game.FinishLoading();
         game.Run(Tuning.LoadingScreenOpening / 2);
         tour.Snap("still-leaving");
-
-        game.Run(1);
-        game.World.Run(() => game.Assets.Flow.Loader.LoadHome(delayed: true));
-        game.Run(Tuning.LoadStartDelay * 0.4f);
-        tour.Snap("iris");
-        game.Run(Tuning.LoadStartDelay * 0.7f);
-        tour.Snap("loading");
     }
 }
