@@ -41,6 +41,11 @@ public sealed class AdsAssets
 
     /// <summary>A request point that grants the reward once its card was watched to the end, and says so when there is no card.</summary>
     /// <param name="placement">Its name in analytics.</param>
-    public VelmoraRewardedAdRequester Rewarded(string placement, Action grant) =>
-        new() { adsEvents = Hub, senderMessage = new(placement), OnFinished = { grant } };
+    public VelmoraRewardedAdRequester Rewarded(string placement, Action grant) => new()
+    {
+        adsEvents = Hub,
+        senderMessage = new(placement),
+        OnFinished = { grant },
+        OnFailed = { () => Toast.Show("There is no card to watch just now.") },
+    };
 }

@@ -1,6 +1,8 @@
 using Skeinwork.LocalServices;
 using Velmora.Ads;
 using Velmora.Analytics;
+using Velmora.Feedback;
+using Velmora.GameStates;
 using Velmora.RemoteConfig;
 
 namespace Skeinwork.Content;
@@ -26,6 +28,10 @@ static class ServiceManagers
             AdsManager(assets),
             Analytics(assets),
         },
+        InterstitialBetweenLevels(assets),
+        HouseCardView.Build(assets.Ads.House),
+        BannerStrip.Build(assets.Ads.House),
+        PrivacyView.Build(assets.Analytics.Service),
     ];
 
     static VelmoraAdsManager AdsManager(GameAssets assets) => new()
@@ -49,14 +55,59 @@ static class ServiceManagers
         levelTypeSpecificInterIntervals = [new(assets.Boss.LevelType, assets.Ads.OnBossLevels)],
     };
 
-    static SceneObject Analytics(GameAssets assets) => new("Analytics")
+    /// <summary>Only after a level that was played to its end: never at start-up, and never for a restart halfway.</summary>
+    static SceneObject InterstitialBetweenLevels(GameAssets assets)
     {
-        new OmbrelCustomEventSender(),
-        new VelmoraEventManager
+        var between = new SceneObject("After a level", active: false)
         {
-            eventSender = assets.Analytics.Sender,
-            eventSendDestination = new OmbrelEventSendDestinationIntegration(),
-            levelSystem = assets.Flow.Levels,
-        },
-    };
+            Binding.On(assets.Flow.Levels.onLevelLoadingEnded, assets.Ads.Hub.RequestInterstitial),
+        };
+        return new("Interstitials")
+        {
+            between,
+            new GameStateEventsListener
+            {
+                gameStateEvents = assets.Flow.GameState,
+                OnGameStartedEvent = { between.Deactivate },
+                OnGameFinishedEvent = { between.Activate },
+            },
+        };
+    }
+
+    static SceneObject Analytics(GameAssets assets)
+    {
+        var (flow, service) = (assets.Flow, assets.Analytics.Service);
+        var milestones = new SorlithAnalyticsIntegration { levelCompletedEventIntervals = [new(1, 10, 1), new(10, 50, 5), new(50, 100, 10)] };
+        var review = new StoreReviewRequester
+        {
+            levelSystem = flow.Levels,
+            diplayLevel = assets.Analytics.ReviewLevel,
+            hasDisplayed = assets.Analytics.ReviewAsked,
+        };
+        var levels = new VelmoraAnalyticsEventsListener
+        {
+            levelSystem = flow.Levels,
+            gameStateEvents = flow.GameState,
+            OnLevelStarted = { level => service.SendEvent("level_started", level), _ => review.RequestStoreReview() },
+            OnLevelCompleted = { level => service.SendEvent("level_completed", level), milestones.SendLevelCompletedEvent },
+            OnLevelFailed = { level => service.SendEvent("level_failed", level) },
+        };
+        return new("Analytics")
+        {
+            milestones,
+            review,
+            levels,
+            new OmbrelCustomEventSender(),
+            new VelmoraEventManager
+            {
+                eventSender = assets.Analytics.Sender,
+                eventSendDestination = new OmbrelEventSendDestinationIntegration(),
+                levelSystem = flow.Levels,
+            },
+            new VelmoraAdsEventsListener { adsEvents = assets.Ads.Hub, OnRwFinished = { _ => milestones.SendRewardedAdWatchedEvent() } },
+
+            // Special levels leave the level number alone, so their results must not be filed under it.
+            Binding.On(flow.LevelType.Changed, type => levels.Enabled = type == flow.NormalLevelType.Value),
+        };
+    }
 }

@@ -28,12 +28,17 @@ public sealed class UiCanvas : UiComponent
     /// <summary>Looks at a canvas that is in the world; the main camera when none is set.</summary>
     public Camera? Camera { get; set; }
 
+    /// <summary>Reaches down over the strip that the other canvases leave free (see <see cref="UiSystem.ReservedFoot"/>).</summary>
+    public bool TakesFoot { get; init; }
+
     /// <summary>Pixels to a design unit.</summary>
-    public float Scale => Math.Max(Math.Min(World.ScreenSize.X / DesignSize.X, World.ScreenSize.Y / DesignSize.Y), 0.001f);
+    public float Scale => Math.Max(Math.Min(Room.Width / DesignSize.X, Room.Height / DesignSize.Y), 0.001f);
 
     public override int ExecutionOrder => AnchoredRect.WakingOrder - 1;
 
     internal (CanvasLayer, int) Depth => (Layer, SortOrder);
+
+    Rect Room => new(new(0, TakesFoot ? 0 : World.Ui.ReservedFoot), World.ScreenSize);
 
     protected override void AtEnable()
     {
@@ -51,9 +56,9 @@ public sealed class UiCanvas : UiComponent
 
     void FitWindow()
     {
-        (Rect.IgnoresLayout, Rect.AnchorMax, Rect.ExtraSize) = (true, Rect.AnchorMin, World.ScreenSize / Scale);
+        (Rect.IgnoresLayout, Rect.AnchorMax, Rect.ExtraSize) = (true, Rect.AnchorMin, Room.Size / Scale);
         Rect.Follow();
-        var (centre, scale) = (new Vector3(World.ScreenSize / 2, 0), new Vector3(Scale) / (Transform.Parent?.Scale ?? Vector3.One));
+        var (centre, scale) = (new Vector3(Room.Center, 0), new Vector3(Scale) / (Transform.Parent?.Scale ?? Vector3.One));
         if (scale.IsFinite() && (Transform.Position != centre || Transform.LocalScale != scale))
             (Transform.Position, Transform.LocalScale) = (centre, scale);
     }

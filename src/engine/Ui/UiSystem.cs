@@ -12,6 +12,9 @@ public sealed class UiSystem : IDisposable
 
     internal UiSystem(World world) => (this.world, router) = (world, new(world));
 
+    /// <summary>Pixels at the foot of the window that the canvases leave free.</summary>
+    public float ReservedFoot { get; set; }
+
     /// <summary>The canvases that are showing, from back to front.</summary>
     public IReadOnlyList<UiCanvas> Canvases => canvases;
 

@@ -19,7 +19,10 @@ public static partial class Widgets
     }
 
     /// <summary>A closed <see cref="Popup"/> of any content, over a dimmed backdrop that takes every press.</summary>
-    public static SceneObject Modal(string name, params IEnumerable<SceneObject> content)
+    public static SceneObject Modal(string name, params IEnumerable<SceneObject> content) => Modal(name, Popup.SortOrder, content);
+
+    /// <inheritdoc cref="Modal(string, IEnumerable{SceneObject})"/>
+    public static SceneObject Modal(string name, int order, params IEnumerable<SceneObject> content)
     {
         var veil = Group("Veil").With(new Image { Color = Teal.Dark().Dark().Dark().WithAlpha(0.84f) }).Solid();
         var body = Group("Body", content);
@@ -32,7 +35,7 @@ public static partial class Widgets
             scaleSettings = new(new(0.7f), 0.32f, 0, Ease.OutBack),
         };
         var popup = new Popup { group = group, body = body.Transform, entrance = entrance };
-        return Screen(name, Popup.SortOrder, veil, body).With(group, entrance, popup).Hidden();
+        return Screen(name, order, veil, body).With(group, entrance, popup).Hidden();
     }
 
     /// <summary>Rays that turn slowly behind a prize.</summary>
