@@ -11,6 +11,7 @@ public static class SettingsPopup
     [
         .. SoundRows(assets.Settings.Sound),
         .. HapticsRows(assets.Settings),
+        .. FeedbackRows.Build(assets.Analytics.Feedback),
         Divider(),
         Version(assets.Settings),
     ]);

@@ -1,0 +1,38 @@
+using System.Globalization;
+using Skeinwork.Content;
+
+namespace Skeinwork.Tests.ServicesTests;
+
+public sealed class RemoteConfigTests
+{
+    [Theory]
+    [InlineData("""{"interLevelFrequency": 7}""", 7, false)]
+    [InlineData("\uFEFF{\"interLevelFrequency\": 7}", 7, false)]
+    [InlineData("""{"other": 7}""", 3, false)]
+    [InlineData("""{"interLevelFrequency": "7"}""", 3, true)]
+    [InlineData("""{"interLevelFrequency": 7.5}""", 3, true)]
+    [InlineData("""{"interLevelFrequency": 7""", 3, true)]
+    [InlineData("""{"interLevelFrequency": 7, "other": "\ud800"}""", 3, true)]
+    [InlineData("[7]", 3, true)]
+    [InlineData("null", 3, true)]
+    public void Only_a_sound_value_replaces_the_authored_one(string json, int expected, bool warns)
+    {
+        using var game = TestGame.Start(machine: TestGame.ConfiguredWith(json));
+        Assert.Equal(expected, game.Assets.Ads.LevelFrequency.Value);
+        Assert.Equal(warns, game.Logged(LogKind.Warning, "remote-config.json"));
+    }
+
+    [Fact]
+    public void Every_key_is_documented_with_its_default()
+    {
+        using var test = new TestWorld();
+        string page = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "remote-config.md"));
+        Assert.All(RemoteVariables.Of(test.World.Shared<GameAssets>()), variable => Assert.Contains($"`{variable.Name}`" + variable switch
+        {
+            SharedVariable<int> whole => $" | {whole.InitialValue} |",
+            SharedVariable<float> real => $" | {real.InitialValue.ToString(CultureInfo.InvariantCulture)} |",
+            SharedVariable<bool> flag => flag.InitialValue ? " | true |" : " | false |",
+            _ => "",
+        }, page));
+    }
+}
