@@ -22,7 +22,12 @@ public sealed class AnalyticsTests
         using var game = TestGame.Start();
         game.Assets.Analytics.Sender.SendEvent("mixed", new Dictionary<string, object?>
         {
-            ["int"] = 1, ["float"] = 2f, ["double"] = 2.5, ["long"] = 3L, ["text"] = "a", ["none"] = null,
+            ["int"] = 1,
+            ["float"] = 2f,
+            ["double"] = 2.5,
+            ["long"] = 3L,
+            ["text"] = "a",
+            ["none"] = null,
         });
         Assert.Equal("""{"int":1,"double":2.5,"text":"a"}""", game.Journal()[^1]["parameters"]!.ToJsonString());
     }

@@ -16,7 +16,18 @@ public partial class TestWorld
     public bool CanPress(string control) => Reachable(control) is not null;
 
     /// <summary>Clicks the control, giving it a little time to arrive and scrolling it into view if it is in a list.</summary>
-    public void Press(string control, float patience = 2) => Click(Reach(control, patience).Rect.ScreenCentre);
+    public void Press(string control, float patience = 2)
+    {
+        // A control that is still flying in would slip from under the pointer between the press and the release.
+        var rect = Reach(control, patience).Rect;
+        var seenAt = rect.ScreenCentre;
+        for (int framesLeft = FramesIn(0.6f), still = 0; framesLeft > 0 && still < 2; framesLeft--, seenAt = rect.ScreenCentre)
+        {
+            RunFrames();
+            still = Vector2.Distance(seenAt, rect.ScreenCentre) < 2 ? still + 1 : 0;
+        }
+        Click(Reach(control, patience).Rect.ScreenCentre);
+    }
 
     /// <summary>Types into the field that has the keyboard.</summary>
     public void Type(string text) => Send(new InputEvent.TextTyped(text));

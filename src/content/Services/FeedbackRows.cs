@@ -13,7 +13,7 @@ static class FeedbackRows
         return
         [
             Setting(Icon.Shield, "Privacy", Small("View", panel.OpenPrivacySettings)).With(panel),
-            Setting(Icon.Mail, "Feedback", Row(14, Small("Mail", feedback.SendFeedbackDataWithMail), Small("Copy", Copy)))
+            Setting(Icon.Mail, "Feedback", Row(20, Small("Mail", feedback.SendFeedbackDataWithMail), Small("Copy", Copy)))
                 .With(Binding.On(feedback.OnMailRefused, ExplainNoMail)),
         ];
 
@@ -26,5 +26,5 @@ static class FeedbackRows
 
     static void ExplainNoMail() => Toast.Show("No mail program took the report. Press Copy and paste it into a mail yourself.", 4);
 
-    static SceneObject Small(string text, Action onClick) => TextButton(text, Teal, onClick, 180, 92);
+    static SceneObject Small(string text, Action onClick) => TextButton(text, Teal, onClick, 160, 88);
 }

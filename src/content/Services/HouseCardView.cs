@@ -23,7 +23,7 @@ sealed class HouseCardView : Component
         var skip = QuietButton("Close without the reward", ads.CloseCard, Cream).Width(700).Floating().At(Anchor.Bottom, 0, -90);
         var proceed = TextButton("Continue", Leaf, ads.CloseCard).PoppingIn();
         var waiting = Column(20, Bar(Honey, out var progress), Text("", 42, Walnut).Its(out Label countdown));
-        var card = TitledCard("Handy tip", Teal,
+        var card = TitledCard("Handy tip", Sky,
             Group("Picture", Sunburst(Honey, 620), Figure(null, 300).Its(out Image picture).Bobbing()).Height(420),
             Text("", 72).Its(out Label heading),
             Paragraph("", 46).Its(out Label text).Height(190),

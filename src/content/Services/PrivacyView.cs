@@ -14,7 +14,7 @@ static class PrivacyView
         path.ReadsTags = false;
         return new("Privacy view")
         {
-            Dialog("Privacy", Teal,
+            Dialog("Privacy", Sky,
                 Paragraph("The game notes the levels that you play, your moves, what you spend and the cards that you watch.", 42),
                 Paragraph("<b>Nothing is sent anywhere.</b> The notes stay in this file, and old ones make way for new:", 42),
                 Panel(Surfaces.Tray(), place).Height(150),
