@@ -20,6 +20,9 @@ public static class SavedIds
     public static readonly Guid Install = new("FBB8063F476EC32F8CD8B42F3403F061");
     public static readonly Guid ReviewAsked = new("D683D29791D3774C8D439F6D48E03A79");
 
+    // Puzzle
+    public static readonly Guid Cuts = new("3F9B61C2E8D4470AB5176C0D92E4A8F3");
+
     // Special levels
     public static readonly Guid BossLevelNumber = new("7C1E5A90D34B4F6288A1B07E92C6D415");
 }

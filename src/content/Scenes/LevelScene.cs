@@ -1,25 +1,30 @@
-using Velmora.GameStates;
 using Velmora.Level;
+using Velmora.Skeinwork;
 
 namespace Skeinwork.Content;
 
 /// <summary>One level of the main progression, on top of the <see cref="MainScene"/>.</summary>
 static class LevelScene
 {
-    public static IEnumerable<SceneObject> Build(GameAssets assets) =>
-    [
-        .. Play(assets, assets.Flow.NormalLevelType),
-    ];
-
-    /// <summary>What levels of every type have in common.</summary>
-    public static IEnumerable<SceneObject> Play(GameAssets assets, SharedConstant<string> levelType)
+    public static IEnumerable<SceneObject> Build(GameAssets assets)
     {
-        // Results go through this manager, which lets only the first one count.
-        var state = new GameStateManager { gameStateEvents = assets.Flow.GameState, dontDestroyOnLoad = false };
+        var level = new PuzzleLevel(assets);
         return
         [
-            new("Level type") { new LevelTypeSetup { levelType = levelType, currentLevelToSetup = assets.Flow.LevelType } },
-            new("Game state") { state },
+            .. Play(assets, assets.Flow.NormalLevelType, level),
+            new("Level choice") { new LevelCreatorDataSetupAtCreation { levelCreatorAtStart = level.Board.Opening, levelsData = assets.Puzzle.Levels } },
+            Tutorial.Build(assets, level),
         ];
     }
+
+    /// <summary>What levels of every type have in common. The scene hands its record to the board's <c>Opening</c>.</summary>
+    public static IEnumerable<SceneObject> Play(GameAssets assets, SharedConstant<string> levelType, PuzzleLevel level) =>
+    [
+        new("Level type") { new LevelTypeSetup { levelType = levelType, currentLevelToSetup = assets.Flow.LevelType } },
+        new("Game state") { level.State },
+        level.Board.Root,
+        level.Rules.Root,
+        ComboPicture.Build(assets.Puzzle),
+        Widgets.Screen("Boosters", 10, ScissorsButton.Build(level.Rules.Scissors).At(Anchor.Bottom, 124, 136)),
+    ];
 }

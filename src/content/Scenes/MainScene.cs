@@ -5,6 +5,6 @@ static class MainScene
 {
     public static IEnumerable<SceneObject> Build(GameAssets assets) =>
     [
-        new("Camera", position: new(0, 20, 0), angles: new(90, 0, 0)) { new Camera { Background = Palette.Teal } },
+        new("Camera") { BoardCamera.Create(), new CameraBrain() },
     ];
 }

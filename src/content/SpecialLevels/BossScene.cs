@@ -6,6 +6,6 @@ static class BossScene
     public static IEnumerable<SceneObject> Build(GameAssets assets) =>
     [
         .. MainScene.Build(assets),
-        .. LevelScene.Play(assets, assets.Boss.LevelType),
+        .. LevelScene.Play(assets, assets.Boss.LevelType, new(assets)),
     ];
 }

@@ -54,6 +54,7 @@ public sealed class PinColorizer : Component
     void FindSetter()
     {
         World.Log.Error(NoSetter);
+        World.Services.SecondAnalytics?.Send(NoSetter);
         colorSetter = pinModelParent.SceneObject.FindBelow<MeshRendererColorSetter>();
     }
 }

@@ -1,0 +1,21 @@
+using static Skeinwork.Content.Palette;
+using static Skeinwork.Content.Widgets;
+
+namespace Skeinwork.Content;
+
+/// <summary>The button that arms the scissors. It shows the cuts in store, and glows while they are armed.</summary>
+public static class ScissorsButton
+{
+    /// <param name="whenEmpty">What a press does when no cut is left; without it, the press is refused.</param>
+    public static SceneObject Build(Scissors scissors, Action? whenEmpty = null)
+    {
+        var stock = scissors.cuts.cutCount;
+        var glow = Sunburst(Cream, 380).Hidden();
+        var badge = Badge($"{stock.Value}").Its(out Label count);
+        var button = RoundButton(Icon.Scissors, Honey, () => (stock.Value <= 0 && whenEmpty is not null ? whenEmpty : scissors.Toggle)());
+        return Group("Scissors booster", glow, button.With(badge)).Sized(172, 190).With(
+            Binding.On(stock.OnChanged, cuts => count.Text = $"{cuts}"),
+            Binding.On(scissors.cuts.WhenEnabledCutting, glow.Activate),
+            Binding.On(scissors.cuts.WhenDisabledCutting, glow.Deactivate));
+    }
+}

@@ -1,0 +1,64 @@
+using PersistentSO;
+using Velmora.AutoLayout;
+using Velmora.ColorUtils;
+using Velmora.Draggables;
+using Velmora.Skeinwork;
+using Velmora.Utils;
+
+namespace Skeinwork.Content;
+
+public sealed partial class GameAssets
+{
+    public PuzzleAssets Puzzle => field ??= new(Flow);
+}
+
+/// <summary>The levels, the channels through which a board's objects find each other, and the settings of the level in play.</summary>
+public sealed class PuzzleAssets(FlowAssets flow)
+{
+    public LevelsData Levels { get; } = new() { levelSystem = flow.Levels, levels = LevelFiles.Load("Main") };
+
+    public PinsChannel Pins { get; } = new();
+    public RopesChannel Ropes { get; } = new();
+    public PinSlotsChannel Slots { get; } = new();
+    public DraggablesChannel Columns { get; } = new();
+    public ClampsChannel Clamps { get; } = new();
+    public KeysChannel Keys { get; } = new();
+    public DropTargetsChannel DropTargets { get; } = new();
+    public DropTargetHoldersChannel Holders { get; } = new();
+    public ObjectSelectorsChannel Selectors { get; } = new();
+    public TransformAutoGridLayoutChannel Grid { get; } = new();
+    public MapProfileData Map { get; } = new();
+
+    public DraggablesControllerChannel Dragging { get; } = new();
+    public PinsTapMoveChannel TapMoves { get; } = new();
+    public PinInputsChannel PinInputs { get; } = new();
+    public PinRopeLimitDragPositionClamper Reach { get; } = new() { maxDistance = Tuning.PinReach };
+    public PinCarryTransferer Carrying { get; } = new() { carryHeight = Tuning.CarryHeight };
+
+    public SharedEvent RopeMerged { get; } = new();
+
+    /// <summary>The size of each burst of merges, once it is over.</summary>
+    public SharedEvent<int> Combo { get; } = new();
+
+    // The builder sets these from the record; the limits then count down in place.
+    public SharedVariable<int> MovesLeft { get; } = new();
+    public SharedVariable<bool> HasMoveLimit { get; } = new();
+    public SharedVariable<int> SecondsLeft { get; } = new();
+    public SharedVariable<bool> HasTimeLimit { get; } = new();
+    public SharedVariable<bool> UseNearColors { get; } = new();
+    public SharedVariable<bool> UseCustomNearColors { get; } = new();
+    public SharedList<Color> CustomNearColors { get; } = [];
+
+    public SharedVariable<int> MovesMade { get; } = new();
+    public SharedVariable<int> SecondsPlayed { get; } = new();
+    public SharedVariable<int> PredictedMoves { get; } = new();
+
+    public ColorListData Colors { get; } = new() { colors = [.. Yarns.Colors] };
+    public NearColorsListData NearColors { get; } = new() { ColorListData = [.. Yarns.NearSets.Select(set => new NearColorData([.. set]))] };
+
+    public PersistentIntVariable Cuts { get; } = new() { guid = SavedIds.Cuts, initialValue = Tuning.StartingCuts };
+
+    /// <summary>A rope is merging, a key flying or a clamp opening, and any of them may free more ropes.</summary>
+    public bool IsAnythingLeaving =>
+        Ropes.IsAnyRopeMerging || Keys.Objects.Any(key => key.AttachedRope is null) || Clamps.Objects.Any(clamp => clamp.Unlocked);
+}

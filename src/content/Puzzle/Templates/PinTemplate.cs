@@ -1,0 +1,51 @@
+using Velmora.ColorUtils;
+using Velmora.Draggables;
+using Velmora.Skeinwork;
+using Velmora.Utils;
+
+namespace Skeinwork.Content;
+
+/// <summary>Builds a pin.</summary>
+public static class PinTemplate
+{
+    public static PinEntity Build(PuzzleAssets puzzle)
+    {
+        var look = BoardArt.Pin();
+        var model = new SceneObject("Model") { new PinPoise(), look.Model };
+        var tint = look.Model.Add(new MeshRendererColorSetter { renderer = look.Cap });
+        var lift = new SceneObject("Drag offset", Vector3.UnitY * Tuning.CarryHeight);
+        var strain = new PinDragFilter { ropesChannel = puzzle.Ropes, maxRopeTensionPercentage = Tuning.RefusalTension };
+        var connection = new PinConnection();
+        var pin = new PinEntity
+        {
+            Draggable = new() { transformUpdater = Movement(puzzle), dragOffset = lift.Transform, dragCancelFilters = [strain] },
+            PinConnection = connection,
+            PinColorizer = new() { colorSetter = tint, pinModelParent = model.Transform, pinConnection = connection },
+            Locker = new(),
+            Selector = new(),
+            GoldenObjectVisualizer = Gilding.Of(look.Model, look.Cap, BoardMaterials.Current.GoldPin, () => tint.UpdateMaterialColor(tint.Color)),
+
+            // It reaches below the foot, so that a second click in the same place finds the pin that the first one lifted.
+            Collider = new CollisionCapsule { Radius = 0.5f, Height = 1.6f, Center = Vector3.UnitY * 0.1f },
+        };
+        pin.Locker.OnUnlockChanged.Add(pin.Draggable.SetCanDrag);
+
+        var root = new SceneObject("Pin", layer: PuzzleLayers.Pin)
+        {
+            pin, pin.Draggable, strain, connection, pin.PinColorizer, pin.Locker, pin.Selector, pin.GoldenObjectVisualizer, pin.Collider,
+            new PostObstacle { collider = pin.Collider },
+            new PinChannelObject { channel = puzzle.Pins, data = pin, autoAddOnStart = true },
+            model,
+            lift,
+        };
+        Lockable.Fit(root, pin.Locker, pin.Selector, puzzle, BoardArt.Padlock());
+        return pin;
+    }
+
+    internal static DefaultDraggableTransformUpdater Movement(PuzzleAssets puzzle) => new()
+    {
+        dragPositionClampers = [puzzle.Reach, new PinCarryClamper { carryHeight = Tuning.CarryHeight }],
+        moveTime = Tuning.DragFollowRate,
+        affectRotation = false,
+    };
+}

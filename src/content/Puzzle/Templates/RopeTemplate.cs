@@ -1,0 +1,109 @@
+using Skeinwork.Ropes;
+using Velmora.ColorUtils;
+using Velmora.Skeinwork;
+using Velmora.Utils;
+
+namespace Skeinwork.Content;
+
+/// <summary>Builds a rope. It ties itself to the pins that its ends lie at.</summary>
+public static class RopeTemplate
+{
+    public static RopeEntity Build(PuzzleBoard board)
+    {
+        var (puzzle, actor) = (board.Puzzle, new RopeActor());
+        var root = new SceneObject("Rope", layer: PuzzleLayers.Touch);
+        var renderer = BoardArt.Rope(actor);
+        var connection = new RopeConnection
+        {
+            startAttachment = new() { actor = actor, end = RopeEnd.Start },
+            endAttachment = new() { actor = actor, end = RopeEnd.End },
+        };
+        var rope = new RopeEntity
+        {
+            Rope = actor,
+            RopeCursor = new() { actor = actor },
+            RopeConnection = connection,
+            RopePinsSetup = new() { pinsChannel = puzzle.Pins, ropeConnection = connection },
+            RopeColorizer = new() { colorSetter = new() { renderer = renderer }, ropeConnection = connection },
+            RopePinsMerger = new() { holdersChannel = puzzle.Holders, OnMergeCompleted = { _ => puzzle.RopeMerged.Raise() } },
+            TriggerChecker = new() { triggerResetPeriod = Tuning.TouchMemory },
+            RopeCollider = new() { strandActor = actor, radiusMultiplier = Tuning.TouchWidth, colliderHeight = Tuning.TouchHeight },
+            RopeTension = new() { rope = actor, maxTension = Tuning.MaxStrain },
+            RopeCutter = new() { rope = actor },
+            RopePhysicToggler = new(),
+            RopeWidthScaler = new() { rope = actor, ropeRenderer = renderer },
+            GoldenObjectVisualizer = Gilding.Of(root, renderer, BoardMaterials.Current.GoldYarn, board.Recolor),
+            Highlighter = new()
+            {
+                renderer = renderer,
+                normalOutlineWidth = BoardMaterials.Outline,
+                highlightedOutlineWidth = BoardMaterials.HighlightedOutline,
+            },
+        };
+
+        root.With(rope, actor, renderer, rope.RopeCursor, rope.RopePhysicToggler, rope.RopeWidthScaler, rope.RopePinsMerger, rope.Highlighter)
+            .With(connection, connection.startAttachment, connection.endAttachment, rope.RopePinsSetup)
+            .With(rope.RopeColorizer, rope.RopeColorizer.colorSetter)
+            .With(new RopeChannelObject { channel = puzzle.Ropes, data = rope, autoAddOnStart = true })
+            .With(Touch(rope))
+            .With(Tension(rope, renderer));
+        AddGold(root, rope);
+        AddCutter(root, rope, board);
+        BoardEffects.Celebrate(rope);
+        return rope;
+    }
+
+    static Component[] Touch(RopeEntity rope) =>
+    [
+        rope.RopeCollider,
+        rope.TriggerChecker,
+        new RopeTriggerCheckerIgnoreUpdater { ropeConnection = rope.RopeConnection, triggerChecker = rope.TriggerChecker },
+        new InteractableWithLayer
+        {
+            layer = LayerMask.Of(PuzzleLayers.Touch),
+            OnVolumeEntered = { rope.TriggerChecker.OnEnterTrigger },
+            OnVolumeStayed = { rope.TriggerChecker.OnStayTrigger },
+            OnVolumeLeft = { rope.TriggerChecker.OnExitTrigger },
+        },
+    ];
+
+    static Component[] Tension(RopeEntity rope, RopeRenderer renderer)
+    {
+        var breaker = new RopeTensionBreaker { ropeTension = rope.RopeTension, ropeCutter = rope.RopeCutter };
+        var reddening = new RopeTensionColorizer
+        {
+            tension = rope.RopeTension,
+            colorizer = rope.RopeColorizer,
+            renderer = renderer,
+            minTensionPercentage = Tuning.WarningTension,
+            fullStrainPercentage = Tuning.RefusalTension,
+            updateOutlineColor = true,
+            normalOutlineColor = Color.Clear,
+            tensionOutlineColor = BoardArt.StrainedOutline,
+        };
+
+        // A merging rope's rest length runs out ahead of it, which is no strain to warn of.
+        rope.RopePinsMerger.OnMergeStarted.Add(() => (breaker.shouldBreak, reddening.minTensionPercentage) = (false, float.MaxValue));
+        return [rope.RopeTension, breaker, reddening, new StrainCreak { renderer = renderer }];
+    }
+
+    static void AddGold(SceneObject root, RopeEntity rope)
+    {
+        var (golden, gleam) = (rope.GoldenObjectVisualizer, root.Add(BoardArt.Gleam(rope.Rope, active: false)));
+        golden.OnActive.Add(() => rope.RopeColorizer.UpdateColor(Palette.Gold));
+        golden.OnActiveChanged.Add(active => gleam.Active = active);
+        root.With(golden, new GoldenRopePinsSyncer { goldenObjectVisualizer = golden, rope = rope });
+    }
+
+    // In play only the scissors ever point at a rope, so its spheres exist only while those are armed.
+    static void AddCutter(SceneObject root, RopeEntity rope, PuzzleBoard board)
+    {
+        rope.RopeCutter.OnRopeTear.Add(rope.RopePhysicToggler.Release);
+        var cutter = root.Add(new SceneObject("Cutter", active: board.Editing) { rope.RopeCutter });
+        cutter.Add(new SceneObject("Pointer targets", layer: PuzzleLayers.Rope)
+        {
+            new StrandParticlesCollider { strandActor = rope.Rope, radiusMultiplier = 2.2f },
+            new OnClickSceneObjectListener { OnMouseDownEvent = { () => board.Puzzle.Ropes.TriggerRopeClicked(rope) } },
+        });
+    }
+}

@@ -1,0 +1,44 @@
+namespace Skeinwork.Harness;
+
+/// <summary>Boards for tests and tools. The smallest grid is 4 wide: its rows begin at slots 0, 4, 8, 12 and 16.</summary>
+public static class Boards
+{
+    /// <summary>An X. Moving the pin in slot 4 to slot 17 or 18 clears it.</summary>
+    public static BoardSketch TwoCrossedRopes => new BoardSketch().Rope(7, 12).Rope(4, 15);
+
+    /// <summary>Three rungs under one upright. Moving the pin in slot 17 to slot 2 frees all four at once.</summary>
+    public static BoardSketch Ladder => new BoardSketch().Rope(4, 7).Rope(8, 11).Rope(12, 15).Rope(1, 17);
+
+    /// <summary>A rope that doubles back through a clamp on a grid 7 wide, so that moving <see cref="HairpinPin"/> down strains it.</summary>
+    public static BoardSketch Hairpin => new BoardSketch(map: 4).Rope(14, 19).Clamp(0.7f).Move(19, HairpinPin);
+
+    public const int HairpinPin = 32;
+
+    /// <summary>Every feature at once, on the second size of grid.</summary>
+    public static BoardSketch Sampler => new BoardSketch(map: 2)
+        .Column(4)
+        .Rope(3, 28).Clamp(0.3f)
+        .Rope(5, 14)
+        .Rope(10, 19, golden: true, key: true)
+        .Rope(20, 24, width: 1.5f)
+        .Rope(0, 29)
+        .Rope(25, 9, width: 0.7f)
+        .Rope(2, 27).Rope(2, 15)
+        .Lock(25).Lock(26);
+
+    /// <summary>The largest grid, under a weave of twenty ropes.</summary>
+    public static BoardSketch TwentyRopes
+    {
+        get
+        {
+            var sketch = new BoardSketch(map: 5);
+            (int From, int To)[] ropes =
+            [
+                (0, 27), (3, 24), (1, 34), (8, 12), (4, 31), (7, 28), (6, 37), (11, 15), (32, 59), (35, 56),
+                (40, 44), (33, 66), (36, 63), (39, 60), (38, 69), (51, 55), (16, 49), (18, 53), (21, 50), (64, 46),
+            ];
+            foreach (var (from, to) in ropes) sketch.Rope(from, to);
+            return sketch;
+        }
+    }
+}
