@@ -74,7 +74,8 @@ public partial class TestWorld
         if (!IsInView(control.Rect)) return $"{control.Transform} is out of view";
         if (control.Find<Control>() is { IsUsable: false }) return $"{control.Transform} is not interactable";
         var hit = World.Ui.HitAt(control.Rect.ScreenCentre);
-        return hit is not null && ControlAround(hit) == control ? null : $"the click would land on {hit?.Transform.ToString() ?? "nothing"}";
+        if (hit is null) return "the click would land on nothing";
+        return ControlAround(hit) == control ? null : $"the click would land on {hit.Transform}";
     }
 
     IEnumerable<SceneObject> ControlsCalled(string name) => UiObjects()
@@ -101,7 +102,8 @@ public partial class TestWorld
             opacity *= node.SceneObject.Find<CanvasGroup>()?.Alpha ?? 1;
             if (node.SceneObject.Find<Clipping>() is { Enabled: true } clipping && !clipping.Rect.ContainsScreenPoint(centre)) return false;
         }
-        bool onScreen = new Rect(Vector2.Zero, World.ScreenSize).Contains(centre) && Math.Abs(rect.Transform.Scale.X) > 0.05f * canvas.Scale;
+        bool onScreen = new Rect(Vector2.Zero, World.ScreenSize).Contains(centre)
+            && Math.Abs(rect.Transform.Scale.X) > 0.05f * canvas.Scale;
         return opacity > 0.05f && (onScreen || canvas.InWorld);
     }
 }

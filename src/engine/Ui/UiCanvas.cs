@@ -56,7 +56,7 @@ public sealed class UiCanvas : UiComponent
 
     void FitWindow()
     {
-        (Rect.IgnoresLayout, Rect.AnchorMax, Rect.ExtraSize) = (true, Rect.AnchorMin, Room.Size / Scale);
+        (Rect.IgnoresLayout, Rect.HighAnchor, Rect.ExtraSize) = (true, Rect.LowAnchor, Room.Size / Scale);
         Rect.Follow();
         var (centre, scale) = (new Vector3(Room.Center, 0), new Vector3(Scale) / (Transform.Parent?.Scale ?? Vector3.One));
         if (scale.IsFinite() && (Transform.Position != centre || Transform.LocalScale != scale))

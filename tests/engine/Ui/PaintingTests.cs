@@ -28,7 +28,8 @@ public sealed class PaintingTests : IDisposable
     {
         var block = Block(Red).Its(out Image image);
         image.FillAmount = 0.5f;
-        world.Add(Screen("Screen", 0, Group("Window", block.Height(1920)).Height(400).With(new Clipping(), new CanvasGroup { Alpha = 0.5f })));
+        world.Add(Screen("Screen", 0,
+            Group("Window", block.Height(1920)).Height(400).With(new Clipping(), new CanvasGroup { Alpha = 0.5f })));
 
         using var pixels = Paint();
         Assert.InRange(pixels.GetPixel(20, 96).Alpha, 126, 129);
@@ -38,7 +39,8 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void A_gradient_has_its_colours_in_the_corners()
     {
-        world.Add(Screen("Screen", 0, Block(Color.White).With(new FourColorGradient { Color1 = Red, Color2 = Blue, Color4 = Color.Black })));
+        world.Add(Screen("Screen", 0,
+            Block(Color.White).With(new FourColorGradient { Color1 = Red, Color2 = Blue, Color4 = Color.Black })));
 
         using var pixels = Paint();
         foreach (var (x, y, wanted) in new[] { (0, 0, Red), (0, 191, Blue), (107, 0, Color.White), (107, 191, Color.Black) })

@@ -47,7 +47,8 @@ static class SampleScreens
 
     static SceneObject List()
     {
-        var list = LongList(() => ListRow(Cream, Text("", 50).Aligned(TextAlign.Left).Fill(), TextButton("Play", Leaf, null, 190, 84)), 132);
+        var list = LongList(
+            () => ListRow(Cream, Text("", 50).Aligned(TextAlign.Left).Fill(), TextButton("Play", Leaf, null, 190, 84)), 132);
         list.Get<RecyclingList>().Source = new Levels();
         return Panel(Surfaces.Tray(), list);
     }

@@ -110,7 +110,8 @@ public static class Craft
         var random = new Random(1);
         for (int i = 0; i < 14000; i++)
         {
-            SKPoint from = new(random.Next(-10, Size + 10), random.Next(-10, Size + 10)), reach = new(random.Next(-8, 9), random.Next(-8, 9));
+            SKPoint from = new(random.Next(-10, Size + 10), random.Next(-10, Size + 10));
+            SKPoint reach = new(random.Next(-8, 9), random.Next(-8, 9));
             p.Canvas.DrawLine(from, from + reach, p.Stroke(i % 2 == 0 ? Cream.WithAlpha(0.06f) : Shadow.WithAlpha(0.035f), 1));
         }
         var repeat = SKShaderTileMode.Repeat;

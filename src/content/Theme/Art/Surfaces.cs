@@ -50,7 +50,7 @@ public static class Surfaces
     /// <summary>The height of the lip under a slab's face. What is written on the face sits half of it above the middle.</summary>
     public static float Lip(float height) => Math.Min(height * 0.1f, 18);
 
-    public static Picture Flat(Color color, float radius = Round) => Shared((color, radius), 1, (p, rect) =>
+    public static Picture Flat(Color color, float radius = Round) => Shared((color, radius), 0, (p, rect) =>
         p.Canvas.DrawRoundRect(rect, Corner(rect, radius), Corner(rect, radius), p.Fill(color)));
 
     public static Picture Outline(Color color, float radius = Round, float width = 8) => Shared((color, radius, width), width, (p, rect) =>
@@ -124,8 +124,9 @@ public static class Surfaces
         using var _ = p.At(0, 9 * scale, scale);
         foreach (int s in new[] { -1, 1 })
         {
-            using var tail = Svg($"M{s * (w - 70)} {44 - H} L{s * (w + 84)} {58 - H} L{s * (w + 44)} 52 L{s * (w + 76)} {H + 50} L{s * (w - 70)} {H + 34}Z");
-            using var fold = Svg($"M{s * (w - 70)} {H + 34} L{s * w} {H + 6} L{s * (w - 70)} {H - 20}Z");
+            float x = s * (w - 70), end = s * w;
+            using var tail = Svg($"M{x} {44 - H} L{end + s * 84} {58 - H} L{end + s * 44} 52 L{end + s * 76} {H + 50} L{x} {H + 34}Z");
+            using var fold = Svg($"M{x} {H + 34} L{end} {H + 6} L{x} {H - 20}Z");
             p.Canvas.DrawPath(tail, p.Stroke(color.Line(), 12));
             p.Felt(tail, color.Dark(), 0);
             p.Canvas.DrawPath(fold, p.Fill(color.Line()));

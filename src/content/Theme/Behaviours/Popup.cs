@@ -2,7 +2,7 @@ using Velmora.UI;
 
 namespace Skeinwork.Content;
 
-/// <summary>A canvas that covers the game while its object is active. Activating the object opens it just as <see cref="Open"/> does.</summary>
+/// <summary>A canvas that covers the game while its object is active. Activating the object opens it, too.</summary>
 public sealed class Popup : Component
 {
     /// <summary>Screens sort below this; toasts and scene transitions above.</summary>
@@ -50,7 +50,8 @@ public sealed class Popup : Component
         entrance.KillTargets();
         group.Interactable = false;
         Sounds.Close.Play();
-        closing = Tween.Over(ClosingTime, ShowClosing).Eased(Ease.InQuad).On(TweenClock.Real).For(this).WhenCompleted(SceneObject.Deactivate);
+        closing = Tween.Over(ClosingTime, ShowClosing).Eased(Ease.InQuad).On(TweenClock.Real).For(this)
+            .WhenCompleted(SceneObject.Deactivate);
     }
 
     public void Dismiss()

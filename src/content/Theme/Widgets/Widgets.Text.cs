@@ -7,7 +7,8 @@ public static partial class Widgets
 {
     /// <summary>As large as its text. Given a width it wraps; given a height too it shrinks to fit.</summary>
     public static SceneObject Text(string text, float size = 48, Color? color = null) =>
-        new SceneObject(nameof(Text)) { new Label { Text = text, FontSize = size, Color = color ?? Ink, InlinePictures = Art.Inline } }.Hugging();
+        new SceneObject(nameof(Text)) { new Label { Text = text, FontSize = size, Color = color ?? Ink, InlinePictures = Art.Inline } }
+            .Hugging();
 
     /// <summary>Outlined text, which reads on any ground.</summary>
     public static SceneObject Title(string text, float size = 72, Color? color = null, Color? line = null)
@@ -39,7 +40,8 @@ public static partial class Widgets
     {
         var figure = Figure(picture, 108).At(Anchor.Left, 2, 0);
         emblem = figure.Transform;
-        var counter = Panel(Surfaces.Well(Teal), Text("0", 52, Cream).Its(out amount).Inset(left: 60, right: getMore is null ? 24 : 54), figure);
+        var number = Text("0", 52, Cream).Its(out amount).Inset(left: 60, right: getMore is null ? 24 : 54);
+        var counter = Panel(Surfaces.Well(Teal), number, figure);
         amount.Wraps = false;
         if (getMore is not null) counter.Add(SquareButton(Icon.Plus, Leaf, getMore, 64).At(Anchor.Right, -12, 0));
         return counter.Sized(300, 76).Named(nameof(Counter));

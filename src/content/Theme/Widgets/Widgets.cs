@@ -20,7 +20,8 @@ public static partial class Widgets
     public static SceneObject Group(string name, params IEnumerable<SceneObject> children) => new SceneObject(name) { children }.Fill();
 
     /// <summary>As tall as the window and as wide as the design, so that its contents stay together in a wide window.</summary>
-    public static SceneObject Stage(params IEnumerable<SceneObject> children) => Group(nameof(Stage), children).Width(UiCanvas.DesignSize.X);
+    public static SceneObject Stage(params IEnumerable<SceneObject> children) =>
+        Group(nameof(Stage), children).Width(UiCanvas.DesignSize.X);
 
     /// <summary>As large as its children, until it is given a size.</summary>
     public static SceneObject Row(float spacing, params IEnumerable<SceneObject> children) =>
@@ -48,12 +49,14 @@ public static partial class Widgets
     public static SceneObject Figure(Picture? picture, float size, Color? tint = null) =>
         new SceneObject(nameof(Figure)) { new Image { Picture = picture, Color = tint ?? Color.White } }.Sized(size, size);
 
-    public static SceneObject Sticker(Icon icon, float size, Color color, Color? line = null) => Figure(Art.Sticker(icon, color, line), size);
+    public static SceneObject Sticker(Icon icon, float size, Color color, Color? line = null) =>
+        Figure(Art.Sticker(icon, color, line), size);
 
     public static SceneObject Divider() => Panel(Surfaces.Thread(Oak.WithAlpha(0.7f))).Height(10);
 
     /// <summary>The felt band across the top of the window.</summary>
-    public static SceneObject TopBand(float height = 186) => Panel(Surfaces.Band(Teal, atTop: true)).Height(height).Against(Anchor.Top).Solid();
+    public static SceneObject TopBand(float height = 186) =>
+        Panel(Surfaces.Band(Teal, atTop: true)).Height(height).Against(Anchor.Top).Solid();
 
     public static SceneObject BottomBand(float height = 178) =>
         Panel(Surfaces.Band(Teal, atTop: false)).Height(height).Against(Anchor.Bottom).Solid();

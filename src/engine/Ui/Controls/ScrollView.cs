@@ -1,6 +1,6 @@
 namespace Skeinwork.Engine;
 
-/// <summary>A window on a longer child, moved by dragging, flicking or the wheel. It runs on real time and springs back at the ends.</summary>
+/// <summary>A window on a longer child, moved by dragging, flicking or the wheel. It runs on real time.</summary>
 public sealed class ScrollView : Control
 {
     const float Friction = 3.2f, EdgeFriction = 22, Spring = 14, Give = 0.35f, WheelStep = 190, RestingSpeed = 6;
@@ -47,8 +47,8 @@ public sealed class ScrollView : Control
     {
         if (SceneObject.Find<Clipping>() is null) SceneObject.Add(new Clipping());
         float start = Horizontal ? 0 : 1;
-        Content.AnchorMin = Content.AnchorMin.WithElement(Axis, start);
-        Content.AnchorMax = Content.AnchorMax.WithElement(Axis, start);
+        Content.LowAnchor = Content.LowAnchor.WithElement(Axis, start);
+        Content.HighAnchor = Content.HighAnchor.WithElement(Axis, start);
         Content.Pivot = Content.Pivot.WithElement(Axis, start);
     }
 
@@ -100,6 +100,6 @@ public sealed class ScrollView : Control
         if (Thumb is null || Range <= 1) return;
         float share = Math.Max(Rect.Size[Axis] / Content.Size[Axis], 0.08f);
         float start = (1 - share) * (Horizontal ? 1 - VerticalPosition : VerticalPosition);
-        (Thumb.AnchorMin, Thumb.AnchorMax) = (Thumb.AnchorMin.WithElement(Axis, start), Thumb.AnchorMax.WithElement(Axis, start + share));
+        (Thumb.LowAnchor, Thumb.HighAnchor) = (Thumb.LowAnchor.WithElement(Axis, start), Thumb.HighAnchor.WithElement(Axis, start + share));
     }
 }

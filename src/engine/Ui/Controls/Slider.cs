@@ -32,7 +32,7 @@ public sealed class Slider : Control
     {
         current = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
         Filling?.FillAmount = current;
-        Handle?.AnchorMin = Handle.AnchorMax = new(current, 0.5f);
+        Handle?.LowAnchor = Handle.HighAnchor = new(current, 0.5f);
     }
 
     protected override void AtCreation() => SetSilently(current);

@@ -57,7 +57,8 @@ public sealed class TextField : Control
         EditingEnded.Raise(Text);
     }
 
-    protected override void AtCreation() => (Label.ReadsTags, Label.Wraps, Label.SmallestShare, Label.Align) = (false, false, 1, TextAlign.Left);
+    protected override void AtCreation() =>
+        (Label.ReadsTags, Label.Wraps, Label.SmallestShare, Label.Align) = (false, false, 1, TextAlign.Left);
 
     protected override void AtDisable()
     {
@@ -115,7 +116,8 @@ public sealed class TextField : Control
         Label.Text = Text[first..last];
         Placeholder?.Active = Text == "";
         Caret.SceneObject.At(Anchor.Left, PlaceOf(caret), 0);
-        Highlight.SceneObject.Against(Anchor.Left, PlaceOf(start), 0).Width(PlaceOf(end) - PlaceOf(start)).Active = IsEditing && start != end;
+        Highlight.SceneObject.Against(Anchor.Left, PlaceOf(start), 0).Width(PlaceOf(end) - PlaceOf(start));
+        Highlight.SceneObject.Active = IsEditing && start != end;
     }
 
     float PlaceOf(int index) => Width(first, Math.Clamp(index, first, last));

@@ -13,7 +13,7 @@ sealed class UiBrush : IDisposable
 
     public SKCanvas Canvas { get; private set; } = null!;
 
-    /// <summary>The resolution for the graphic being painted. It ignores shrinking and slight swelling, so motion repaints nothing.</summary>
+    /// <summary>For the graphic being painted. It ignores shrinking and slight swelling, so motion repaints nothing.</summary>
     public float PixelsPerUnit { get; private set; }
 
     public void Paint(SKCanvas surface, UiCanvas root, float screenHeight)
@@ -102,7 +102,8 @@ sealed class UiBrush : IDisposable
             Canvas.ClipRect(window);
         }
         for (int i = 0; i < node.Transform.Children.Count; i++)
-            if (node.Transform.Children[i].SceneObject is { Active: true } child && child.Find<UiCanvas>() is null) Paint(child, root, opacity);
+            if (node.Transform.Children[i].SceneObject is { Active: true } child && child.Find<UiCanvas>() is null)
+                Paint(child, root, opacity);
         if (clipping is not null) Canvas.Restore();
     }
 

@@ -16,10 +16,10 @@ public sealed class AnchoredRect : Component
     bool hasWoken, isArranged;
 
     /// <summary>Corners within the frame, from (0, 0) at its lower left to (1, 1). Where they differ, the rectangle stretches.</summary>
-    public Vector2 AnchorMin { get; set; } = Anchor.Centre;
+    public Vector2 LowAnchor { get; set; } = Anchor.Centre;
 
-    /// <inheritdoc cref="AnchorMin"/>
-    public Vector2 AnchorMax { get; set; } = Anchor.Centre;
+    /// <inheritdoc cref="LowAnchor"/>
+    public Vector2 HighAnchor { get; set; } = Anchor.Centre;
 
     /// <summary>The point of the rectangle that the transform stands on.</summary>
     public Vector2 Pivot { get; set; } = Anchor.Centre;
@@ -50,7 +50,7 @@ public sealed class AnchoredRect : Component
         }
     }
 
-    public Vector2 Size => AnchorMin == AnchorMax ? ExtraSize : Frame.Size * (AnchorMax - AnchorMin) + ExtraSize;
+    public Vector2 Size => LowAnchor == HighAnchor ? ExtraSize : Frame.Size * (HighAnchor - LowAnchor) + ExtraSize;
 
     /// <summary>The rectangle in the object's own space.</summary>
     public Rect Area
@@ -76,7 +76,7 @@ public sealed class AnchoredRect : Component
     public bool ContainsScreenPoint(Vector2 point) => Transform.Scale is { X: not 0, Y: not 0 } && Area.Contains(ScreenToLocal(point));
 
     /// <param name="axis">0 for x, 1 for y.</param>
-    public bool Stretches(int axis) => AnchorMin[axis] != AnchorMax[axis];
+    public bool Stretches(int axis) => LowAnchor[axis] != HighAnchor[axis];
 
     protected override void AtEnable()
     {
@@ -109,7 +109,7 @@ public sealed class AnchoredRect : Component
         bool adopted = hasWoken && Transform.Parent != parentSeen;
         if (adopted) Slot = null;
         var frame = Frame;
-        var point = frame.Min + frame.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+        var point = frame.Min + frame.Size * (LowAnchor + (HighAnchor - LowAnchor) * Pivot);
         if (point != origin && !adopted) Transform.LocalPosition += new Vector3(point - origin, 0);
         (origin, parentSeen, hasWoken) = (point, Transform.Parent, true);
     }

@@ -96,5 +96,5 @@ public static class Placing
     }
 
     static void SetAnchors(AnchoredRect rect, int axis, float min, float max) =>
-        (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin.WithElement(axis, min), rect.AnchorMax.WithElement(axis, max));
+        (rect.LowAnchor, rect.HighAnchor) = (rect.LowAnchor.WithElement(axis, min), rect.HighAnchor.WithElement(axis, max));
 }

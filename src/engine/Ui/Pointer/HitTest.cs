@@ -10,7 +10,8 @@ static class HitTest
 
         var children = node.Transform.Children;
         for (int i = children.Count - 1; i >= 0; i--)
-            if (children[i].SceneObject is { Active: true } child && child.Find<UiCanvas>() is null && Find(child, point) is { } hit) return hit;
+            if (children[i].SceneObject is { Active: true } child && child.Find<UiCanvas>() is null && Find(child, point) is { } hit)
+                return hit;
 
         bool solid = Listens(node) || node.Find<Graphic>() is { Enabled: true, BlocksPointer: true };
         return solid && node.Find<AnchoredRect>()?.ContainsScreenPoint(point) == true ? node : null;

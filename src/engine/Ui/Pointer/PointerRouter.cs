@@ -23,8 +23,11 @@ sealed class PointerRouter(World world)
         lastPosition = Input.Pointer;
     }
 
-    static SceneObject? ListenerAbove(SceneObject? node) =>
-        node is null || HitTest.Listens(node) ? node : node.Find<UiCanvas>() is null ? ListenerAbove(node.Transform.Parent?.SceneObject) : null;
+    static SceneObject? ListenerAbove(SceneObject? node)
+    {
+        if (node is null || HitTest.Listens(node)) return node;
+        return node.Find<UiCanvas>() is null ? ListenerAbove(node.Transform.Parent?.SceneObject) : null;
+    }
 
     void Hover(SceneObject? target)
     {
@@ -63,7 +66,8 @@ sealed class PointerRouter(World world)
     {
         if (node?.FindAbove<ScrollView>() is not { } view) return null;
         var travel = Vector2.Abs(Input.Pointer - pressedAt);
-        return view.IsRunning && view.Horizontal == travel.X > travel.Y ? view.SceneObject : ScrollerFor(view.Transform.Parent?.SceneObject);
+        bool runsThatWay = view.Horizontal == travel.X > travel.Y;
+        return view.IsRunning && runsThatWay ? view.SceneObject : ScrollerFor(view.Transform.Parent?.SceneObject);
     }
 
     void Release(SceneObject? target)

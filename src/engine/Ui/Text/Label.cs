@@ -8,6 +8,8 @@ namespace Skeinwork.Engine;
 /// </summary>
 public sealed class Label : Graphic, IRectContent
 {
+    const float Unlimited = float.PositiveInfinity;
+
     TextBlock? block;
     (string Text, bool Rich, float FontSize, float SmallestShare, bool Wraps, Vector2 Room) laidOut;
     SKImage? image;
@@ -39,7 +41,7 @@ public sealed class Label : Graphic, IRectContent
     {
         get
         {
-            var room = new Vector2(Rect.HugsWidth ? float.PositiveInfinity : Rect.Size.X, Rect.HugsHeight ? float.PositiveInfinity : Rect.Size.Y);
+            var room = new Vector2(Rect.HugsWidth ? Unlimited : Rect.Size.X, Rect.HugsHeight ? Unlimited : Rect.Size.Y);
             var wanted = (Text, ReadsTags, FontSize, SmallestShare, Wraps, room);
             if (block is not null && wanted == laidOut) return block;
 
