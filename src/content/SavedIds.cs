@@ -22,6 +22,8 @@ public static class SavedIds
 
     // Puzzle
     public static readonly Guid Cuts = new("3F9B61C2E8D4470AB5176C0D92E4A8F3");
+    // Offers
+    public static readonly Guid OffersMet = new("B930644308F69738DED69A69C7A4BA5B");
 
     // Special levels
     public static readonly Guid BossLevelNumber = new("7C1E5A90D34B4F6288A1B07E92C6D415");

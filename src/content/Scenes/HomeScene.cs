@@ -6,5 +6,6 @@ static class HomeScene
     public static IEnumerable<SceneObject> Build(GameAssets assets) =>
     [
         new("Camera") { new Camera { Background = Palette.Lagoon } },
+        ScheduledOffers.Build(assets),
     ];
 }

@@ -26,5 +26,6 @@ static class LevelScene
         level.Rules.Root,
         ComboPicture.Build(assets.Puzzle),
         Widgets.Screen("Boosters", 10, ScissorsButton.Build(level.Rules.Scissors).At(Anchor.Bottom, 124, 136)),
+        ScheduledOffers.Build(assets),
     ];
 }
