@@ -82,6 +82,18 @@ public sealed class ControlTests : IDisposable
         Assert.Equal((1, true), (clicks, world.Shows("Item 30")));
     }
 
+    [Theory]
+    [InlineData(-200, 10, true)]
+    [InlineData(-10, 200, false)]
+    public void Of_two_nested_lists_the_one_that_runs_the_way_of_the_drag_moves(float x, float y, bool across)
+    {
+        var strip = ScrollingAcross(Row(0, Gap(900), Gap(900))).Height(1200).Its(out ScrollView inner);
+        Show(ScrollList(0, strip, Gap(4000)).Its(out ScrollView outer));
+        world.Drag(Middle, Middle + new Vector2(x, y));
+        Assert.Equal(200, (across ? inner : outer).Offset, tolerance: 30);
+        Assert.Equal(0, (across ? outer : inner).Offset);
+    }
+
     [Fact]
     public void A_slider_in_a_list_keeps_the_drag()
     {

@@ -36,6 +36,18 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal((0, 0), (pixels.GetPixel(80, 96).Alpha, pixels.GetPixel(20, 20).Alpha));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 255)]
+    public void Square_art_fits_inside_a_tall_rectangle_or_covers_it(bool covers, int alphaNearTop)
+    {
+        world.Add(Screen("Screen", 0, Panel(new(1, 1, p => p.Canvas.Clear(Red))).Width(400).Its(out Image image)));
+        image.Covers = covers;
+
+        using var pixels = Paint();
+        Assert.Equal((255, alphaNearTop, 0), (pixels.GetPixel(54, 96).Alpha, pixels.GetPixel(54, 5).Alpha, pixels.GetPixel(5, 96).Alpha));
+    }
+
     [Fact]
     public void A_gradient_has_its_colours_in_the_corners()
     {
