@@ -1,7 +1,10 @@
 using Skeinwork.Content;
 using Skeinwork.Desktop;
 
-const string Usage = "Usage: Skeinwork [--data-dir DIR]\n  --data-dir DIR  Keep progress and settings in DIR instead of the usual per-user folder.";
+const string Usage = """
+    Usage: Skeinwork [--data-dir DIR]
+      --data-dir DIR  Keep progress and settings in DIR instead of the usual per-user folder.
+    """;
 
 switch (args)
 {

@@ -1,6 +1,6 @@
 namespace Skeinwork.Content;
 
-/// <summary>How a board is filmed: through a long lens, tilted a little from straight down, with room for the HUD above and below.</summary>
+/// <summary>How a board is filmed: through a long lens, tilted a little from straight down, with room for the HUD.</summary>
 public static class BoardCamera
 {
     /// <summary>Across an upright window, in degrees.</summary>

@@ -25,7 +25,8 @@ public sealed class BoardFrame : Component
     public int Rows { get; private set; } = 5;
 
     /// <summary>The cloth, which skins and the colour tools restyle. It stays the same renderer through every resize.</summary>
-    public MeshRenderer Felt { get; } = new() { SharedMaterial = BoardMaterials.Current.Felt, DrawLayer = DrawLayer.Ground, DrawOrder = FeltOrder };
+    public MeshRenderer Felt { get; } =
+        new() { SharedMaterial = BoardMaterials.Current.Felt, DrawLayer = DrawLayer.Ground, DrawOrder = FeltOrder };
 
     /// <summary>From one outer edge of the hoop to the other.</summary>
     public static Vector2 OuterSize(int columns, int rows) => Cloth(columns, rows).Grown(HoopWidth + Line).Size;
@@ -53,9 +54,10 @@ public sealed class BoardFrame : Component
         var mesh = Meshes.Sheet(rings.Length, 25, (row, side) =>
         {
             var at = rings[row].Radius * new Vector3(float.CosPi(side / 12f), 0, float.SinPi(side / 12f));
-            return new(at, Vector3.UnitY, new(at.X * 1.08f + 0.125f, at.Z * 0.55f), new Color(1.05f, 1.04f, 1).Mix(new(0.7f, 0.62f, 0.62f), rings[row].Shade));
+            var light = new Color(1.05f, 1.04f, 1).Mix(new(0.7f, 0.62f, 0.62f), rings[row].Shade);
+            return new(at, Vector3.UnitY, new(at.X * 1.08f + 0.125f, at.Z * 0.55f), light);
         });
-        return Part("Table", TableOrder, default, new MeshRenderer { Mesh = mesh, SharedMaterial = BoardMaterials.Current.Table }, boardWidth);
+        return Part("Table", TableOrder, default, Shown(mesh, BoardMaterials.Current.Table), boardWidth);
     }
 
     static SceneObject[] Underside(RoundedOutline cloth)
@@ -63,8 +65,8 @@ public sealed class BoardFrame : Component
         var hoop = cloth.Grown(HoopWidth);
         return
         [
-            Part("Shadow", UnderFeltOrder, Lip * 1.9f + Vector3.UnitX * 0.04f, hoop.Shape(Shadow.WithAlpha(0.6f), softness: 0.5f)),
-            Part("Front line", UnderFeltOrder, Lip, hoop.Grown(Line).Shape(Ink)),
+            Part("Shadow", UnderFeltOrder, new(0.04f, 0, -0.34f), hoop.Shape(Shadow.WithAlpha(0.6f), thickness: 0.8f, softness: 0.5f)),
+            Part("Front line", UnderFeltOrder, Lip, hoop.Grown(Line).Shape(Ink, thickness: 3 * Line)),
             Part("Top line", UnderFeltOrder, default, hoop.Grown(Line).Shape(Ink, thickness: 3 * Line)),
             Part("Front", UnderFeltOrder, Lip, hoop.Shape(Walnut.Mix(Oak, 0.55f), thickness: 2 * HoopWidth)),
         ];
@@ -76,12 +78,14 @@ public sealed class BoardFrame : Component
         return
         [
             Part("Inner shadow", DrawOrder, new(0.02f, 0, -0.05f), cloth.Grown(0.05f).Shape(Walnut.WithAlpha(0.5f), 0.14f, softness: 0.2f)),
-            Part("Seam", DrawOrder, default, new MeshRenderer { Mesh = cloth.Grown(-0.22f).Band(0.125f, 0.25f), SharedMaterial = materials.Seam }),
-            Part("Wood", DrawOrder, default, new MeshRenderer { Mesh = cloth.Band(HoopWidth - 0.015f, 9, 0.2f), SharedMaterial = materials.Hoop }),
+            Part("Seam", DrawOrder, default, Shown(cloth.Grown(-0.22f).Band(0.125f, 0.25f), materials.Seam)),
+            Part("Wood", DrawOrder, default, Shown(cloth.Band(HoopWidth - 0.015f, 9, 0.2f), materials.Hoop)),
             Part("Bevel", DrawOrder, default, hoop.Shape(Maple.Light().Light(), thickness: 0.035f)),
             Part("Inner line", DrawOrder, default, cloth.Grown(0.025f).Shape(Walnut, thickness: 0.04f)),
         ];
     }
+
+    static MeshRenderer Shown(Mesh mesh, Material material) => new() { Mesh = mesh, SharedMaterial = material };
 
     static SceneObject Part(string name, int order, Vector3 position, Visual visual, float scale = 1)
     {

@@ -46,13 +46,14 @@ public static class BoardTextures
         for (int dent = 0; dent <= 6; dent++)
         {
             float away = dent == 6 ? 0 : 23;
-            canvas.DrawCircle(64 + away * float.CosPi(dent / 3f), 64 + away * float.SinPi(dent / 3f), 6, p.Fill(Slate.Mix(Slate.Line(), 0.5f)));
+            var (sin, cos) = float.SinCosPi(dent / 3f);
+            canvas.DrawCircle(64 + away * cos, 64 + away * sin, 6, p.Fill(Slate.Mix(Slate.Line(), 0.5f)));
         }
     });
 
     static readonly Dictionary<(Icon, bool), Texture> Emblems =
         (from icon in Enum.GetValues<Icon>().Distinct() from dark in new[] { false, true } select (icon, dark))
-        .ToDictionary(key => key, key => Texture.From(new(128, 128, p => p.Glyph(key.icon, 0, 5, 58, key.dark ? Walnut : Color.White)), 128, 128));
+        .ToDictionary(key => key, key => PaintEmblem(key.icon, key.dark ? Walnut : Color.White));
 
     /// <summary>A decal for the top of a pin.</summary>
     public static Texture Emblem(Icon icon, bool dark) => Emblems[(icon, dark)];
@@ -60,6 +61,8 @@ public static class BoardTextures
     /// <summary>A decal that dyes one of a rope's three plies.</summary>
     public static Texture Stripe(Color color) =>
         Texture.Generate(64, 64, (u, v) => (int)(3 * (u + v)) % 3 == 0 ? color * PlyShade(u, v) : Color.Clear);
+
+    static Texture PaintEmblem(Icon icon, Color ink) => Texture.From(new(128, 128, p => p.Glyph(icon, 0, 5, 58, ink)), 128, 128);
 
     /// <summary>From -1 to 1 across the ply under a texel.</summary>
     static float AcrossPly(float u, float v) => 3 * (u + v) % 1 * 2 - 1;

@@ -15,6 +15,7 @@ public sealed class RopeGleam : Component
     {
         if (!rope.IsLoaded) return;
         float share = MathF.Floor(World.Time.Now * HopsPerSecond) * Hop % 1;
-        Transform.Position = rope.GetRenderedPosition((int)(float.Lerp(0.1f, 0.9f, share) * rope.ElementCount)) + new Vector3(0, 0.12f, 0.03f);
+        int particle = (int)(float.Lerp(0.1f, 0.9f, share) * rope.ElementCount);
+        Transform.Position = rope.GetRenderedPosition(particle) + Vector3.UnitY * rope.Radius;
     }
 }

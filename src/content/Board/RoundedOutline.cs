@@ -30,7 +30,7 @@ readonly record struct RoundedOutline(Vector2 Size, float Corner)
             new(OnGround((row == 0 ? inner : outer).Point(i)), Vector3.UnitY, new(along[i] * scale, row * textureWidth)));
     }
 
-    public RectangleShape Shape(Color color, float thickness = 0, float softness = 0) =>
+    public RectangleShape Shape(Color color, float thickness, float softness = 0) =>
         new() { Width = Size.X, Height = Size.Y, CornerRadius = Corner, Color = color, Thickness = thickness, Softness = softness };
 
     static Vector3 OnGround(Vector2 point) => new(point.X, 0, point.Y);

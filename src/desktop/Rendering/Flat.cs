@@ -1,7 +1,8 @@
 namespace Skeinwork.Desktop;
 
 /// <summary>A rounded rectangle, or a band or sector of one: every vector shape is such a figure.</summary>
-readonly record struct Figure(Vector2 Half, float Corner = 0, float Thickness = 0, float Softness = 0, float From = 0, float Sweep = MathF.Tau)
+readonly record struct Figure(
+    Vector2 Half, float Corner = 0, float Thickness = 0, float Softness = 0, float From = 0, float Sweep = MathF.Tau)
 {
     public static Figure Disc(float radius) => new(new(radius), radius);
 }
@@ -33,7 +34,8 @@ readonly record struct Flat(Vector3 Centre, Vector3 Right, Vector3 Up, Color Col
     public static Flat Of(in Fleck fleck, Picture? sprite, in Lens lens)
     {
         var figure = sprite is null ? Figure.Disc(0.5f) : new(sprite.Size / sprite.Size.X / 2);
-        return FacingCamera(fleck.Position, new(fleck.ShownSize), fleck.Angle, lens) with { Color = fleck.Color, Figure = figure, Sprite = sprite };
+        var (right, up) = FacingCamera(fleck.Angle, lens);
+        return new(fleck.Position, right * fleck.ShownSize, up * fleck.ShownSize, fleck.Color, figure, sprite);
     }
 
     public static Flat Of(BlobShadow blob)
@@ -48,14 +50,16 @@ readonly record struct Flat(Vector3 Centre, Vector3 Right, Vector3 Up, Color Col
     static Flat Place(FlatVisual visual, in Lens lens, Color color, Figure figure)
     {
         var model = visual.Transform.ToWorld;
-        Vector3 x = model.X.AsVector3(), y = model.Y.AsVector3();
-        if (visual.Facing != Facing.Camera) return new(model.Translation, x, visual.Facing == Facing.Up ? model.Z.AsVector3() : y, color, figure);
-        return FacingCamera(model.Translation, new(x.Length(), y.Length()), float.DegreesToRadians(visual.Transform.LocalAngles.Z), lens) with { Color = color, Figure = figure };
+        Vector3 x = model.X.AsVector3(), y = (visual.Facing == Facing.Up ? model.Z : model.Y).AsVector3();
+        if (visual.Facing != Facing.Camera) return new(model.Translation, x, y, color, figure);
+
+        var (right, up) = FacingCamera(float.DegreesToRadians(visual.Transform.LocalAngles.Z), lens);
+        return new(model.Translation, right * x.Length(), up * y.Length(), color, figure);
     }
 
-    static Flat FacingCamera(Vector3 centre, Vector2 scale, float angle, in Lens lens)
+    static (Vector3 Right, Vector3 Up) FacingCamera(float angle, in Lens lens)
     {
         var (sin, cos) = MathF.SinCos(angle);
-        return new() { Centre = centre, Right = (lens.Right * cos + lens.Up * sin) * scale.X, Up = (lens.Up * cos - lens.Right * sin) * scale.Y };
+        return (lens.Right * cos + lens.Up * sin, lens.Up * cos - lens.Right * sin);
     }
 }

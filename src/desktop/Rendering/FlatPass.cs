@@ -62,6 +62,7 @@ sealed class FlatPass : IDisposable
     readonly GpuMesh quads;
     readonly GpuCache<Picture, GpuTexture> textures;
     readonly List<Corner> corners = [];
+    readonly List<(Picture? Sprite, int EndQuad)> runs = [];
 
     public FlatPass(GL gl)
     {
@@ -74,18 +75,23 @@ sealed class FlatPass : IDisposable
         if (flats.IsEmpty) return;
 
         corners.Clear();
-        foreach (ref readonly var flat in flats) AddCorners(flat, lens);
+        runs.Clear();
+        for (int i = 0; i < flats.Length; i++)
+        {
+            AddQuads(flats[i], lens);
+            if (i == flats.Length - 1 || flats[i + 1].Sprite != flats[i].Sprite) runs.Add((flats[i].Sprite, corners.Count / 4));
+        }
         quads.SetVertices<Corner>(CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
-        if (quads.IndexCount < flats.Length * 6) quads.SetIndices(QuadIndices(flats.Length * 2));
+        if (quads.IndexCount < corners.Count / 4 * 6) quads.SetIndices(QuadIndices(corners.Count / 2));
 
         gl.ActiveTexture(TextureUnit.Texture0);
-        for (int first = 0, end = 1; first < flats.Length; first = end++)
+        int drawn = 0;
+        foreach (var (sprite, end) in runs)
         {
-            var sprite = flats[first].Sprite;
-            while (end < flats.Length && flats[end].Sprite == sprite) end++;
             (sprite is null ? figures : sprites).Use(lens);
             if (sprite is not null) textures[sprite].Bind();
-            quads.Draw((end - first) * 6, first * 6);
+            quads.Draw((end - drawn) * 6, drawn * 6);
+            drawn = end;
         }
     }
 
@@ -97,18 +103,37 @@ sealed class FlatPass : IDisposable
         textures.Dispose();
     }
 
-    static int[] QuadIndices(int count) => [.. from quad in Enumerable.Range(0, count) from i in new[] { 0, 1, 2, 1, 3, 2 } select 4 * quad + i];
+    static int[] QuadIndices(int count) =>
+        [.. from quad in Enumerable.Range(0, count) from corner in new[] { 0, 1, 2, 1, 3, 2 } select 4 * quad + corner];
 
-    void AddCorners(in Flat flat, in Lens lens)
+    void AddQuads(in Flat flat, in Lens lens)
     {
-        // A figure's quad has room for its fading edge.
+        // A figure needs room for its fading edge.
         var figure = flat.Figure;
         float room = flat.Sprite is null ? figure.Softness / 2 + lens.PixelAt(flat.Centre) / Math.Max(flat.Right.Length(), 0.05f) : 0;
+        var outer = figure.Half + new Vector2(room);
+        var hole = figure.Half - new Vector2(figure.Thickness + room + 0.3f * figure.Corner);
+        if (figure.Thickness <= 0 || hole.X <= 0 || hole.Y <= 0)
+        {
+            AddQuad(flat, -outer, outer);
+            return;
+        }
+
+        // A band is drawn as four strips, since its empty middle may be most of the screen.
+        AddQuad(flat, -outer, new(hole.X, -hole.Y));
+        AddQuad(flat, new(hole.X, -outer.Y), new(outer.X, hole.Y));
+        AddQuad(flat, new(-hole.X, hole.Y), outer);
+        AddQuad(flat, new(-outer.X, -hole.Y), new(-hole.X, outer.Y));
+    }
+
+    void AddQuad(in Flat flat, Vector2 min, Vector2 max)
+    {
+        var (half, corner, thickness, softness, from, sweep) = flat.Figure;
         for (int i = 0; i < 4; i++)
         {
-            var place = (figure.Half + new Vector2(room)) * new Vector2(i % 2 * 2 - 1, i / 2 * 2 - 1);
+            var place = new Vector2(i % 2 == 0 ? min.X : max.X, i < 2 ? min.Y : max.Y);
             var position = flat.Centre + flat.Right * place.X + flat.Up * place.Y;
-            corners.Add(new(position, place, flat.Color, new(figure.Half, figure.Corner, figure.Thickness), new(figure.Softness, figure.From, figure.Sweep)));
+            corners.Add(new(position, place, flat.Color, new(half, corner, thickness), new(softness, from, sweep)));
         }
     }
 

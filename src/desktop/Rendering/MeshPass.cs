@@ -33,7 +33,14 @@ sealed class MeshPass(GL gl, SurfaceBinder binder) : IDisposable
         in vec3 viewNormal;
         in vec2 texel;
         in vec4 shade;
-        void main() { color = vec4(toon(albedo(shade, texel).rgb, normalize(viewNormal), texel), 1.0); }
+        uniform float outlined;
+        void main() {
+            vec3 n = normalize(viewNormal);
+
+            // The last pixel before the surface turns away melts into the outline, which hides the steps of its edge.
+            float rim = outlined * 0.8 * clamp(1.25 - n.z / max(fwidth(n.z) * 1.5, 1e-4), 0.0, 1.0);
+            color = vec4(mix(toon(albedo(shade, texel).rgb, n, texel), outlineColor.rgb, rim), 1.0);
+        }
         """);
 
     static readonly Stages Unlit = new(VertexStage, SurfaceGlsl.Fragment + """
@@ -59,6 +66,7 @@ sealed class MeshPass(GL gl, SurfaceBinder binder) : IDisposable
     public void Draw(in PlacedMesh placed, in Lens lens)
     {
         var program = binder.Use(placed.Surface.Lit ? Toon : Unlit, placed.Surface, lens);
+        program.Set("outlined", placed.Surface.OutlineWidth > 0 ? 1f : 0f);
         if (placed.Surface.Lit) gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Back);
         Submit(program, placed);

@@ -29,8 +29,7 @@ sealed class SceneRenderer : IDisposable
     {
         var lens = view.Lens;
         ropes.Load(view.Ropes, lens, view.Outlines);
-        gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        ClearDepthAndStencil();
 
         BeginFlat();
         view.Marks.Draw(meshes, flats, lens);
@@ -49,8 +48,8 @@ sealed class SceneRenderer : IDisposable
         gl.Disable(EnableCap.DepthTest);
         view.Top.Draw(meshes, flats, lens);
 
-        // Skia counts on finding the stencil clear.
-        gl.Clear(ClearBufferMask.StencilBufferBit);
+        // Skia counts on finding the stencil clear. Depth shares its memory, so clearing both is the quicker.
+        ClearDepthAndStencil();
     }
 
     public void Dispose()
@@ -59,6 +58,12 @@ sealed class SceneRenderer : IDisposable
         ropes.Dispose();
         meshes.Dispose();
         binder.Dispose();
+    }
+
+    void ClearDepthAndStencil()
+    {
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     void BeginFlat()

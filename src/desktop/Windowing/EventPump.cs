@@ -32,8 +32,9 @@ sealed unsafe class EventPump(Window window, World world)
     /// <summary>Sleeps until there is something to drain, or the time is up.</summary>
     public static void Wait(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 
-    static Key ToKey(SDL_Keycode code) =>
-        code is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z ? Key.A + (int)(code - SDL_Keycode.SDLK_A) : NamedKeys.GetValueOrDefault(code);
+    static Key ToKey(SDL_Keycode code) => code is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z
+        ? Key.A + (int)(code - SDL_Keycode.SDLK_A)
+        : NamedKeys.GetValueOrDefault(code);
 
     void Handle(in SDL_Event next)
     {
@@ -45,7 +46,8 @@ sealed unsafe class EventPump(Window window, World world)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Send(new InputEvent.PointerMoved(window.ToScreen(next.motion.x, next.motion.y)));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when next.button.button == SDL_BUTTON_LEFT:
                 Send(new InputEvent.PointerMoved(window.ToScreen(next.button.x, next.button.y)));
                 Send(next.button.down ? new InputEvent.PointerPressed() : new InputEvent.PointerReleased());
                 break;

@@ -9,7 +9,7 @@ namespace Skeinwork.Desktop;
 public sealed unsafe class Window : IDisposable
 {
     const float Portrait = 9f / 16, ShareOfDisplay = 0.9f;
-    const int UsualRefreshRate = 60;
+    const int UsualHeight = 960, UsualRefreshRate = 60;
 
     readonly SDL_Window* handle;
 
@@ -27,7 +27,7 @@ public sealed unsafe class Window : IDisposable
         DeviceName = Gl.GetStringS(StringName.Renderer);
 
         // GLX answers a stub for any name, and Skia would call the EGL ones.
-        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = GRGlInterface.CreateOpenGl(name => name is ['e', 'g', 'l', ..] ? 0 : SDL_GL_GetProcAddress(name));
         Skia = GRContext.CreateGl(functions) ?? throw Failure($"the OpenGL driver ({DeviceName}) lacks what the game needs");
     }
 
@@ -63,12 +63,17 @@ public sealed unsafe class Window : IDisposable
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Looking for a Wayland server where there is none prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // With no display SDL quietly picks a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Failure("there is no display");
 
         SDL_Rect room;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? (int)(Math.Min(room.h, room.w / Portrait) * ShareOfDisplay) : 960;
+        bool measured = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room);
+        int height = measured ? (int)(Math.Min(room.h, room.w / Portrait) * ShareOfDisplay) : UsualHeight;
         var window = new Window(
             new((int)(height * Portrait), height), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.handle, 180, 320);

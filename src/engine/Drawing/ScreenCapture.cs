@@ -6,7 +6,7 @@ public sealed class ScreenCapture
     /// <summary>Set by whatever draws the world: answers the whole screen as it is now.</summary>
     public Func<Texture>? Source { get; set; }
 
-    /// <summary>The given size from the screen's lower left corner. What lies off the screen, or is drawn by nobody, comes out clear.</summary>
+    /// <summary>The given size from the screen's lower left corner. What nobody draws comes out clear.</summary>
     public static Texture Read(int width, int height)
     {
         var screen = World.Current.Shared<ScreenCapture>().Source?.Invoke();

@@ -85,15 +85,6 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal("abcb", painted);
     }
 
-    [Fact]
-    public void Only_whole_image_files_decode()
-    {
-        using var image = new Picture(3, 2, p => p.Canvas.Clear(Red)).Rasterize(3, 2);
-        byte[] png = image.Encode().ToArray();
-        Assert.Equal(new(3, 2), Picture.Decode(png)!.Size);
-        Assert.All(new[] { png[..20], [], "not a picture"u8.ToArray() }, file => Assert.Null(Picture.Decode(file)));
-    }
-
     static SceneObject Block(Color color) => Group("Block").With(new Image { Color = color });
 
     SKBitmap Paint()

@@ -14,7 +14,8 @@ public sealed class VirtualCamera : Component
 
     internal Shot Compose()
     {
-        var position = SceneObject.Find<CameraFollow>() is { target.IsAlive: true } follow ? follow.target.Position + follow.Offset : Transform.Position;
+        var follow = SceneObject.Find<CameraFollow>();
+        var position = follow is { target.IsAlive: true } ? follow.target.Position + follow.Offset : Transform.Position;
         if (SceneObject.Find<CameraOffset>() is { } shift) position += Vector3.Transform(shift.Offset, Transform.Rotation);
         return new(position, Transform.Rotation, FieldOfView, OrthographicSize);
     }

@@ -29,6 +29,7 @@ public class MaterialProperties
     protected void CopyTo(MaterialProperties other)
     {
         foreach (var (name, value) in values) other.values[name] = value;
-        foreach (var (name, slot) in slots) other.slots[name] = new() { Texture = slot.Texture, Tiling = slot.Tiling, Offset = slot.Offset };
+        foreach (var (name, slot) in slots)
+            other.slots[name] = new() { Texture = slot.Texture, Tiling = slot.Tiling, Offset = slot.Offset };
     }
 }

@@ -11,6 +11,8 @@ public sealed class Texture
     /// <summary>The longest side that a decoded picture keeps; every graphics driver takes this much.</summary>
     const int LargestSide = 4096;
 
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     readonly Lazy<SKImage> image;
 
     Texture(int width, int height, Func<SKImageInfo, SKImage> make)
@@ -74,7 +76,7 @@ public sealed class Texture
     /// <summary>The whole texture as a sprite, one unit to a pixel.</summary>
     public Picture ToPicture() => new(Width, Height, p =>
     {
-        if (IsAlive) p.Canvas.DrawImage(Image, Painter.Box(0, 0, Width, Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        if (IsAlive) p.Canvas.DrawImage(Image, Painter.Box(0, 0, Width, Height), Smooth);
     });
 
     /// <summary>Counted from the top left.</summary>
@@ -102,7 +104,7 @@ public sealed class Texture
         var texture = Paint(width, height, canvas =>
         {
             canvas.Clear(background);
-            canvas.DrawImage(source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(source, SKRect.Create(width, height), Smooth);
         });
         _ = texture.Image; // The source may be gone by the time this is drawn.
         return texture;

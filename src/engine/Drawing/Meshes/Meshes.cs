@@ -23,7 +23,8 @@ public static class Meshes
         from normal in new[] { axis, -axis }
         let up = axis == Vector3.UnitY ? Vector3.UnitZ : Vector3.UnitY
         let right = Vector3.Cross(normal, up)
-        select Sheet(2, 2, (row, column) => new((normal / 2 + right * (column - 0.5f) + up * (0.5f - row)) * size, normal, new(column, row))));
+        select Sheet(2, 2, (row, column) =>
+            new((normal / 2 + right * (column - 0.5f) + up * (0.5f - row)) * size, normal, new(column, row))));
 
     public static Mesh Ball(float radius) =>
         Lathe([.. Enumerable.Range(0, 11).Select(i => radius * new Vector2(float.SinPi(i / 10f), float.CosPi(i / 10f)))]);

@@ -3,7 +3,7 @@ namespace Skeinwork.Engine;
 /// <summary>The rounds in which a scene is drawn, first to last.</summary>
 public enum DrawLayer
 {
-    /// <summary>Flat things that seldom change, one over the other: the table, the board, its slots. Kept as a picture between changes.</summary>
+    /// <summary>Flat things that seldom change, one over the other: table, board, slots. Kept as a picture between changes.</summary>
     Ground,
 
     /// <summary>Flat things that come and go on the ground, under everything that stands on it.</summary>

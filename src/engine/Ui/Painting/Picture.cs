@@ -8,8 +8,6 @@ namespace Skeinwork.Engine;
 /// </summary>
 public sealed class Picture
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
     readonly Action<Painter, SKRect> paint;
 
     /// <summary>Art of a fixed shape, scaled to wherever it is shown.</summary>
@@ -33,19 +31,6 @@ public sealed class Picture
 
     public static Picture Stretchable(Action<Painter, SKRect> paint, float bleed = 0, object? likeness = null) =>
         new(paint) { Bleed = bleed, Likeness = likeness };
-
-    /// <summary>A picture of an image, one unit to a pixel. The image must not be disposed while the picture is in use.</summary>
-    public static Picture Of(SKImage image) =>
-        new(image.Width, image.Height, p => p.Canvas.DrawImage(image, Painter.Box(0, 0, image.Width, image.Height), Smooth));
-
-    /// <summary>Reads a PNG, JPEG or WebP file; null when the bytes are none of these.</summary>
-    public static Picture? Decode(ReadOnlySpan<byte> file)
-    {
-        if (file.IsEmpty) return null;
-        using var encoded = SKImage.FromEncodedData(file);
-        using var bitmap = encoded is null ? null : SKBitmap.FromImage(encoded);
-        return bitmap is null ? null : Of(SKImage.FromBitmap(bitmap));
-    }
 
     /// <summary>Paints the art into a rectangle, uncached: for use inside another picture.</summary>
     public void Paint(Painter painter, SKRect rect)

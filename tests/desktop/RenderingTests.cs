@@ -1,0 +1,137 @@
+using Skeinwork.Content;
+using Skeinwork.Desktop;
+
+namespace Skeinwork.Tests.DesktopTests;
+
+/// <summary>Real GL pixels. The camera looks straight down, with the origin in the middle and 50 pixels to a unit.</summary>
+public sealed class RenderingTests : IDisposable
+{
+    static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    readonly Window window;
+    readonly FrameRenderer renderer;
+    readonly TestWorld world;
+    readonly Camera camera = new() { Background = Color.White, FieldOfView = 360 * float.AtanPi(0.1f), OrthographicSize = 2 };
+
+    public RenderingTests()
+    {
+        Assert.SkipWhen(OperatingSystem.IsMacOS(), "macOS lets only the main thread open a window.");
+        window = Window.OpenHidden();
+        (renderer, world) = (new(window, multisample: false), new());
+        world.World.ScreenSize = new(300, 200);
+        renderer.Attach(world.World);
+        world.Add(new SceneObject("Camera", new(0, 20, 0), new(90, 0, 0)) { camera });
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Things_are_drawn_where_the_camera_says_that_they_show(bool orthographic)
+    {
+        camera.Orthographic = orthographic;
+        Vector3 at = new(2, 3, 1);
+        world.Add(new SceneObject("Dot", at) { new DiscShape { Radius = 0.06f, Color = Red } });
+        Assert.Equal(Red, Shown(at));
+        Assert.Equal(Color.White, Shown(at + new Vector3(0.15f, 0, 0)));
+    }
+
+    [Fact]
+    public void The_kept_ground_is_redrawn_after_any_change()
+    {
+        var cloth = world.Add(new MeshRenderer { Mesh = Meshes.Ground(1, 1), DrawLayer = DrawLayer.Ground });
+        cloth.SharedMaterial = new(Shader.Unlit) { Color = Red };
+        Assert.Equal(Red, Shown(default));
+
+        cloth.SharedMaterial.Color = Blue;
+        Assert.Equal(Blue, Shown(default));
+
+        camera.Transform.Position += Vector3.UnitX;
+        Assert.Equal((Blue, Color.White), (Shown(default), Shown(Vector3.UnitX)));
+
+        world.World.ScreenSize = new(500, 300);
+        Assert.Equal(Blue, Shown(default));
+
+        cloth.SharedMaterial.MainTexture = Texture.Generate(1, 1, (_, _) => Green);
+        Assert.Equal(Color.Black, Shown(default));
+
+        cloth.SharedMaterial.MainTexture.Destroy();
+        Assert.Equal(Blue, Shown(default));
+    }
+
+    [Fact]
+    public void The_outline_pass_can_be_switched_off()
+    {
+        var ball = world.Add(new MeshRenderer { Mesh = Meshes.Ball(1), SharedMaterial = BoardMaterials.Lacquer(Red, 0, outline: Green) });
+        ball.SharedMaterial.Set(MaterialNames.OutlineWidth, 0.3f);
+        Assert.Equal(Green, Shown(new(1.15f, 0, 0)));
+
+        world.World.Shared<RenderPipeline>().Features[0].Active = false;
+        Assert.Equal(Color.White, Shown(new(1.15f, 0, 0)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_higher_rope_covers_the_lower_and_shades_it_whichever_came_first(bool higherFirst)
+    {
+        world.Add(new RopeSimulation());
+        if (higherFirst) Lay(Red, Vector3.UnitX, height: 0.36f);
+        Lay(Green, Vector3.UnitZ, height: 0.12f);
+        if (!higherFirst) Lay(Red, Vector3.UnitX, height: 0.36f);
+        world.RunFrames();
+
+        Color crossing = Shown(default), lowerNear = Shown(new(0, 0, 0.19f)), lowerFar = Shown(new(0, 0, 1));
+        Assert.True(crossing.r > 0.9f && crossing.g < 0.3f, $"The crossing shows {crossing}.");
+        Assert.True(lowerNear.g < 0.7f * lowerFar.g, $"The lower rope shows {lowerNear} near the crossing and {lowerFar} away from it.");
+        Assert.Equal(Shown(new(1, 0.36f, 0)).r, Shown(new(0.19f, 0.36f, 0)).r, 0.02f);
+    }
+
+    [Fact]
+    public void The_scene_lies_between_the_backdrop_and_the_overlay()
+    {
+        var backdrop = Cover(CanvasLayer.Backdrop, Red);
+        world.Add(new DiscShape { Color = Green, DrawLayer = DrawLayer.Ground });
+        Assert.Equal((Green, Red), (Shown(default), Shown(Vector3.UnitX)));
+
+        backdrop.DestroyNow();
+        Assert.Equal(Color.White, Shown(Vector3.UnitX));
+
+        Cover(CanvasLayer.Overlay, Blue);
+        Assert.Equal(Blue, Shown(default));
+    }
+
+    [Fact]
+    public void A_partial_capture_is_the_lower_left_corner()
+    {
+        world.Add(new SceneObject("Dot", new(-2.8f, 0, -1.8f)) { new DiscShape { Radius = 0.1f, Color = Red } });
+        var corner = ScreenCapture.Read(100, 100);
+        Assert.Equal((Red, Color.White), (corner.PixelAt(10, 90), corner.PixelAt(10, 10)));
+    }
+
+    Color Shown(Vector3 point)
+    {
+        var (screen, pixel) = (renderer.Capture(world.World), camera.ToScreen(point));
+        return screen.PixelAt((int)pixel.X, screen.Height - 1 - (int)pixel.Y);
+    }
+
+    SceneObject Cover(CanvasLayer layer, Color color)
+    {
+        var canvas = world.Add(new SceneObject("Canvas") { new UiCanvas { Layer = layer }, Widgets.Panel(Surfaces.Flat(color, 0)).Fill() });
+        world.RunFrames();
+        return canvas;
+    }
+
+    void Lay(Color color, Vector3 direction, float height)
+    {
+        var rope = world.Add(new RopeActor());
+        for (int i = 0; i < rope.ParticleCount; i++) rope.SetPosition(i, direction * (i - 15.5f) / 10 + Vector3.UnitY * height);
+        world.Add(new RopeRenderer { rope = rope, SharedMaterial = BoardMaterials.Rope(plied: false) }).OwnMaterial.Color = color;
+    }
+}
