@@ -12,6 +12,14 @@ public static class SavedIds
     public static readonly Guid Sound = new("44B8D3A833ECF665CCC7DC633B97AD2B");
     public static readonly Guid Haptics = new("F5FE41086ABCE76D3DDC6216F929BFFD");
     public static readonly Guid DeveloperMode = new("AC34EEB81604555ADB8ACE1A6207A08C");
+
+    // Economy
+    public static readonly Guid Coins = new("37A07017302BA1E32A286353C0FBA3C6");
+    public static readonly Guid Hearts = new("8DCDF42989EE739B373600B306E13256");
+    public static readonly Guid LastHeartTime = new("A5EA6141F676D3EB0025A48AF3680277");
+    public static readonly Guid DailyProgress = new("902A52E3BB407D5324839AADAA07AC46");
+    public static readonly Guid DailyAlert = new("1F219D7878C7CED1A29C800E1F90E04C");
+
     // Services
     public static readonly Guid NoAds = new("AB5FD8D0AB8B7AF2AE79F38377AC4B02");
     public static readonly Guid AdsEnabled = new("BF493DA1D67B92AE46D23B1BA78CDB1A");

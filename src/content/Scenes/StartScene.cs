@@ -12,6 +12,7 @@ static class StartScene
     [
         .. ServiceManagers.Build(assets),
         .. SettingsManagers.Build(assets.Settings),
+        .. EconomyManagers.Build(assets),
         .. FlowManagers.Build(assets.Flow),
     ];
 }

@@ -5,6 +5,7 @@ public static class RemoteVariables
 {
     public static List<SharedVariable> Of(GameAssets assets) =>
     [
+        .. assets.Economy.Remote,
         .. assets.Ads.Remote,
         .. assets.Analytics.Remote,
     ];

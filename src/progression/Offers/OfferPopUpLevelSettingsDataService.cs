@@ -11,12 +11,12 @@ public sealed class OfferPopUpLevelSettingsDataService : DataReadService<OfferPo
 
     int Level => levelSystem.CurrentLevelNumber;
 
-    /// <summary>Negative before the first offer.</summary>
-    int LevelsSinceOffer => Data.Interval == 0 ? Level - Data.FirstLevel : (int)(((long)Level - Data.FirstLevel) % Data.Interval);
+    public bool IsPopUpAvailable() => popupAvailableConditions.AllHold() && FallsOn(Level);
 
-    public bool IsPopUpAvailable() => popupAvailableConditions.AllHold() && Data.Enable && Level >= Data.FirstLevel && LevelsSinceOffer == 0;
+    /// <summary>By the schedule alone, whatever the conditions say.</summary>
+    public bool FallsOn(int level) => Data.Enable && level >= Data.FirstLevel && LevelsSinceOffer(level) == 0;
 
-    public int GetNextPopupLevel() => Level + Data.Interval - LevelsSinceOffer;
+    public int GetNextPopupLevel() => Level + Data.Interval - LevelsSinceOffer(Level);
 
     public bool IsRequiredLevelPassedForBossLevelNumberWithCustomStartLevel(
         int bossLevelNumber, int startLevel, out int requiredLevel, bool checkIfReached)
@@ -27,4 +27,7 @@ public sealed class OfferPopUpLevelSettingsDataService : DataReadService<OfferPo
 
     public bool IsRequiredLevelPassedForBossLevelNumber(int bossLevelNumber, out int requiredLevel) =>
         IsRequiredLevelPassedForBossLevelNumberWithCustomStartLevel(bossLevelNumber, Data.FirstLevel, out requiredLevel, false);
+
+    /// <summary>Negative before the first offer.</summary>
+    int LevelsSinceOffer(int level) => Data.Interval == 0 ? level - Data.FirstLevel : (int)(((long)level - Data.FirstLevel) % Data.Interval);
 }
