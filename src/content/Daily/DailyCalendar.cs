@@ -29,7 +29,7 @@ static class DailyCalendar
             items = days.ConvertAll(day => day.Get<DailyRewardItem>()),
         };
         var dialog = Dialog("Daily gifts", Teal,
-            Paragraph("One gift a day. Miss a day, and it waits for you."),
+            Paragraph("A gift for every day that you visit."),
             Grid(3, Cell, 24, days[..^1]),
             days[^1].Sized(3 * Cell.X + 48, Cell.Y),
             finished);
@@ -52,7 +52,7 @@ static class DailyCalendar
             unlockedContent = Group("Gift", icon.At(last ? -70 : 0, last ? -6 : 14), last ? info.At(90, -6) : info.At(0, -72)),
             rewardIconImage = icon.Get<Image>(),
             focus = Focus(call, out var glow, out var tag),
-            collectedOverlay = Panel(Surfaces.Flat(Cream.WithAlpha(0.55f), 34), Sticker(Icon.Check, 84, Leaf).At(Anchor.TopRight, -28, -28).PoppingIn()),
+            collectedOverlay = Panel(Surfaces.Flat(Cream.WithAlpha(0.55f), 34), Sticker(Icon.Check, 104, Leaf).At(last ? -40 : 26, -4).PoppingIn()),
             dayNumberText = number.Get<Instancer<string>>(),
             rewardInfoText = info.Get<Instancer<string>>(),
             focusText = call.Get<Instancer<string>>(),

@@ -18,7 +18,7 @@ public static class TopBar
     }
 
     internal static SceneObject Arrange(SceneObject hearts, SceneObject coins, SceneObject corner) => Stage(
-        hearts.At(Anchor.TopLeft, 236, Middle),
-        coins.At(Anchor.TopLeft, 628, Middle),
+        hearts.Width(270).At(Anchor.TopLeft, 221, Middle),
+        coins.At(Anchor.TopLeft, 634, Middle),
         corner.Pivoted(Anchor.Right).At(Anchor.TopRight, -44, Middle));
 }

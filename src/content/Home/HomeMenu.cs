@@ -31,7 +31,7 @@ static class HomeMenu
     static SceneObject FrontPage(GameAssets assets) => Group("Front",
         LevelPath.Build(assets),
         Ribbon("Skeinwork", Coral).Sized(620, 180).At(Anchor.Top, 0, -122),
-        Column(36, HomePages.Shortcuts(assets)).Pivoted(Anchor.Top).At(-424, 450),
+        Column(36, HomePages.Shortcuts(assets)).Pivoted(Anchor.Top).At(432, 450),
         TextButton("Play", Honey, () => assets.Flow.Loader.LoadLastSavedLevel(delayed: true), 570, 196).At(0, -622).Pulsing(0.02f));
 
     static SceneObject Tab(HomePage page)
@@ -49,7 +49,7 @@ static class HomeMenu
 
         var caption = Title(page.Title, 35).Wide(8).Height(50).At(0, -53);
         var button = Pressable(page.Title, item.OnClickCallback, icon, caption).Fill();
-        if (page.Alert is { } alert) button.Add(HomeWidgets.Alert(alert).Sized(164, 160));
+        if (page.Alert is { } alert) button.Add(HomeWidgets.Alert(alert).Sized(184, 176));
         return Group($"{page.Title} tab", frame, button).With(share, width, height, item);
     }
 

@@ -13,8 +13,8 @@ static class Landscape
 
     static readonly Hill[] Hills =
     [
-        new(Color.Rgb(0x6FB9A2), 680, "C140 680 280 645 440 600 S760 525 890 600 S1020 650 1080 650", new(920, 730), 0.62f, Teal),
-        new(Color.Rgb(0xB5D36A), 730, "C160 730 340 690 560 760 S940 765 1080 765", new(250, 990), 0.8f, Coral),
+        new(Color.Rgb(0x6FB9A2), 680, "C140 680 280 645 440 600 S760 525 890 600 S1020 650 1080 650", new(846, 724), 0.62f, Teal),
+        new(Color.Rgb(0xB5D36A), 730, "C160 730 340 690 560 760 S940 765 1080 765", new(230, 930), 0.8f, Coral),
         new(Color.Rgb(0x8FC456), 1012, "C200 1012 360 930 620 930 S940 968 1080 968", new(966, 1150), 0.92f, Honey),
         new(Color.Rgb(0x66AE52), 1166, "C180 1166 380 1200 600 1230 S940 1195 1080 1195", new(120, 1290), 1.1f, Rose),
         new(Color.Rgb(0x45965A), 1550, "C200 1550 380 1450 640 1450 S940 1462 1080 1462", default, 0, Leaf),
@@ -49,7 +49,7 @@ static class Landscape
     public static SceneObject Build()
     {
         (float X, float Y, float Size)[] clouds =
-            [(-230, 425, 210), (430, 445, 186), (-800, 600, 300), (860, 640, 270), (-1350, 470, 220), (1400, 500, 250)];
+            [(-390, 420, 250), (-70, 450, 150), (-800, 600, 300), (860, 640, 270), (-1350, 470, 220), (1400, 500, 250)];
         var drifting = clouds.Select((cloud, i) =>
             Figure(Cloud, cloud.Size).At(cloud.X, cloud.Y).With(new IdleMotion { bob = 6, period = 5, phase = i * 0.3f }));
         return Backdrop([Panel(Scenery), .. drifting]);
