@@ -6,6 +6,7 @@ public sealed class LoaderChannel : DataAsset
     Loader? loader;
 
     public bool IsLoaderInitialized => loader is not null;
+    public bool IsLoading => Live.IsLoading;
 
     public SceneEvent OnLoadingRequested => Live.OnLoadingRequested;
     public SceneEvent OnLoadingStarted => Live.OnLoadingStarted;

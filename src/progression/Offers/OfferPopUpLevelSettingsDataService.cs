@@ -9,6 +9,9 @@ public sealed class OfferPopUpLevelSettingsDataService : DataReadService<OfferPo
     public required LevelSystem levelSystem;
     public List<Condition> popupAvailableConditions = [];
 
+    /// <summary>For offers that are counted in intervals, such as bosses: a delivered record without one is refused.</summary>
+    public bool needsInterval;
+
     int Level => levelSystem.CurrentLevelNumber;
 
     public bool IsPopUpAvailable() => popupAvailableConditions.AllHold() && FallsOn(Level);
@@ -30,4 +33,7 @@ public sealed class OfferPopUpLevelSettingsDataService : DataReadService<OfferPo
 
     /// <summary>Negative before the first offer.</summary>
     int LevelsSinceOffer(int level) => Data.Interval == 0 ? level - Data.FirstLevel : (int)(((long)level - Data.FirstLevel) % Data.Interval);
+
+    protected override string? FindFault(OfferPopUpLevelSettingsData data) =>
+        needsInterval && data.Interval <= 0 ? "Interval must be above 0." : null;
 }
