@@ -5,10 +5,12 @@ var devkit = new RootCommand("The developers' own tools. No part of the game.")
 {
     RopeStress.Command(),
     TourCommand.Create(),
+    FirstMove.Command(),
     SamplerCommand.Create(),
     new Command("bench", "Measure how fast things are.")
     {
         RopeBenchmark.Command(),
+        FrameBenchmark.Command(),
     },
 };
 

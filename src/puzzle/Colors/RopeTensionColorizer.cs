@@ -18,9 +18,11 @@ public sealed class RopeTensionColorizer : Component
 
     public void SetUpdateOutlineColor(bool value) => updateOutlineColor = value;
 
-    protected override void EachFrame()
+    protected override void EachFrame() => Paint(tension.TensionPercentage);
+    protected override void AtDisable() => Paint(0);
+
+    void Paint(float percentage)
     {
-        float percentage = tension.TensionPercentage;
         float blend = percentage < minTensionPercentage ? 0 : percentage;
         renderer.OwnMaterial.Color = Color.Lerp(colorizer.Color, tensionBodyColor, blend);
         if (renderer is RopeRenderer rope) rope.Strain = Maths.Fraction(minTensionPercentage, fullStrainPercentage, percentage);

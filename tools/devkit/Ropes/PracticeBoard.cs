@@ -115,7 +115,7 @@ public sealed class PracticeBoard(int columns, int rows, RopeSolver solver)
         }
     }
 
-    static int Crossings(Vector3[] p, Vector3[] q)
+    public static int Crossings(Vector3[] p, Vector3[] q)
     {
         int count = 0;
         for (int i = 1; i < p.Length; i++)

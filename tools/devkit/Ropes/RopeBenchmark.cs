@@ -87,5 +87,5 @@ public static class RopeBenchmark
         return (milliseconds, bytes);
     }
 
-    static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.####}"));
+    internal static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.####}"));
 }

@@ -17,14 +17,14 @@ public static class Boards
     /// <summary>Every feature at once, on the second size of grid.</summary>
     public static BoardSketch Sampler => new BoardSketch(map: 2)
         .Column(4)
-        .Rope(3, 28).Clamp(0.3f)
-        .Rope(5, 14)
-        .Rope(10, 19, golden: true, key: true)
+        .Rope(3, 28).Clamp(0.5f)
+        .Rope(5, 9)
+        .Rope(10, 14, golden: true, key: true)
         .Rope(20, 24, width: 1.5f)
-        .Rope(0, 29)
-        .Rope(25, 9, width: 0.7f)
-        .Rope(2, 27).Rope(2, 15)
-        .Lock(25).Lock(26);
+        .Rope(0, 22)
+        .Rope(25, 8, width: 0.7f)
+        .Rope(1, 26).Rope(1, 15)
+        .Lock(25).Lock(29);
 
     /// <summary>The largest grid, under a weave of twenty ropes.</summary>
     public static BoardSketch TwentyRopes
@@ -35,7 +35,7 @@ public static class Boards
             (int From, int To)[] ropes =
             [
                 (0, 27), (3, 24), (1, 34), (8, 12), (4, 31), (7, 28), (6, 37), (11, 15), (32, 59), (35, 56),
-                (40, 44), (33, 66), (36, 63), (39, 60), (38, 69), (51, 55), (16, 49), (18, 53), (21, 50), (64, 46),
+                (40, 44), (33, 66), (36, 63), (39, 60), (38, 69), (51, 55), (16, 49), (18, 53), (21, 50), (57, 46),
             ];
             foreach (var (from, to) in ropes) sketch.Rope(from, to);
             return sketch;

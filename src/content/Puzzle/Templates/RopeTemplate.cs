@@ -83,7 +83,8 @@ public static class RopeTemplate
         };
 
         // A merging rope's rest length runs out ahead of it, which is no strain to warn of.
-        rope.RopePinsMerger.OnMergeStarted.Add(() => (breaker.shouldBreak, reddening.minTensionPercentage) = (false, float.MaxValue));
+        rope.RopePinsMerger.OnMergeStarted.Add(breaker.MakeUnbreakable);
+        rope.RopePinsMerger.OnMergeStarted.Add(reddening.Disable);
         return [rope.RopeTension, breaker, reddening, new StrainCreak { renderer = renderer }];
     }
 

@@ -63,7 +63,7 @@ sealed class PuzzleChapter : Chapter
     static void Strain(Tour tour)
     {
         using var game = Play(tour, Boards.Hairpin.Record());
-        game.Hold(Boards.HairpinPin, overSlot: 42, seconds: 0.6f);
+        game.Hold(Boards.HairpinPin, overSlot: 37, seconds: 0.6f);
         game.Run(0.3f);
         tour.Snap("strain");
     }

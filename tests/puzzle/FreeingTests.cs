@@ -1,0 +1,128 @@
+using Skeinwork.Content;
+using Velmora.Skeinwork;
+
+namespace Skeinwork.Tests.PuzzleTests;
+
+public sealed class FreeingTests
+{
+    [Fact]
+    public void A_clear_rope_is_freed_within_a_second_with_sound_and_sparkle()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes);
+        game.Run(5);
+        Assert.All(game.Ropes, rope => Assert.False(rope.RopePhysicToggler.IsActive));
+
+        game.Drag(fromSlot: 4, toSlot: 17);
+        game.RunUntil(() => game.Puzzle.Ropes.AreAllRopesMergeStarted, seconds: 1);
+        game.RunUntil(() => game.World.Scenes.FindFirst<ParticleEffect>() is { IsPlaying: true }, seconds: 1);
+        Assert.Contains(Sounds.Free, game.Machine.SoundsPlayed);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void Long_crossed_ropes_are_never_freed_asleep_or_under_a_held_pin(float width)
+    {
+        using var game = TestGame.Play(new BoardSketch(map: 2).Rope(4, 20, width).Rope(0, 24, width));
+        game.Run(5);
+        for (float along = 0; along <= 1; along += 0.1f)
+        {
+            if (along == 0) game.Hold(fromSlot: 0, overSlot: 6);
+            game.MovePointer(Vector2.Lerp(game.OnScreen(0), game.OnScreen(6), along));
+            game.Run(1);
+        }
+
+        Assert.True(game.Ropes[0].Crosses(game.Ropes[1]));
+        Assert.DoesNotContain(game.Ropes, rope => rope.IsLeaving);
+    }
+
+    [Fact]
+    public void A_rope_laid_on_a_sleeping_one_rests_on_it_and_is_not_clear()
+    {
+        using var game = TestGame.Play(new BoardSketch().Rope(0, 5).Rope(1, 4).Rope(12, 15).Rope(11, 18));
+        game.Run(5);
+        game.Drag(fromSlot: 5, toSlot: 17);
+        game.Settle();
+
+        Assert.Equal(4, game.Ropes.Count);
+        var (upper, lower) = (game.Ropes[0].Rope.GetParticlePositions(), game.Ropes[2].Rope.GetParticlePositions());
+        var (over, under) = upper.SelectMany(_ => lower, (a, b) => (a, b)).MinBy(pair => Vector2.Distance(pair.a.XZ(), pair.b.XZ()));
+        Assert.True(over.Y > under.Y + 0.15f);
+    }
+
+    [Theory]
+    [InlineData("dragged", 1)]
+    [InlineData("flying", 1)]
+    [InlineData("lifted", 0)]
+    public void A_merge_ends_the_move_that_its_pin_is_in(string how, int movesCounted)
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes);
+        int inTheAir = 0;
+        game.Get<MapFinishChecker>().OnRopeStartMergeOnAir.Add(_ => inTheAir++);
+        game.Get<PinsTapMoveController>().flightSecondsPerUnit = 3;
+        if (how == "lifted") game.Cut(game.Ropes[0]);
+        game.RunFrames();
+        if (how == "dragged") game.Hold(fromSlot: 4, overSlot: 17);
+        else game.ClickSlot(4);
+        if (how == "flying") game.ClickSlot(18);
+
+        game.RunUntil(() => game.Ropes.Count == 0, seconds: 15);
+        game.AssertAtRest();
+        Assert.Equal((1, movesCounted), (inTheAir, game.Puzzle.MovesMade.Value));
+        Assert.All(game.Puzzle.Holders.Objects, holder => Assert.True(holder.IsEmpty));
+    }
+
+    [Fact]
+    public void Ropes_on_one_pin_wait_for_each_other_and_take_the_pin_along()
+    {
+        using var game = TestGame.Play(new BoardSketch().Rope(5, 7).Rope(5, 17).Rope(5, 0).Rope(12, 14));
+        game.Run(3);
+        Assert.Equal(4, game.Ropes.Count);
+
+        game.Drag(fromSlot: 12, toSlot: 19);
+        game.Settle();
+        Assert.True(game.Won);
+        Assert.Empty(game.Puzzle.Pins.Objects);
+    }
+
+    [Fact]
+    public void A_ring_of_ropes_never_merges_until_it_is_cut()
+    {
+        using var game = TestGame.Play(new BoardSketch().Rope(0, 3).Rope(3, 15).Rope(15, 0));
+        game.Run(3);
+        Assert.True(game.Get<MapFinishChecker>().HasNotMergedFreeRopes);
+
+        game.Cut(game.Ropes[0]);
+        game.Settle();
+        Assert.True(game.Won);
+        Assert.Empty(game.Puzzle.Pins.Objects);
+    }
+
+    [Fact]
+    public void A_merging_rope_has_no_tension_to_speak_of()
+    {
+        using var game = TestGame.Play(new BoardSketch().Rope(0, 3));
+        var (rope, ropes) = (game.Ropes[0], game.Puzzle.Ropes);
+        game.RunUntil(() => rope.Rope.RestLength == 0);
+
+        Assert.Equal(0, rope.RopeTension.Tension);
+        Assert.Null(ropes.GetMaxTensionRope(includeMergingRopes: false));
+        Assert.Equal(0, ropes.GetMaxTensionPercentage(includeMergingRopes: false));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Four_at_once_show_the_combo_picture_and_it_goes_again(bool four)
+    {
+        using var game = TestGame.Play(four ? Boards.Ladder : new BoardSketch().Rope(4, 7).Rope(8, 11).Rope(1, 17));
+        var picture = game.Get<ComboUIHandler>().comboImage[3];
+        var home = picture.Transform.LocalPosition;
+        game.Drag(fromSlot: 17, toSlot: 2);
+
+        Assert.Equal(four, game.TryRunUntil(() => picture.Alpha == 1, seconds: 4));
+        game.Run(2);
+        Assert.True(game.Logged(LogKind.Message, $"displayed combo: {(four ? 4 : 3)}"));
+        Assert.Equal((0, home), (picture.Alpha, picture.Transform.LocalPosition));
+    }
+}

@@ -1,0 +1,173 @@
+using Skeinwork.Content;
+using Velmora.Skeinwork;
+
+namespace Skeinwork.Tests.PuzzleTests;
+
+public sealed class MovingTests
+{
+    /// <summary>An X in the upper left corner of the largest grid, which is 8 wide.</summary>
+    static BoardSketch CornerCross => new BoardSketch(map: 5).Rope(0, 18).Rope(2, 16);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picked_pin_lifts_at_once_and_lights_the_free_slots_in_reach(bool dragged)
+    {
+        using var game = TestGame.Play(CornerCross.Column(1).Lock(3));
+        var pin = game.PinIn(18)!;
+        if (dragged) game.Hold(fromSlot: 18, overSlot: 19, seconds: 0.1f);
+        else game.ClickSlot(18);
+        game.Run(0.1f);
+
+        Assert.InRange(pin.Transform.Position.Y, 0.9f, 1);
+        Assert.Equal([4, 5, 8, 9], game.LitSlots[..4]);
+        Assert.Contains(21, game.LitSlots);
+        Assert.DoesNotContain(36, game.LitSlots);
+    }
+
+    [Fact]
+    public void A_drag_stops_at_the_ropes_reach_but_a_click_goes_beyond_the_lit_slots()
+    {
+        using var game = TestGame.Play(CornerCross.Rope(4, 20).Rope(11, 13));
+        game.Drag(fromSlot: 18, toSlot: 7);
+        Assert.NotNull(game.PinIn(5));
+
+        game.ClickMove(fromSlot: 5, toSlot: 6);
+        game.Run(Tuning.SendBackDelay + 0.1f);
+        Assert.NotNull(game.PinIn(6));
+    }
+
+    [Fact]
+    public void A_flick_lands_where_it_was_aimed()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes);
+        game.ForbidPloughing(game.PinIn(4)!);
+        game.Drag(fromSlot: 4, toSlot: 19, seconds: 0);
+        Assert.NotNull(game.PinIn(19));
+    }
+
+    [Theory]
+    [InlineData(7)] // A pin.
+    [InlineData(18)] // A column.
+    [InlineData(19)] // A locked slot.
+    public void A_refused_drop_carries_the_pin_home_and_counts_while_a_refused_click_does_neither(int slot)
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Column(18).Lock(19));
+        var pin = game.PinIn(4)!;
+        game.ForbidPloughing(pin);
+        game.Drag(fromSlot: 4, toSlot: slot);
+        Assert.Same(pin, game.PinIn(4));
+        game.AssertAtRest();
+
+        game.ClickMove(fromSlot: 4, toSlot: slot);
+        Assert.Same(pin, game.PinIn(4));
+        Assert.Equal(1, game.Puzzle.MovesMade.Value);
+    }
+
+    [Fact]
+    public void A_second_click_in_the_same_place_puts_the_pin_down_for_free()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes);
+        game.ClickMove(fromSlot: 4, toSlot: 4);
+        game.AssertAtRest();
+        Assert.Equal(0, game.Puzzle.MovesMade.Value);
+    }
+
+    [Fact]
+    public void A_locked_pin_rattles_and_stays()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Lock(4));
+        game.Drag(fromSlot: 4, toSlot: 17);
+        Assert.NotNull(game.PinIn(4));
+        Assert.Contains(Sounds.Refuse, game.Machine.SoundsPlayed);
+    }
+
+    [Fact]
+    public void A_slot_that_a_pin_flies_to_takes_no_other()
+    {
+        using var game = TestGame.Play(Boards.Ladder);
+        var (first, second) = (game.PinIn(4), game.PinIn(12));
+        foreach (int slot in (int[])[4, 19, 12, 19, 16]) game.ClickSlot(slot);
+        game.WaitForPins();
+
+        Assert.Equal((first, second), (game.PinIn(19), game.PinIn(16)));
+        game.AssertAtRest();
+    }
+
+    [Fact]
+    public void A_rope_reddens_before_it_refuses_and_the_pin_is_carried_home()
+    {
+        using var game = TestGame.Play(Boards.Hairpin);
+        var (pin, rope) = (game.PinIn(Boards.HairpinPin)!, game.Ropes[0]);
+        var renderer = rope.SceneObject.Get<RopeRenderer>();
+        game.ForbidPloughing(pin);
+        game.Hold(Boards.HairpinPin, overSlot: 37, seconds: 0.6f);
+        game.Run(0.3f);
+        Assert.True(game.Puzzle.Dragging.IsDraggingObject);
+        Assert.True(renderer.Strain > 0 && renderer.SharedMaterial.Color.g < rope.RopeColorizer.Color.g);
+
+        game.MovePointer(game.OnScreen(49), 0.4f);
+        game.WaitForPins();
+        Assert.Same(pin, game.PinIn(Boards.HairpinPin));
+        game.Run(0.5f);
+        Assert.Equal((0, rope.RopeColorizer.Color), (renderer.Strain, renderer.SharedMaterial.Color));
+    }
+
+    [Theory]
+    [InlineData(44, 1)] // Lands, and is sent back.
+    [InlineData(49, 0)] // Turns back in flight.
+    public void A_click_that_overstretches_the_rope_ends_at_home(int slot, int movesCounted)
+    {
+        using var game = TestGame.Play(Boards.Hairpin);
+        if (movesCounted == 0) game.Get<PinsTapMoveController>().maxRopeTensionPercentage = 0.55f;
+        var pin = game.PinIn(Boards.HairpinPin)!;
+        game.ForbidPloughing(pin);
+        game.ClickMove(Boards.HairpinPin, slot);
+        game.Run(1.5f);
+
+        Assert.Same(pin, game.PinIn(Boards.HairpinPin));
+        Assert.Equal(movesCounted, game.Puzzle.MovesMade.Value);
+        game.AssertAtRest();
+    }
+
+    [Theory]
+    [InlineData(0.5f)] // The other pin is still on its way.
+    [InlineData(1.5f)] // It has arrived.
+    public void A_pin_is_not_sent_back_to_a_slot_taken_meanwhile(float delay)
+    {
+        var record = Boards.Hairpin.Record();
+        record.pinsData.Add(new() { Position = BoardSketch.SlotPosition(0, map: 4) });
+        using var game = TestGame.Play(record);
+        game.Get<PinDraggablesUndoController>().undoCheckDelay = delay;
+        var (strained, loose) = (game.PinIn(Boards.HairpinPin), game.PinIn(0));
+
+        game.ClickMove(Boards.HairpinPin, toSlot: 44);
+        game.ClickMove(fromSlot: 0, toSlot: Boards.HairpinPin);
+        game.Run(2);
+        Assert.Equal((strained, loose), (game.PinIn(44), game.PinIn(Boards.HairpinPin)));
+        game.AssertAtRest();
+    }
+
+    [Fact]
+    public void A_pin_without_a_rope_reaches_every_free_slot()
+    {
+        var record = CornerCross.Record();
+        record.pinsData.Add(new() { Position = BoardSketch.SlotPosition(71, map: 5) });
+        using var game = TestGame.Play(record);
+        game.ClickSlot(71);
+        Assert.Equal(72 - 5, game.LitSlots.Length);
+    }
+
+    [Fact]
+    public void The_tutorial_lets_only_its_own_pin_move_and_goes_when_the_ropes_do()
+    {
+        using var game = TestGame.Start();
+        game.Run(0.5f);
+        Assert.True(game.ShowsPart("Drag the pin"));
+        Assert.Same(game.PinIn(Tuning.TutorialFromSlot), Assert.Single(game.Puzzle.Pins.Objects, pin => pin.Draggable.CanDrag));
+
+        game.Drag(Tuning.TutorialFromSlot, Tuning.TutorialToSlot);
+        game.RunUntil(() => game.Won);
+        Assert.False(game.ShowsPart("Drag the pin"));
+    }
+}
