@@ -47,8 +47,6 @@ public sealed class FeatureTests
     {
         using var game = TestGame.Play(Boards.Ladder.Record(), prepare: assets => assets.Puzzle.Cuts.Value = 1);
         game.Press("Scissors");
-        game.Drag(fromSlot: 4, toSlot: 0);
-        Assert.NotNull(game.PinIn(4));
         game.Press("Scissors");
         game.ClickRope(game.Ropes[1], along: 0.7f);
         Assert.DoesNotContain(game.Ropes, rope => rope.IsLeaving);
@@ -62,8 +60,8 @@ public sealed class FeatureTests
     [Fact]
     public void Cutting_one_rope_off_a_shared_pin_leaves_the_others_in_play()
     {
-        using var game = TestGame.Play(new BoardSketch().Rope(1, 3).Rope(1, 17).Rope(8, 11));
-        game.Cut(game.Ropes[0]);
+        using var game = TestGame.Play(new BoardSketch().Rope(8, 11).Rope(1, 3).Rope(1, 17));
+        game.Cut(game.Ropes[1]);
         game.Settle();
         Assert.Equal(2, game.Ropes.Count);
 

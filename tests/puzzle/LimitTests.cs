@@ -14,8 +14,11 @@ public sealed class LimitTests : IDisposable
     {
         var moves = world.Add(new MoveCountController
         {
-            CurrentMoveCount = 1, HasMoveCount = true, TotalMoveCount = 0,
-            OnMoveCountZero = { () => heard.Add("zero") }, OnOutOfMoves = { () => heard.Add("out") },
+            CurrentMoveCount = 1,
+            HasMoveCount = true,
+            TotalMoveCount = 0,
+            OnMoveCountZero = { () => heard.Add("zero") },
+            OnOutOfMoves = { () => heard.Add("out") },
         });
         world.RunFrames();
         moves.OnMoved();
@@ -56,7 +59,9 @@ public sealed class LimitTests : IDisposable
         int given = 0;
         world.Add(new RWMoveCountProvider
         {
-            rwMinMoveCount = new(4), rwMaxMoveCount = new(8), predictedRemainingMoveCount = new(predicted),
+            rwMinMoveCount = new(4),
+            rwMaxMoveCount = new(8),
+            predictedRemainingMoveCount = new(predicted),
             OnGetRWMoveCount = { count => given = count },
         });
         Assert.Equal(offered, given);

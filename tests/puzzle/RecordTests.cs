@@ -32,6 +32,7 @@ public sealed class RecordTests
         var record = Boards.Sampler.Move(5, 27).Record(moveLimit: 9, timeLimit: 60);
         (record.useNearColors, record.useCustomNearColors, record.customNearColors) = (true, true, [new(0.5f, 0.25f, 1)]);
         using var game = TestGame.Play(record);
+        game.Get<TimeLimitController>().Disable();
         AssertAlike(record, game.Capture());
 
         game.Drag(fromSlot: 0, toSlot: 2);

@@ -35,7 +35,9 @@ public sealed class LevelCreator : BaseLevelCreator<LevelCreatorData, LevelCreat
 
     public override void ResetLevel()
     {
-        ClearObjects();
+        BoardObjects().ForEach(leaving => leaving.Destroy());
+        foreach (var child in pinsParent.Children.Concat(ropesParent.Children).Concat(clampsParent.Children).ToList())
+            child.SceneObject.DestroyNow();
         foreach (var target in dropTargetsChannel.Objects.Where(target => target.IsAlive))
             target.SceneObject.FindBelow<DefaultDropTargetHolder>()?.RemoveAll();
         foreach (var slot in pinSlotsChannel.LockedPinSlots) slot.Locker.SetLock(false);
@@ -48,9 +50,9 @@ public sealed class LevelCreator : BaseLevelCreator<LevelCreatorData, LevelCreat
         mapProfileData.SetMapNumber(record.MapId);
         yield return Wait.EndOfFrame;
 
+        // Anything still here must go at once: a pin that lingered to the end of the frame would be seated again, in a new pin's slot.
+        foreach (var leftover in BoardObjects().Concat(keysChannel.Objects.Select(key => key.SceneObject)).ToList()) leftover.DestroyNow();
         ApplySettings(record);
-        ClearObjects();
-        DestroyAll(keysChannel.Objects);
         record.pinsData.ForEach(CreatePin);
         var ropes = record.ropesData.ConvertAll(CreateRope);
         record.columnsData.ForEach(CreateColumn);
@@ -115,17 +117,11 @@ public sealed class LevelCreator : BaseLevelCreator<LevelCreatorData, LevelCreat
             slot.Locker.SetLock(indexes.Contains(transformAutoGridLayoutChannel.Data!.GetItemIndex(slot)));
     }
 
-    void ClearObjects()
-    {
-        DestroyAll(pinsChannel.Objects, pinsParent);
-        DestroyAll(ropesChannel.Objects, ropesParent);
-        foreach (var column in columnsChannel.Objects.Reverse()) column.TargetSceneObject.Destroy();
-        DestroyAll(clampsChannel.Objects, clampsParent);
-    }
-
-    static void DestroyAll(IEnumerable<Component> registered, Transform? parent = null)
-    {
-        foreach (var entity in registered.Reverse()) entity.SceneObject.Destroy();
-        foreach (var child in parent?.Children.ToList() ?? []) child.SceneObject.DestroyNow();
-    }
+    List<SceneObject> BoardObjects() =>
+    [
+        .. Enumerable.Reverse(pinsChannel.Objects).Select(pin => pin.SceneObject),
+        .. Enumerable.Reverse(ropesChannel.Objects).Select(rope => rope.SceneObject),
+        .. Enumerable.Reverse(columnsChannel.Objects).Select(column => column.TargetSceneObject),
+        .. Enumerable.Reverse(clampsChannel.Objects).Select(clamp => clamp.SceneObject),
+    ];
 }
