@@ -7,6 +7,9 @@ var devkit = new RootCommand("The developers' own tools. No part of the game.")
     TourCommand.Create(),
     FirstMove.Command(),
     SamplerCommand.Create(),
+    SoakCommand.Create(),
+    WindowCheck.Command(),
+    KillCheck.Command(),
     new Command("bench", "Measure how fast things are.")
     {
         RopeBenchmark.Command(),

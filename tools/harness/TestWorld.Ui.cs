@@ -15,6 +15,10 @@ public partial class TestWorld
 
     public bool CanPress(string control) => Reachable(control) is not null;
 
+    /// <summary>Every control that a click on its middle would reach now.</summary>
+    public List<SceneObject> ControlsInReach() =>
+        [.. UiObjects().Where(node => node.Find<Control>() is not null && node.Find<ScrollView>() is null && Obstacle(node) is null)];
+
     /// <summary>Clicks the control, giving it a little time to arrive and scrolling it into view if it is in a list.</summary>
     public void Press(string control, float patience = 2)
     {
