@@ -37,7 +37,7 @@ public sealed class VerdictTests
         game.Drag(fromSlot: 0, toSlot: 17);
 
         Assert.NotNull(game.PinIn(0));
-        game.RunUntil(() => game.Lost, seconds: 3);
+        game.GiveUp();
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class VerdictTests
         Assert.Equal(2, game.Puzzle.SecondsLeft.Value);
 
         game.Hold(fromSlot: 4, overSlot: 0);
-        game.RunUntil(() => game.Lost, seconds: 5);
+        game.RunUntil(() => game.Shows("Give up"), seconds: 5);
         game.PointerUp();
         Assert.Equal(0, game.Puzzle.SecondsLeft.Value);
         Assert.Equal(game.Slot(4).Transform.Position, game.PinIn(4)!.Transform.Position);

@@ -13,6 +13,7 @@ static class LevelScene
         [
             .. Play(assets, assets.Flow.NormalLevelType, level),
             new("Level choice") { new LevelCreatorDataSetupAtCreation { levelCreatorAtStart = level.Board.Opening, levelsData = assets.Puzzle.Levels } },
+            .. MainLevelScreens.Build(assets, level),
             Tutorial.Build(assets, level),
         ];
     }
@@ -25,7 +26,6 @@ static class LevelScene
         level.Board.Root,
         level.Rules.Root,
         ComboPicture.Build(assets.Puzzle),
-        Widgets.Screen("Boosters", 10, ScissorsButton.Build(level.Rules.Scissors).At(Anchor.Bottom, 124, 136)),
         ScheduledOffers.Build(assets),
     ];
 }

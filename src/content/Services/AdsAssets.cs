@@ -39,6 +39,9 @@ public sealed class AdsAssets
         AfterInterstitial, AfterRewarded, OnBossLevels, FirstDelay, LaterDelay, BreakInterval,
     ];
 
+    /// <summary>Whether a request made now could end in a reward.</summary>
+    public bool CanReward => !Hub.AdsEnabledDebug.Value || Hub.AdsManager is { RewardedReadyToBeTriggered: true };
+
     /// <summary>A request point that grants the reward once its card was watched to the end, and says so when there is no card.</summary>
     /// <param name="placement">Its name in analytics.</param>
     public VelmoraRewardedAdRequester Rewarded(string placement, Action grant) => new()

@@ -6,6 +6,7 @@ public static class RemoteVariables
     public static List<SharedVariable> Of(GameAssets assets) =>
     [
         .. assets.Economy.Remote,
+        .. assets.Hud.Remote,
         .. assets.Ads.Remote,
         .. assets.Analytics.Remote,
     ];

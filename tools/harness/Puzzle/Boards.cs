@@ -6,6 +6,9 @@ public static class Boards
     /// <summary>An X. Moving the pin in slot 4 to slot 17 or 18 clears it.</summary>
     public static BoardSketch TwoCrossedRopes => new BoardSketch().Rope(7, 12).Rope(4, 15);
 
+    /// <summary><see cref="TwoCrossedRopes"/>, and along the top a golden rope that comes free by itself.</summary>
+    public static BoardSketch GoldenAndCrossed => TwoCrossedRopes.Rope(0, 3, golden: true);
+
     /// <summary>Three rungs under one upright. Moving the pin in slot 17 to slot 2 frees all four at once.</summary>
     public static BoardSketch Ladder => new BoardSketch().Rope(4, 7).Rope(8, 11).Rope(12, 15).Rope(1, 17);
 

@@ -12,7 +12,7 @@ public sealed class PuzzleRules
     public PuzzleRules(GameAssets assets, PuzzleBoard board, GameStateManager state)
     {
         (puzzle, this.state) = (assets.Puzzle, state);
-        Verdict = new() { puzzle = puzzle, isSpent = () => IsSpent, OnLost = { state.GameOver } };
+        Verdict = new() { puzzle = puzzle, isSpent = () => IsSpent, OnLost = { Lose } };
         Moves = new()
         {
             CurrentMoveCount = puzzle.MovesLeft,
@@ -58,9 +58,17 @@ public sealed class PuzzleRules
     /// <summary>The moves or the time have run out. More of either puts the level back in play, unless it has been lost meanwhile.</summary>
     public bool IsSpent => Moves.IsOutOfMoves || Time.IsOutOfTime;
 
+    /// <summary>Asked just before the level is lost. Whoever answers true puts it back in play, or ends it, later.</summary>
+    public Func<bool> TryRescue { get; set; } = () => false;
+
     public bool IsInPlay => Finish.Enabled && !state.Finished && !IsSpent;
 
     // A flight is counted when it lands, so the last move must not be spent twice while it is in the air.
     bool HasMoveToSpare =>
         !puzzle.HasMoveLimit.Value || puzzle.MovesLeft.Value <= 0 || puzzle.MovesLeft.Value > puzzle.TapMoves.CurrentDestinationPinSlots.Count;
+
+    void Lose()
+    {
+        if (!TryRescue()) state.GameOver();
+    }
 }

@@ -95,6 +95,20 @@ public static class Craft
         p.Canvas.DrawPath(path, p.Fade(path.Bounds.Top, path.Bounds.MidY, color.Light(), color));
     }
 
+    /// <summary>A length of plied yarn along the path.</summary>
+    public static void Yarn(this Painter p, SKPath path, Color color, float width)
+    {
+        using var along = new SKPathMeasure(path);
+        p.Canvas.DrawPath(path, p.Stroke(color.Line(), width + 9));
+        p.Canvas.DrawPath(path, p.Stroke(color.Dark(), width));
+        for (float distance = 0; distance < along.Length; distance += width * 0.8f)
+        {
+            along.GetPositionAndTangent(distance, out var at, out var heading);
+            using var _ = p.At(at.X, at.Y, width / 20, float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)) - 42);
+            p.Canvas.DrawOval(0, 0, 13, 5, p.Fade(-5, 3, color.Light(), color));
+        }
+    }
+
     /// <summary>Paints another picture centred on a point, <paramref name="width"/> across.</summary>
     public static void Stamp(this Painter p, Picture picture, float x, float y, float width, float degrees = 0)
     {

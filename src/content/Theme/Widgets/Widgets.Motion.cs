@@ -24,7 +24,6 @@ public static partial class Widgets
     /// <inheritdoc cref="Modal(string, IEnumerable{SceneObject})"/>
     public static SceneObject Modal(string name, int order, params IEnumerable<SceneObject> content)
     {
-        var veil = Group("Veil").With(new Image { Color = Teal.Dark().Dark().Dark().WithAlpha(0.84f) }).Solid();
         var body = Group("Body", content);
         var group = new CanvasGroup();
         var entrance = new AnimatedPanel
@@ -35,8 +34,11 @@ public static partial class Widgets
             scaleSettings = new(new(0.7f), 0.32f, 0, Ease.OutBack),
         };
         var popup = new Popup { group = group, body = body.Transform, entrance = entrance };
-        return Screen(name, order, veil, body).With(group, entrance, popup).Hidden();
+        return Screen(name, order, Veil(), body).With(group, entrance, popup).Hidden();
     }
+
+    /// <summary>Dims what lies behind it, and takes every press.</summary>
+    public static SceneObject Veil() => Group(nameof(Veil)).With(new Image { Color = Teal.Dark().Dark().Dark().WithAlpha(0.84f) }).Solid();
 
     /// <summary>Rays that turn slowly behind a prize.</summary>
     public static SceneObject Sunburst(Color color, float size) => Figure(Art.Rays, size, color).With(new IdleMotion { spin = -9 });

@@ -1,0 +1,86 @@
+using Velmora.GameStates;
+using Velmora.UI;
+using static Skeinwork.Content.Palette;
+using static Skeinwork.Content.Widgets;
+
+namespace Skeinwork.Content;
+
+/// <summary>
+/// Everything around the board of a level: the HUD, the offers, and the panels that end it. Each type of level brings its own
+/// header, terms and ways out.
+/// </summary>
+public sealed class LevelScreens(GameAssets assets, PuzzleLevel level)
+{
+    const int HudOrder = 10, ResultOrder = TopBar.SortOrder + 5;
+
+    /// <summary>The tag that names the level, the size of a <see cref="Pill"/>.</summary>
+    public required SceneObject Header { get; init; }
+
+    public LevelTerms Terms { get; init; } = new();
+    public string WinTitle { get; init; } = "Untangled!";
+    public Color Ribbon { get; init; } = Coral;
+
+    /// <summary>From the win panel. Unset, it loads the next main level.</summary>
+    public WayOut? Next { get; init; }
+
+    /// <summary>From the lose panel and the HUD. Unset, it loads the current main level again.</summary>
+    public WayOut? Retry { get; init; }
+
+    public WayOut Home { get; init; } = new("Home", () => assets.Flow.Loader.LoadHome(delayed: true));
+
+    /// <summary>What a rewarded card buys after many moves. Unset, the level cannot be skipped.</summary>
+    public Action? Skip { get; init; }
+
+    /// <summary>A button for the bottom band, <see cref="ToolBand.SmallButton"/> wide.</summary>
+    public SceneObject? Shop { get; init; }
+
+    /// <summary>Takes the place of the ball of yarn on the win panel.</summary>
+    public SceneObject? Showcase { get; init; }
+
+    /// <summary>Further rows for the lose panel.</summary>
+    public IEnumerable<SceneObject> LoseExtras { get; init; } = [];
+
+    internal GameAssets Assets => assets;
+    internal PuzzleLevel Level => level;
+
+    public IEnumerable<SceneObject> Build()
+    {
+        SceneObject won = Stage().Named("Win panel").Hidden(), lost = Stage().Named("Lose panel").Hidden();
+        var menu = new GameMenu
+        {
+            levelSystem = assets.Flow.Levels,
+            gameStateEvents = assets.Flow.GameState,
+            winPanel = won,
+            gameOverPanel = lost,
+            winPanelOpenDelay = Tuning.WinPanelDelay,
+            failPanelOpenDelay = Tuning.LosePanelDelay,
+        };
+        var (next, retry) = (Next ?? new("Next", menu.LoadNextLevel), Retry ?? new("Try again", menu.RestartLevel));
+        var collected = new CollectablesChannel();
+        SceneObject hud = Hud(retry), topBar = TopBar.Build(assets).Its(out UiCanvas counters);
+        var win = WinPanel.Build(this, won, next, collected, covered: (Action)hud.Deactivate + counters.SceneObject.Deactivate);
+        return
+        [
+            hud,
+            topBar,
+            Screen("Results", ResultOrder, win, LosePanel.Build(this, lost, retry)).With(menu),
+            LastChance.Build(assets, level, Terms),
+            GoldenRopePanel.Build(assets, level.Rules, Terms, collected),
+            AdBreak.Build(assets, level.Rules),
+        ];
+    }
+
+    SceneObject Hud(WayOut retry)
+    {
+        // A restart between the win and its panel would pay for the same level twice.
+        var controls = new CanvasGroup();
+        return Screen("Hud", HudOrder, StatusRow.Build(assets.Puzzle, Header), ToolBand.Build(this, retry)).With(
+            controls,
+            new CountdownHold { time = level.Rules.Time },
+            new GameStateEventsListener
+            {
+                gameStateEvents = assets.Flow.GameState,
+                OnGameFinishedEvent = { () => controls.Interactable = false },
+            });
+    }
+}

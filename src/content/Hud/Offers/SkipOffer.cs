@@ -1,0 +1,23 @@
+using Velmora.Skeinwork;
+using static Skeinwork.Content.Palette;
+using static Skeinwork.Content.Widgets;
+
+namespace Skeinwork.Content;
+
+/// <summary>The button that turns up after many moves, and trades the level for a rewarded card.</summary>
+static class SkipOffer
+{
+    public static SceneObject Build(GameAssets assets, Action skip, Action shown)
+    {
+        var ad = assets.Ads.Rewarded("skip_level", skip);
+        var button = TextButton("Skip", Sky, ad.RequestRewarded, 164, 108).With(Badge("<icon=Video>").At(Anchor.TopRight, -36, 10));
+        var activator = new SkipLevelButtonActivator
+        {
+            currentMoveCount = assets.Puzzle.MovesMade,
+            targetMoveCount = assets.Hud.MovesBeforeSkip,
+            OnReachMoveCount = { button.Activate, shown, Sounds.Open.Play },
+        };
+        var moves = new PinInputsChannelListener { pinInputsChannel = assets.Puzzle.PinInputs, OnMoveCompleted = { _ => activator.OnMoved() } };
+        return new SceneObject("Skip offer") { ad, activator, moves, button.PoppingIn().Hidden() }.Sized(164, 108);
+    }
+}

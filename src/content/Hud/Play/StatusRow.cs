@@ -1,0 +1,37 @@
+using static Skeinwork.Content.Palette;
+using static Skeinwork.Content.Widgets;
+
+namespace Skeinwork.Content;
+
+/// <summary>The tags over the board: which level this is, and whichever limits it has.</summary>
+static class StatusRow
+{
+    public static SceneObject Build(PuzzleAssets puzzle, SceneObject header) =>
+        Row(42, header, Moves(puzzle, out var moves), Time(puzzle, out var time)).At(Anchor.Top, 0, -318).With(moves, time);
+
+    static SceneObject Moves(PuzzleAssets puzzle, out LimitReadout readout)
+    {
+        var tag = Panel(Surfaces.Slab(Cream, 48),
+            Text("MOVES", 32, Coral.Dark()).At(0, 52),
+            Text("", 106).Its(out Label number).Sized(240, 130).At(0, -16)).Sized(284, 182).Named("Moves");
+        readout = new() { limited = puzzle.HasMoveLimit, left = puzzle.MovesLeft, low = Tuning.FewMovesLeft, tag = tag, label = number };
+        return tag;
+    }
+
+    static SceneObject Time(PuzzleAssets puzzle, out LimitReadout readout)
+    {
+        var tag = Panel(Surfaces.Slab(Cream),
+            Sticker(Icon.Stopwatch, 68, Coral).At(-78, 6),
+            Text("", 52).Its(out Label clock).Sized(160, 70).At(38, 4)).Sized(284, 106).Named("Time");
+        readout = new()
+        {
+            limited = puzzle.HasTimeLimit,
+            left = puzzle.SecondsLeft,
+            low = Tuning.FewSecondsLeft,
+            tag = tag,
+            label = clock,
+            format = seconds => $"{seconds / 60}:{seconds % 60:00}",
+        };
+        return tag;
+    }
+}

@@ -1,0 +1,33 @@
+using static Skeinwork.Content.Palette;
+using static Skeinwork.Content.Widgets;
+
+namespace Skeinwork.Content;
+
+/// <summary>The felt band under the board, with the player's tools and some odds and ends from the sewing box.</summary>
+public static class ToolBand
+{
+    public const float SmallButton = 116;
+
+    const float Inner = 112, Outer = 288, Raised = 136, Low = 88;
+
+    internal static SceneObject Build(LevelScreens screens, WayOut retry)
+    {
+        var (assets, rules) = (screens.Assets, screens.Level.Rules);
+        var buttons = Group("Sewing buttons",
+            Figure(Art.SewingButton(Sky), 96).At(Anchor.BottomRight, -112, 82),
+            Figure(Art.SewingButton(Honey), 72).At(Anchor.BottomRight, -40, 26));
+        var tools = Stage(
+            RoundButton(Icon.House, Maple, screens.Home.Go, SmallButton).At(Anchor.Bottom, -Outer, Low),
+            RoundButton(Icon.Restart, Coral, retry.Go).At(Anchor.Bottom, -Inner, Raised),
+            ScissorsButton.Build(rules.Scissors, assets.Economy.OfferCuts.Raise).At(Anchor.Bottom, Inner, Raised));
+        if (screens.Shop is { } shop) tools.Add(shop.At(Anchor.Bottom, Outer, Low));
+        if (screens.Skip is { } skip) tools.Add(SkipOffer.Build(assets, skip, shown: buttons.Deactivate).At(Anchor.Bottom, 446, Low));
+
+        return Group(nameof(ToolBand),
+            BottomBand(),
+            Figure(Art.Glow, 300, Shadow.WithAlpha(0.55f)).At(Anchor.BottomLeft, 74, 66),
+            Figure(Art.YarnBall(Rose), 224).At(Anchor.BottomLeft, 62, 88),
+            buttons,
+            tools);
+    }
+}

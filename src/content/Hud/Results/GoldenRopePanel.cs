@@ -1,0 +1,48 @@
+using Velmora.DailyRewards;
+using Velmora.Skeinwork;
+using Velmora.UI;
+using static Skeinwork.Content.Palette;
+using static Skeinwork.Content.Widgets;
+
+namespace Skeinwork.Content;
+
+/// <summary>Collects the reward of each golden rope and shows it. It is paid with the win, so a restart cannot earn it again.</summary>
+static class GoldenRopePanel
+{
+    public static SceneObject Build(GameAssets assets, PuzzleRules rules, LevelTerms terms, CollectablesChannel collected)
+    {
+        var dialog = Dialog("Golden rope!", Honey,
+            WinArt.Prize(Gold).Height(380),
+            Title("", 108, Honey).Its(out Label amount),
+            Paragraph("Clear the board to take it home.", 44),
+            TextButton("Collect", Leaf).Its(out Button collect)).Its(out Popup popup);
+        collect.Clicked.Add(popup.Close);
+        popup.Opened.Add(Sounds.Reward.Play);
+
+        var controller = new GoldenRopePopupController { panelPivot = dialog, ropesChannel = assets.Puzzle.Ropes };
+        var ropes = new RopesChannelListener { objectsChannel = assets.Puzzle.Ropes, OnAnyGoldenRopeMerged = { Show } };
+
+        // As the rope sets off, not as it arrives: the level may be won before the last one has.
+        rules.Finish.OnRopeStartMergeCollide.Add(Collect);
+        return new("Golden rope") { controller, ropes, dialog };
+
+        void Collect(RopeCollideData freed)
+        {
+            float coins = terms.GoldenReward.Value;
+            if (coins <= 0 || !freed.RopeEntity.GoldenObjectVisualizer.Active) return;
+            collected.Add(new ResourceDailyRewardData
+            {
+                RewardIcon = Art.YarnBall(Gold),
+                RewardInfo = $"Golden rope <icon=coin> +{coins}",
+                resourceChannel = assets.Economy.Coins,
+                amount = coins,
+            });
+            amount.Text = $"<icon=coin> +{coins}";
+        }
+
+        void Show()
+        {
+            if (collected.Collectables.Count > 0) controller.TryShowOnGoldenRopeMerged();
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using Velmora.UI;
+using static Skeinwork.Content.Palette;
+using static Skeinwork.Content.Widgets;
+
+namespace Skeinwork.Content;
+
+/// <summary>The card that celebrates a win and pays for it.</summary>
+static class WinPanel
+{
+    /// <summary>Real seconds for the card to stop wobbling before coins leave it.</summary>
+    const float PayDelay = 0.45f;
+
+    /// <param name="panel">What the menu opens; this fills it.</param>
+    /// <param name="covered">Called once nothing of the level shows any more.</param>
+    public static SceneObject Build(LevelScreens screens, SceneObject panel, WayOut next, CollectablesChannel collected, Action covered)
+    {
+        var (assets, reward) = (screens.Assets, screens.Terms.Reward);
+        var amount = Title("", 108, Honey).Its(out Label total).Height(124);
+        var list = CollectedList(collected);
+        var payout = new Payout
+        {
+            state = screens.Level.State,
+            coins = assets.Economy.Coins,
+            reward = reward,
+            list = list.Get<CollectedItemRewardList>(),
+            source = amount.Transform,
+        };
+        var dial = RewardDial.Build(assets, reward, Multiply);
+        var showcase = Group("Showcase", screens.Showcase ?? WinArt.Prize(Tomato));
+        var card = TitledCard(screens.WinTitle, screens.Ribbon, showcase, amount, list, dial).Padded(new(84, 128, 84, 92)).Height(1330).At(0, -58);
+        card.Get<LineLayout>().Spacing = 12;
+
+        var backdrop = Panel(Surfaces.Cloth(Teal), Sunburst(Lagoon.WithAlpha(0.35f), 2800).At(0, 340), Confetti()).Solid().FadingIn().Hidden();
+        var counter = Wallet.Coins(assets, plus: false).At(Anchor.Top, 20, -80).FadingIn().Hidden();
+        panel.With(
+            card,
+            TextButton(next.Caption, Coral, next.Go, 380, 136).At(0, -830),
+            RoundButton(Icon.House, Maple, screens.Home.Go, ToolBand.SmallButton).At(-300, -830));
+        panel.Add(new SceneObjectEvents { Activated = { backdrop.Activate, counter.Activate, Sounds.Win.Play, payout.ListCollected, Open } });
+        return Group("Win", backdrop, panel, counter).With(payout);
+
+        void Open()
+        {
+            ShowTotal(1);
+            amount.Active = dial.Active = reward.Value > 0;
+            if (!dial.Active) card.Height(760).At(0, -58);
+            Tween.After(PayDelay, covered + (() => payout.PayUpTo(1))).On(TweenClock.Real).TiedTo(payout);
+        }
+
+        void Multiply(float factor)
+        {
+            payout.PayUpTo(factor);
+            ShowTotal(factor);
+            amount.Transform.TweenPunch(new(0.3f), 0.5f, 4);
+        }
+
+        void ShowTotal(float factor) => total.Text = $"<icon=coin> +{reward.Value * factor}";
+    }
+
+    static SceneObject CollectedList(CollectablesChannel collected)
+    {
+        var list = Row(10).Wide().Height(76).Named("Collected");
+        return list.With(new CollectedItemRewardList { itemTemplate = Item, collectablesChannel = collected, itemsParent = list.Transform });
+
+        static CollectedItemListItem Item()
+        {
+            var row = Panel(Surfaces.Tray(Surfaces.Round),
+                Figure(null, 64).Its(out Image icon).At(Anchor.Left, 40, 0),
+                Text("", 42).Its(out Label info).Inset(left: 78, right: 20));
+            info.Wraps = false;
+            return row.Add(new CollectedItemListItem { itemIconImage = icon, itemInfoText = info });
+        }
+    }
+}

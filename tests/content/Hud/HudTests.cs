@@ -1,0 +1,148 @@
+using Skeinwork.Content;
+
+namespace Skeinwork.Tests.ContentTests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_limits_are_shown_and_turn_red_near_their_end()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes, moveLimit: 4, timeLimit: 65);
+        Assert.Subset(game.VisibleTexts().ToHashSet(), new HashSet<string> { "Level 2", "MOVES", "4", "1:05" });
+        Assert.Empty(RedTexts());
+
+        game.Drag(fromSlot: 4, toSlot: 0);
+        game.RunUntil(() => game.Puzzle.SecondsLeft.Value == 10, seconds: 60);
+        Assert.Equal(["0:10", "3"], RedTexts().Order());
+
+        IEnumerable<string> RedTexts() => game.World.Ui.Canvases.SelectMany(canvas => canvas.SceneObject.FindAllBelow<Label>())
+            .Where(label => label.Color == Palette.Berry).Select(label => label.Text);
+    }
+
+    [Fact]
+    public void The_countdown_waits_while_a_popup_is_open_and_closing_one_does_not_start_it()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes, timeLimit: 30);
+        VisitSettings();
+        game.Run(3);
+        Assert.True(game.Shows("0:30"));
+
+        game.Drag(fromSlot: 4, toSlot: 0);
+        game.RunUntil(() => game.Shows("0:28"));
+        VisitSettings();
+        Assert.True(game.Shows("0:28"));
+        game.RunUntil(() => game.Shows("0:27"), seconds: 1.5f);
+
+        void VisitSettings()
+        {
+            game.Press("Gear");
+            game.Run(5);
+            game.Press("Close");
+        }
+    }
+
+    [Theory]
+    [InlineData(1, null, "Out of moves")]
+    [InlineData(null, 2, "Out of time")]
+    public void The_lose_panel_says_why_and_offers_the_same_level_again(int? moves, int? seconds, string why)
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes, moves, seconds);
+        game.Drag(fromSlot: 4, toSlot: 0);
+        game.GiveUp();
+        game.RunUntil(() => game.Shows(why));
+
+        game.Press("Try again");
+        game.FinishLoading();
+        Assert.NotNull(game.PinIn(4));
+        Assert.Equal((2, 0, false), (game.LevelNumber, game.Assets.Economy.Coins.Value, game.Lost));
+    }
+
+    [Theory]
+    [InlineData(1, null, "+4 moves")]
+    [InlineData(null, 2, "+30 seconds")]
+    public void A_watched_card_puts_a_spent_level_back_in_play_and_a_skipped_one_does_not(int? moves, int? seconds, string gift)
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes, moves, seconds);
+        game.Drag(fromSlot: 4, toSlot: 0);
+        game.Press("Play on", patience: 8);
+        game.Press("Close without the reward");
+        game.Run(1);
+        Assert.True(game.Shows(gift));
+        Assert.Equal((0, 0), (game.Puzzle.MovesLeft.Value, game.Puzzle.SecondsLeft.Value));
+
+        game.Press("Play on");
+        game.WatchCard();
+        game.Run(0.3f);
+        Assert.Equal(moves is null ? (0, 30) : (4, 0), (game.Puzzle.MovesLeft.Value, game.Puzzle.SecondsLeft.Value));
+        game.Drag(fromSlot: 0, toSlot: 17);
+        game.RunUntil(() => game.Won);
+    }
+
+    [Fact]
+    public void A_bigger_tangle_is_offered_more_moves_and_each_spent_limit_gets_its_offer()
+    {
+        using var game = TestGame.Play(Boards.Ladder, moveLimit: 1, timeLimit: 1);
+        game.Drag(fromSlot: 17, toSlot: 18);
+        game.RunUntil(() => game.Shows("+8 moves"));
+        game.Press("Play on");
+        game.WatchCard();
+
+        game.RunUntil(() => game.Shows("+30 seconds"));
+    }
+
+    [Theory]
+    [InlineData("""{ "rewardedEnabled": false }""")]
+    [InlineData("""{ "rwMinMoveCount": 0, "rwMaxMoveCount": 0 }""")]
+    public void With_nothing_to_offer_the_level_is_lost_at_once(string remote)
+    {
+        var board = Boards.TwoCrossedRopes.Record(moveLimit: 1);
+        using var game = TestGame.Play(board, machine: TestGame.ConfiguredWith(remote));
+        game.Drag(fromSlot: 4, toSlot: 0);
+
+        game.Press("Home", patience: 5);
+        game.RunUntil(() => game.ActiveScene == SceneList.Home);
+    }
+
+    [Fact]
+    public void After_many_moves_a_card_skips_the_level_without_its_coins()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), machine: TestGame.ConfiguredWith("""{ "skipLevelMoveCount": 2 }"""));
+        game.Drag(fromSlot: 4, toSlot: 0);
+        game.Run(0.5f);
+        Assert.False(game.CanPress("Skip"));
+
+        game.Drag(fromSlot: 0, toSlot: 4);
+        game.Press("Skip");
+        game.WatchCard();
+        game.RunUntil(() => game.Shows("Level 3"));
+        Assert.Equal(0, game.Assets.Economy.Coins.Value);
+    }
+
+    [Fact]
+    public void The_scissors_button_offers_more_cuts_when_none_is_left()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), prepare: assets => assets.Puzzle.Cuts.Value = 0);
+        game.Press("Scissors");
+
+        Assert.True(Popup.AnyOpen);
+        Assert.False(game.Get<Scissors>().cuts.IsArmed);
+    }
+
+    [Fact]
+    public void An_ad_break_is_announced_holds_the_countdown_and_gives_the_board_back()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(timeLimit: 30), machine: TestGame.WithConstantBreaks());
+        game.Drag(fromSlot: 4, toSlot: 0);
+        game.RunUntil(() => game.Shows("A short break"));
+        int secondsLeft = game.Puzzle.SecondsLeft.Value;
+        game.Press("Continue", patience: 5);
+        game.RunUntil(() => game.Shows("Back to the ropes"));
+        game.RunUntil(() => !Popup.AnyOpen);
+        Assert.Equal(secondsLeft, game.Puzzle.SecondsLeft.Value);
+
+        // No break cuts across the winning move, although one is due.
+        game.Drag(fromSlot: 0, toSlot: 17);
+        Assert.False(game.TryRunUntil(() => Popup.AnyOpen, seconds: 3));
+        Assert.True(game.Won);
+    }
+}

@@ -1,0 +1,151 @@
+using Skeinwork.Content;
+using Velmora.LevelCoins;
+
+namespace Skeinwork.Tests.ContentTests;
+
+public sealed class WinPanelTests
+{
+    /// <summary>What level 2 pays, and a golden rope.</summary>
+    const int Reward = 18, Golden = 25;
+
+    static float Coins(TestGame game) => game.Assets.Economy.Coins.Value;
+
+    static TestGame Won(BoardSketch? board = null, int? moveLimit = null)
+    {
+        var game = TestGame.Play(board ?? Boards.TwoCrossedRopes, moveLimit);
+        if (board is not null) game.Press("Collect", patience: 5);
+        game.Run(0.3f);
+        game.Drag(fromSlot: 4, toSlot: 17);
+        game.RunUntil(() => game.Won);
+        return game;
+    }
+
+    [Fact]
+    public void A_win_with_the_last_move_pays_reports_its_moves_and_leads_on()
+    {
+        using var game = Won(moveLimit: 1);
+        game.RunUntil(() => game.Shows("Untangled!") && game.Shows($"+{Reward}") && game.Shows($"{Reward}"));
+        Assert.Equal(Reward, Coins(game));
+        var report = Assert.Single(game.Journal(), line => $"{line["event"]}" == "level_completed_move_count");
+        Assert.Contains("\"move_count\":1", report.ToJsonString());
+
+        game.Press("Next");
+        game.RunUntil(() => game.Shows("Level 3"));
+    }
+
+    [Theory]
+    [InlineData("Next", 0)]
+    [InlineData("Next", 3)]
+    [InlineData("House", 0)]
+    [InlineData("House", 3)]
+    [InlineData("the window, before the panel", 0)]
+    [InlineData("the window", 3)]
+    [InlineData("the window, during the card", 0)]
+    public void Every_way_out_pays_exactly_once_and_keeps_the_win(string exit, float linger)
+    {
+        using var game = Won(Boards.GoldenAndCrossed);
+        game.Run(linger);
+        if (exit.EndsWith("card"))
+        {
+            game.Press("Claim");
+            game.Run(1);
+        }
+        else if (!exit.StartsWith("the window"))
+        {
+            game.Press(exit);
+            game.Run(2);
+        }
+
+        using var later = game.Restart();
+        Assert.Equal((Reward + Golden, 3), (Coins(later), later.LevelNumber));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    public void A_double_click_on_Next_advances_one_level(float pause)
+    {
+        using var game = Won();
+        game.Run(2);
+        var next = game.Reach("Next").Rect.ScreenCentre;
+        game.Click(next);
+        game.Run(pause);
+        game.Click(next);
+        game.Run(2);
+
+        Assert.Equal((3, Reward), (game.LevelNumber, Coins(game)));
+    }
+
+    [Fact]
+    public void A_won_level_cannot_be_restarted_before_its_panel_opens()
+    {
+        using var game = Won();
+        Assert.False(game.CanPress("Restart"));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void A_watched_card_multiplies_by_the_factor_that_stopped_the_needle_once(int factor)
+    {
+        using var game = Won();
+        game.Run(2);
+        var dial = game.Get<SpeedometerRewardPanel>();
+        game.RunUntil(() => dial.ActiveItem!.Factor != factor);
+        game.RunUntil(() => dial.ActiveItem!.Factor == factor);
+        game.Press("Claim");
+        game.WatchCard();
+        game.Run(1);
+
+        Assert.True(game.Shows($"+{Reward * factor}"));
+        Assert.False(game.CanPress("Claim"));
+        game.Press("Next");
+        game.FinishLoading();
+        Assert.Equal(Reward * factor, Coins(game));
+    }
+
+    [Fact]
+    public void A_card_closed_early_multiplies_nothing_and_frees_the_needle()
+    {
+        using var game = Won();
+        game.Press("Claim");
+        game.Press("Close without the reward");
+        var dial = game.Get<SpeedometerRewardPanel>();
+        var stoppedOn = dial.ActiveItem;
+
+        game.RunUntil(() => dial.ActiveItem != stoppedOn && game.CanPress("Claim"));
+        game.Run(1);
+        Assert.Equal(Reward, Coins(game));
+    }
+
+    [Fact]
+    public void A_golden_rope_pays_only_with_the_win()
+    {
+        using var game = TestGame.Play(Boards.GoldenAndCrossed);
+        game.Press("Collect", patience: 5);
+        game.Press("Restart");
+        game.Press("Collect", patience: 5);
+        Assert.Equal(0, Coins(game));
+
+        game.Run(0.3f);
+        game.Drag(fromSlot: 4, toSlot: 17);
+        game.Reach("Next", patience: 5);
+        game.Run(1);
+        Assert.Single(game.VisibleTexts(), text => text.StartsWith("Golden rope"));
+        Assert.Equal(Reward + Golden, Coins(game));
+    }
+
+    [Fact]
+    public void A_golden_rope_that_is_cut_with_the_last_opens_no_panel_and_still_pays()
+    {
+        using var game = TestGame.Play(new BoardSketch().Rope(7, 12).Rope(4, 15, golden: true));
+        game.Press("Scissors");
+        game.ClickRope(game.Ropes[1], along: 0.25f);
+        game.Press("Next", patience: 8);
+        game.FinishLoading();
+
+        Assert.Equal(Reward + Golden, Coins(game));
+    }
+}

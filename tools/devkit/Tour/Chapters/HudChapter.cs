@@ -1,0 +1,79 @@
+using Skeinwork.Content;
+using Skeinwork.Harness;
+using Velmora.Skeinwork;
+
+namespace Skeinwork.Devkit;
+
+/// <summary>Everything around the board: the HUD, the offers, and the panels that end a level.</summary>
+sealed class HudChapter : Chapter
+{
+    public override void Walk(Tour tour)
+    {
+        Playing(tour);
+        Winning(tour);
+        RunningOut(tour, "moves", Boards.TwoCrossedRopes.Record(moveLimit: 1));
+        RunningOut(tour, "time", Boards.TwoCrossedRopes.Record(timeLimit: 2));
+        Pausing(tour);
+    }
+
+    static void Playing(Tour tour)
+    {
+        var board = Boards.Sampler.Record(moveLimit: 12, timeLimit: 105);
+        var machine = TestGame.ConfiguredWith("""{ "skipLevelMoveCount": 1 }""");
+        using var game = tour.Watch(TestGame.Play(board, level: 3, assets => assets.Economy.Coins.Value = 950, machine));
+        game.Run(1);
+        tour.Snap("play");
+
+        game.World.Run(() => (game.Puzzle.MovesLeft.Value, game.Puzzle.SecondsLeft.Value) = (3, 9));
+        game.Drag(0, 1);
+        game.Press("Scissors");
+        game.Run(0.6f);
+        tour.Snap("warnings-scissors-and-skip");
+    }
+
+    static void Winning(Tour tour)
+    {
+        using var game = tour.Watch(TestGame.Play(Boards.GoldenAndCrossed));
+        game.Reach("Collect", patience: 5);
+        game.Run(0.5f);
+        tour.Snap("golden-rope");
+
+        game.Press("Collect");
+        game.Run(0.3f);
+        game.Drag(4, 17);
+        game.Reach("Claim", patience: 8);
+        game.Run(0.85f);
+        tour.Snap("win-paying");
+        game.Press("Claim");
+        game.WatchCard();
+        game.Run(1.2f);
+        tour.Snap("win-claimed");
+
+        using var plain = tour.Watch(TestGame.Play(Boards.TwoCrossedRopes));
+        plain.Drag(4, 17);
+        plain.Reach("Claim", patience: 8);
+        plain.Run(2.2f);
+        tour.Snap("win");
+    }
+
+    static void RunningOut(Tour tour, string of, LevelCreatorSaveData board)
+    {
+        using var game = tour.Watch(TestGame.Play(board));
+        game.Drag(4, 0);
+        game.Reach("Give up", patience: 8);
+        game.Run(0.5f);
+        tour.Snap($"extra-{of}");
+        game.Press("Give up");
+        game.Run(1.2f);
+        tour.Snap($"out-of-{of}");
+    }
+
+    static void Pausing(Tour tour)
+    {
+        using var game = tour.Watch(TestGame.Play(Boards.TwoCrossedRopes.Record(), machine: TestGame.WithConstantBreaks()));
+        game.Drag(4, 0);
+        game.RunUntil(() => Popup.AnyOpen);
+        game.Run(0.6f);
+        tour.Snap("ad-break");
+    }
+}
