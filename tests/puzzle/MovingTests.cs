@@ -149,6 +149,16 @@ public sealed class MovingTests
     }
 
     [Fact]
+    public void A_rope_that_lies_overstretched_can_still_be_eased_by_dragging()
+    {
+        using var game = TestGame.Play(Boards.Hairpin.Move(Boards.HairpinPin, 44));
+        Assert.True(game.Puzzle.Ropes.IsAnyRopeReachedMaxTension(Tuning.RefusalTension));
+
+        game.Drag(fromSlot: 44, toSlot: 25);
+        Assert.NotNull(game.PinIn(25));
+    }
+
+    [Fact]
     public void A_pin_without_a_rope_reaches_every_free_slot()
     {
         var record = CornerCross.Record();

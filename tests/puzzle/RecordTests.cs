@@ -19,7 +19,8 @@ public sealed class RecordTests
             """
             {"pinsData":[],"ropesData":[{"Position":{"x":0.0,"y":0.0,"z":0.0},"Particles":[{"position":{"x":1.0,"y":2.0,"z":3.0}}]}],
             "columnsData":[],"clampsData":[{"Position":{"x":0.0,"y":0.0,"z":0.0},"Rotation":{"x":0.0,"y":0.0,"z":0.0,"w":1.0}}],
-            "keysData":[],"lockSlotsData":[],"goldenRopesData":[],"ropeWidthsData":[{"RopeIndex":0,"Scale":1.5},{"RopeIndex":0,"Scale":0.5}],
+            "keysData":[],"lockSlotsData":[],"goldenRopesData":[],
+            "ropeWidthsData":[{"RopeIndex":0,"Scale":1.5},{"RopeIndex":0,"Scale":0.5}],
             "useNearColors":false,"useCustomNearColors":false,"customNearColors":[],
             "HasMoveCount":false,"MoveCount":0,"HasTimeLimit":false,"TimeLimit":0,"MapId":1}
             """.ReplaceLineEndings(""),

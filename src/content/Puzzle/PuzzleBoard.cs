@@ -113,6 +113,7 @@ public sealed class PuzzleBoard
             undoCheckDelay = Tuning.SendBackDelay,
             OnSentBack = { _ => Sounds.Refuse.Play() },
         },
+        new StrainAllowance { puzzle = Puzzle },
         Binding.On(Puzzle.PinInputs.OnMoveStarted, _ => Sounds.Lift.Play()),
         Binding.On(Puzzle.TapMoves.OnDeselectPinWithoutGrab, _ => Sounds.Swish.Play()),
         Binding.On(Puzzle.TapMoves.OnPinTapMoveCanceled, _ => Sounds.Refuse.Play()),

@@ -5,7 +5,7 @@ namespace Velmora.Skeinwork;
 /// <summary>Moves pins by two taps: the first lifts a pin, the second sends it flying to a slot.</summary>
 public sealed class PinsTapMoveController : Component
 {
-    const float LiftSeconds = 0.05f;
+    const float LiftSeconds = 0.05f, ReturnSecondsPerUnit = 0.04f;
 
     public required PinsTapMoveChannel pinsTapMoveChannel;
     public required DraggablesControllerChannel draggablesControllerChannel;
@@ -71,7 +71,7 @@ public sealed class PinsTapMoveController : Component
     }
 
     // A pin caught away from its slot goes back at its carrying height; at the usual pace it would be flung there.
-    Tween Lift(PinEntity pin) => pin.Transform.TweenLocalPosition(Vector3.UnitY, LiftSeconds + pin.Transform.LocalPosition.XZ().Length() * 0.04f);
+    Tween Lift(PinEntity pin) => pin.Transform.TweenLocalPosition(Vector3.UnitY, LiftSeconds + pin.Transform.LocalPosition.XZ().Length() * ReturnSecondsPerUnit);
 
     void Select(PinEntity pin)
     {
@@ -125,7 +125,8 @@ public sealed class PinsTapMoveController : Component
         var goal = slot.Transform.Position with { Y = pin.Transform.Position.Y };
         var flight = pin.Transform.TweenPosition(goal, flightSecondsPerUnit * Vector3.Distance(pin.Transform.Position, goal));
         dropTweens[pin] = (flight, slot);
-        flight.Eased(Ease.InOutQuad).WhenUpdated(() => TurnBackIfOverstretched(pin, flight)).WhenCompleted(() => Land(pin, slot)).WhenEnded(() =>
+        flight.Eased(Ease.InOutQuad).WhenUpdated(() => TurnBackIfOverstretched(pin, flight)).WhenCompleted(() => Land(pin, slot));
+        flight.WhenEnded(() =>
         {
             dropTweens.Remove(pin);
             pinsTapMoveChannel.CurrentDestinationPinSlots.Remove(slot);

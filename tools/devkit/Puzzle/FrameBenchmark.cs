@@ -74,7 +74,7 @@ public static class FrameBenchmark
         game.Get<MapFinishChecker>().successCheckDelay = float.MaxValue;
         game.Run(1);
         var pin = game.Puzzle.Pins.Objects[0];
-        pin.SceneObject.Get<PinDragFilter>().maxRopeTensionPercentage = 1;
+        pin.SceneObject.Get<PinDragFilter>().SetEnable(false);
         var home = game.OnScreen(pin.Transform.Position);
         game.PointerDown(home);
         return () => game.MovePointer(home + new Vector2(60 * MathF.Sin(5 * game.World.Time.Now), 0));

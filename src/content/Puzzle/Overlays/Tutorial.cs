@@ -40,7 +40,8 @@ static class Tutorial
             looper,
             new PinTutorialController
             {
-                pinsChannel = board.Puzzle.Pins, handLooper = looper, sourceHolder = from.DropTargetHolder, targetHolder = to.DropTargetHolder,
+                pinsChannel = board.Puzzle.Pins, handLooper = looper,
+                sourceHolder = from.DropTargetHolder, targetHolder = to.DropTargetHolder,
             },
             new PinInputsChannelListener
             {

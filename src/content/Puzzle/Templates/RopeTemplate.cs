@@ -41,12 +41,12 @@ public static class RopeTemplate
             },
         };
 
-        root.With(rope, actor, renderer, rope.RopeCursor, rope.RopePhysicToggler, rope.RopeWidthScaler, rope.RopePinsMerger, rope.Highlighter)
+        root.With(rope, actor, renderer, rope.RopeCursor, rope.RopePhysicToggler, rope.RopeWidthScaler, rope.RopePinsMerger)
             .With(connection, connection.startAttachment, connection.endAttachment, rope.RopePinsSetup)
-            .With(rope.RopeColorizer, rope.RopeColorizer.colorSetter)
+            .With(rope.RopeColorizer, rope.RopeColorizer.colorSetter, rope.Highlighter)
             .With(new RopeChannelObject { channel = puzzle.Ropes, data = rope, autoAddOnStart = true })
             .With(Touch(rope))
-            .With(Tension(rope, renderer));
+            .With(Tension(rope, renderer, breakable: !board.Editing));
         AddGold(root, rope);
         AddCutter(root, rope, board);
         BoardEffects.Celebrate(rope);
@@ -67,9 +67,9 @@ public static class RopeTemplate
         },
     ];
 
-    static Component[] Tension(RopeEntity rope, RopeRenderer renderer)
+    static Component[] Tension(RopeEntity rope, RopeRenderer renderer, bool breakable)
     {
-        var breaker = new RopeTensionBreaker { ropeTension = rope.RopeTension, ropeCutter = rope.RopeCutter };
+        var breaker = new RopeTensionBreaker { ropeTension = rope.RopeTension, ropeCutter = rope.RopeCutter, shouldBreak = breakable };
         var reddening = new RopeTensionColorizer
         {
             tension = rope.RopeTension,
@@ -101,7 +101,7 @@ public static class RopeTemplate
     {
         rope.RopeCutter.OnRopeTear.Add(rope.RopePhysicToggler.Release);
         var cutter = root.Add(new SceneObject("Cutter", active: board.Editing) { rope.RopeCutter });
-        cutter.Add(new SceneObject("Pointer targets", layer: PuzzleLayers.Rope)
+        (board.Editing ? root : cutter).Add(new SceneObject("Pointer targets", layer: PuzzleLayers.Rope)
         {
             new StrandParticlesCollider { strandActor = rope.Rope, radiusMultiplier = 2.2f },
             new OnClickSceneObjectListener { OnMouseDownEvent = { () => board.Puzzle.Ropes.TriggerRopeClicked(rope) } },

@@ -87,9 +87,11 @@ public static class SlotTemplate
                 dropTarget = target,
                 OnDropTargetSelected = { _ => aimedAt.Activate(), _ => Sounds.Tick.Play() },
                 OnDropTargetUnselected = { _ => aimedAt.Deactivate() },
-                WhenEnabledIndicator = { () => inReach.Active = PinEntity.Of(puzzle.Dragging.CurrentDraggable) is { } pin && board.Taps.CanReach(pin, slot) },
+                WhenEnabledIndicator = { () => inReach.Active = IsInReach() },
                 WhenDisabledIndicator = { inReach.Deactivate },
             },
         ];
+
+        bool IsInReach() => PinEntity.Of(puzzle.Dragging.CurrentDraggable) is { } pin && board.Taps.CanReach(pin, slot);
     }
 }
