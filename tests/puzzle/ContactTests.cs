@@ -45,7 +45,8 @@ public sealed class ContactTests : IDisposable
     public void A_relay_passes_on_only_what_it_accepts(bool oneShot, float period, int passed)
     {
         int heard = 0;
-        var relay = world.Add(new InteractableWithTag { tags = ["Rope"], oneShotCollision = oneShot, contactPeriod = period, OnVolumeStayed = { _ => heard++ } });
+        var relay = world.Add(new InteractableWithTag { tags = ["Rope"], oneShotCollision = oneShot, contactPeriod = period });
+        relay.OnVolumeStayed.Add(_ => heard++);
         var (stranger, rope) = (world.Add(new CollisionBox()), world.Add(new CollisionBox()));
         rope.SceneObject.Tag = "Rope";
         foreach (var volume in (CollisionBox[])[stranger, rope, rope, rope])

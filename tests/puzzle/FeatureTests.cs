@@ -133,7 +133,8 @@ public sealed class FeatureTests
         Color[] ColorsAt(int level)
         {
             using var game = TestGame.Play(record, level);
-            Assert.All(game.Ropes, rope => Assert.All(rope.RopeConnection.ConnectedPins, pin => Assert.Equal(rope.RopeColorizer.Color, pin.PinColorizer.Color)));
+            foreach (var rope in game.Ropes)
+                Assert.All(rope.RopeConnection.ConnectedPins, pin => Assert.Equal(rope.RopeColorizer.Color, pin.PinColorizer.Color));
             return [.. game.Ropes.Select(rope => rope.RopeColorizer.Color)];
         }
     }
@@ -151,7 +152,7 @@ public sealed class FeatureTests
             game.Build(RecordJson.Write(new BoardSketch(map).Record()));
             int slots = game.Puzzle.Slots.Objects.Count;
             Assert.Equal((3 + map) * (4 + map), slots);
-            Assert.Equal(BoardSketch.SlotPosition(slots - 1, map), game.Slot(slots - 1).Transform.Position, (a, b) => Vector3.Distance(a, b) < 0.001f);
+            Assert.Equal(0, Vector3.Distance(BoardSketch.SlotPosition(slots - 1, map), game.Slot(slots - 1).Transform.Position), 0.001f);
             Assert.InRange((game.OnScreen(slots - 1).X - width / 2f) / designWidth, 0.3f, 0.45f);
         }
     }

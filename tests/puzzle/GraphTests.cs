@@ -15,7 +15,8 @@ public sealed class GraphTests
         Assert.Equal([b, a], c.RopeConnection.GetConnectedRopesRecursive(includeSelf: false));
         Assert.Equal([a, c], b.RopeConnection.OtherConnectedRopes);
         Assert.False(a.RopeConnection.IsConnectedToRope(apart));
-        Assert.Equal([game.PinIn(0), null, game.PinIn(16), game.PinIn(10)], game.Ropes.Select(rope => rope.RopeConnection.PinWithSingleRope));
+        Assert.Equal(
+            [game.PinIn(0), null, game.PinIn(16), game.PinIn(10)], game.Ropes.Select(rope => rope.RopeConnection.PinWithSingleRope));
         Assert.Equal(
             [28, 29, 30, 31],
             Enumerable.Range(0, Rope.ParticleCount).Where(i => a.Rope.Simulation!.GetFilter(a.Rope.SolverIndex(i)) == 0x7FFF8000));

@@ -36,7 +36,8 @@ public sealed class LimitTests : IDisposable
     [Fact]
     public void The_countdown_pauses_while_play_time_goes_on_and_can_be_refilled()
     {
-        var time = world.Add(new TimeLimitController { timeLimit = 3, hasTimeLimit = true, playTime = 0, OnTimeUp = { () => heard.Add("up") } });
+        var time =
+            world.Add(new TimeLimitController { timeLimit = 3, hasTimeLimit = true, playTime = 0, OnTimeUp = { () => heard.Add("up") } });
         time.StartCountdown();
         world.Run(1.5f);
         time.PauseCountdown();

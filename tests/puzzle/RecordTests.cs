@@ -54,7 +54,8 @@ public sealed class RecordTests
         game.Build("""{"pinsData":[{},{},{}],"MapId":7}""");
 
         Assert.Equal((1, 2, 3), (created, game.Puzzle.Map.MapNumber, game.Puzzle.Pins.Objects.Count));
-        Assert.Equal(0, game.Ropes.Count + game.Puzzle.Columns.Objects.Count + game.Puzzle.Keys.Objects.Count + game.Puzzle.Clamps.Objects.Count);
+        Assert.Equal(
+            0, game.Ropes.Count + game.Puzzle.Columns.Objects.Count + game.Puzzle.Keys.Objects.Count + game.Puzzle.Clamps.Objects.Count);
         Assert.Empty(game.Puzzle.Slots.LockedPinSlots);
         game.AssertAtRest();
     }
@@ -129,7 +130,8 @@ public sealed class RecordTests
     static void Mutate(JsonNode node, Random random)
     {
         JsonNode?[] children = node is JsonObject members ? [.. members.Select(member => member.Value)] : [.. node.AsArray()];
-        if (children.Length == 0 || children[random.Next(node.Parent is null ? 8 : children.Length) % children.Length] is not { } child) return;
+        if (children.Length == 0 || children[random.Next(node.Parent is null ? 8 : children.Length) % children.Length] is not { } child)
+            return;
 
         if (child is JsonValue) child.ReplaceWith(random.GetItems([0, 0, 1, 2, -1, 3, 0.5, 1.4, 7, 19.9, -19.9, 1e-30, 1e30], 1)[0]);
         else if (node is not JsonArray list || random.Next(3) > 0) Mutate(child, random);

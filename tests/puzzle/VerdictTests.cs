@@ -21,7 +21,8 @@ public sealed class VerdictTests
     public void The_verdict_waits_for_all_that_the_last_move_sets_off()
     {
         // The key opens two clamps in turn, which frees a chain of three ropes whose middle one must wait for the other two.
-        var board = new BoardSketch(map: 2).Rope(25, 15).Clamp(0.25f).Rope(15, 18).Rope(18, 28).Clamp(0.75f).Rope(0, 7, key: true).Rope(5, 2);
+        var board =
+            new BoardSketch(map: 2).Rope(25, 15).Clamp(0.25f).Rope(15, 18).Rope(18, 28).Clamp(0.75f).Rope(0, 7, key: true).Rope(5, 2);
         using var game = TestGame.Play(board, moveLimit: 1);
         game.Drag(fromSlot: 5, toSlot: 4);
 

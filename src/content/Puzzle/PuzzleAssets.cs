@@ -54,7 +54,10 @@ public sealed class PuzzleAssets(FlowAssets flow)
     public SharedVariable<int> PredictedMoves { get; } = new();
 
     public ColorListData Colors { get; } = new() { colors = [.. Yarns.Colors] };
-    public NearColorsListData NearColors { get; } = new() { ColorListData = [.. Yarns.NearSets.Select(set => new NearColorData([.. set]))] };
+    public NearColorsListData NearColors { get; } = new()
+    {
+        ColorListData = [.. Yarns.NearSets.Select(set => new NearColorData([.. set]))],
+    };
 
     public PersistentIntVariable Cuts { get; } = new() { guid = SavedIds.Cuts, initialValue = Tuning.StartingCuts };
 

@@ -103,7 +103,10 @@ public sealed class PuzzleBoard
         Dragging,
         Taps,
         new CollisionBox { IsTrigger = true, Size = new(1000, 1, 1000), Center = Vector3.UnitY * -0.5f },
-        new PinInputsController { pinInputsChannel = Puzzle.PinInputs, draggablesControllerChannel = Puzzle.Dragging, pinsTapMoveChannel = Puzzle.TapMoves },
+        new PinInputsController
+        {
+            pinInputsChannel = Puzzle.PinInputs, draggablesControllerChannel = Puzzle.Dragging, pinsTapMoveChannel = Puzzle.TapMoves,
+        },
         new PinDraggablesUndoController
         {
             controllerChannel = Puzzle.Dragging,

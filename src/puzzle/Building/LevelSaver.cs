@@ -24,12 +24,15 @@ public sealed class LevelSaver : BaseLevelSaver<LevelCreatorData, LevelCreatorSa
         var ropes = ropesChannel.Objects.ToList();
         return new()
         {
-            pinsData = [.. pinsChannel.Objects.Select(pin => new PinData { Position = pin.Transform.Position, IsLocked = pin.Locker.Locked })],
+            pinsData =
+                [.. pinsChannel.Objects.Select(pin => new PinData { Position = pin.Transform.Position, IsLocked = pin.Locker.Locked })],
             ropesData = ropes.ConvertAll(Capture),
-            columnsData = [.. columnsChannel.Objects.Select(column => new ColumnData { Position = column.TargetSceneObject.Transform.Position })],
+            columnsData =
+                [.. columnsChannel.Objects.Select(column => new ColumnData { Position = column.TargetSceneObject.Transform.Position })],
             clampsData = [.. clampsChannel.Objects.Select(Capture)],
             keysData = [.. keysChannel.Objects.Select(key => new KeyData { RopeIndex = ropes.IndexOf(key.AttachedRope!) })],
-            lockSlotsData = pinSlotsChannel.LockedPinSlots.ConvertAll(slot => new LockSlotData { Index = gridLayoutChannel.Data!.GetItemIndex(slot) }),
+            lockSlotsData =
+                pinSlotsChannel.LockedPinSlots.ConvertAll(slot => new LockSlotData { Index = gridLayoutChannel.Data!.GetItemIndex(slot) }),
             goldenRopesData = ropesChannel.GoldenRopes.ConvertAll(rope => new GoldenRopeData { RopeIndex = ropes.IndexOf(rope) }),
             ropeWidthsData =
             [

@@ -32,7 +32,8 @@ public sealed class RopesChannel : ObjectsChannel<RopeEntity>
         objects.Where(rope => includeMergingRopes || !rope.RopePinsMerger.IsMergeStarted).MaxBy(rope => rope.RopeTension.TensionPercentage);
 
     /// <summary>0 when no rope qualifies.</summary>
-    public float GetMaxTensionPercentage(bool includeMergingRopes) => GetMaxTensionRope(includeMergingRopes)?.RopeTension.TensionPercentage ?? 0;
+    public float GetMaxTensionPercentage(bool includeMergingRopes) =>
+        GetMaxTensionRope(includeMergingRopes)?.RopeTension.TensionPercentage ?? 0;
 
     public List<RopeEntity> SelectRopesFromCheckers(List<TriggerChecker> checkers) => AddRopesOf(checkers, []);
 

@@ -26,6 +26,7 @@ public sealed class RopeTensionColorizer : Component
         float blend = percentage < minTensionPercentage ? 0 : percentage;
         renderer.OwnMaterial.Color = Color.Lerp(colorizer.Color, tensionBodyColor, blend);
         if (renderer is RopeRenderer rope) rope.Strain = Maths.Fraction(minTensionPercentage, fullStrainPercentage, percentage);
-        if (updateOutlineColor) renderer.OwnMaterial.Set(MaterialNames.OutlineColor, Color.Lerp(normalOutlineColor, tensionOutlineColor, blend));
+        if (updateOutlineColor)
+            renderer.OwnMaterial.Set(MaterialNames.OutlineColor, Color.Lerp(normalOutlineColor, tensionOutlineColor, blend));
     }
 }

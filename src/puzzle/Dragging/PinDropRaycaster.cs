@@ -2,7 +2,9 @@ using Velmora.Draggables;
 
 namespace Velmora.Skeinwork;
 
-/// <summary>Looks for a slot where the pin is heading and not where it has got to, so that a quick flick lands where it was aimed.</summary>
+/// <summary>
+/// Looks for a slot where the pin is heading and not where it has got to, so that a quick flick lands where it was aimed.
+/// </summary>
 public sealed class PinDropRaycaster : DraggableRaycaster
 {
     const float Above = 5;

@@ -18,5 +18,6 @@ public sealed class PinEntity : Component
     public PinSlotEntity? Slot => SceneObject.FindAbove<PinSlotEntity>();
 
     /// <summary>None for a draggable that is not a pin, or is gone.</summary>
-    public static PinEntity? Of(Draggable? draggable) => draggable is { IsAlive: true } ? draggable.SceneObject.FindAbove<PinEntity>() : null;
+    public static PinEntity? Of(Draggable? draggable) =>
+        draggable is { IsAlive: true } ? draggable.SceneObject.FindAbove<PinEntity>() : null;
 }

@@ -18,7 +18,8 @@ public sealed class ComboUIHandler : Component
     float comboImageInitialScale;
 
     protected override void AtCreation() =>
-        (comboObjectInitialPosition, comboImageInitialScale) = (comboImage[0].Transform.LocalPosition, comboImage[0].Transform.LocalScale.X);
+        (comboObjectInitialPosition, comboImageInitialScale) =
+            (comboImage[0].Transform.LocalPosition, comboImage[0].Transform.LocalScale.X);
 
     protected override void AtEnable() => WhileEnabled(OnComboExecuted.Raised, Show);
 

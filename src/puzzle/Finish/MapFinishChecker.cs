@@ -12,7 +12,8 @@ public sealed class MapFinishChecker : TickingComponent
     public float successCheckDelay = 1;
 
     public readonly SceneEvent OnSuccess = new();
-    public readonly SceneEvent<RopeCollideData> OnRopeStartMergeCollide = new(), OnRopeStartMergeOnPlace = new(), OnRopeStartMergeOnAir = new();
+    public readonly SceneEvent<RopeCollideData> OnRopeStartMergeCollide = new(), OnRopeStartMergeOnPlace = new();
+    public readonly SceneEvent<RopeCollideData> OnRopeStartMergeOnAir = new();
 
     readonly List<RopeCollideData> ropeCollidingData = [];
     readonly HashSet<RopeEntity> known = [];

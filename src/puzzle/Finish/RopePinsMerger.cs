@@ -52,7 +52,8 @@ public sealed class RopePinsMerger : Component
         // When several ropes of one pin merge together, the last of them takes the pin along.
         var leaving = Connection.ConnectedPins.Distinct().Where(pin => pin.PinConnection.ConnectedRopes.All(IsGoing)).ToList();
         leaving.ForEach(Loosen);
-        var meeting = (target.PinConnection.HasMultipleConnectedRopes && target.Slot is { } slot ? slot.Transform : target.Transform).Position;
+        var meeting =
+            (target.PinConnection.HasMultipleConnectedRopes && target.Slot is { } slot ? slot.Transform : target.Transform).Position;
 
         var sequence = new TweenSequence().Then(Tween.Of(() => Rope.Rope.RestLength, Rope.RopeCursor.ChangeLength, 0, jumpDuration));
         if (source?.Transform is { } jumper)

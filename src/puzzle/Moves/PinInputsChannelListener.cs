@@ -4,7 +4,8 @@ namespace Velmora.Skeinwork;
 public sealed class PinInputsChannelListener : Component
 {
     public required PinInputsChannel pinInputsChannel;
-    public readonly SceneEvent<PinMoveEventArgs> OnMoveStarted = new(), OnMoveEnded = new(), OnMoveCanceled = new(), OnMoveCompleted = new();
+    public readonly SceneEvent<PinMoveEventArgs> OnMoveStarted = new(), OnMoveEnded = new(), OnMoveCanceled = new();
+    public readonly SceneEvent<PinMoveEventArgs> OnMoveCompleted = new();
     public readonly SceneEvent<PinMoveSlotEventArgs> OnMoveToOtherSlot = new(), OnMoveToSameSlot = new();
 
     protected override void AtEnable()

@@ -42,9 +42,11 @@ public sealed class PinsTapMoveController : Component
     /// <summary>Whether the slot lights up for the pin. A pin without a partner reaches every free slot.</summary>
     public bool CanReach(PinEntity pin, PinSlotEntity slot)
     {
-        if (slot.Locker.Locked || slot.DropTargetHolder.IsOccupied || !slot.DropTargetHolder.DropTarget.CanDrop(pin.Draggable)) return false;
+        if (slot.Locker.Locked || slot.DropTargetHolder.IsOccupied || !slot.DropTargetHolder.DropTarget.CanDrop(pin.Draggable))
+            return false;
         float reach = pinRopeLimitDragPositionClamper.MaxDistance + clamperMaxDistanceOffset;
-        return pin.PinConnection.ConnectedPin is not { } partner || Vector3.Distance(slot.Transform.Position, partner.Transform.Position) <= reach;
+        return pin.PinConnection.ConnectedPin is not { } partner
+            || Vector3.Distance(slot.Transform.Position, partner.Transform.Position) <= reach;
     }
 
     protected override void AtCreation() => ResetData();
@@ -71,7 +73,8 @@ public sealed class PinsTapMoveController : Component
     }
 
     // A pin caught away from its slot goes back at its carrying height; at the usual pace it would be flung there.
-    Tween Lift(PinEntity pin) => pin.Transform.TweenLocalPosition(Vector3.UnitY, LiftSeconds + pin.Transform.LocalPosition.XZ().Length() * ReturnSecondsPerUnit);
+    Tween Lift(PinEntity pin) =>
+        pin.Transform.TweenLocalPosition(Vector3.UnitY, LiftSeconds + pin.Transform.LocalPosition.XZ().Length() * ReturnSecondsPerUnit);
 
     void Select(PinEntity pin)
     {

@@ -49,9 +49,11 @@ public sealed class LevelRecordLimits
     string? FindBadValue(LevelCreatorSaveData record)
     {
         if (!RopeIndexes(record).All(index => index >= 0 && index < record.ropesData.Count)) return "A rope index names no rope.";
-        if (!Positions(record).All(at => Vector3.LessThanOrEqualAll(Vector3.Abs(at), new(maxDistance)))) return "A position is off the board.";
+        if (!Positions(record).All(at => Vector3.LessThanOrEqualAll(Vector3.Abs(at), new(maxDistance))))
+            return "A position is off the board.";
         if (!record.clampsData.All(clamp => clamp.Rotation.Length() is > 0.5f and < 2)) return "A clamp's rotation is not a rotation.";
-        if (!record.ropeWidthsData.All(width => width.Scale >= minWidth && width.Scale <= maxWidth)) return "A rope is too thin or too thick.";
+        if (!record.ropeWidthsData.All(width => width.Scale >= minWidth && width.Scale <= maxWidth))
+            return "A rope is too thin or too thick.";
         return record.customNearColors.All(IsColor) ? null : "A colour is out of range.";
     }
 

@@ -31,7 +31,8 @@ public sealed class RopeWidthScaler : Component
     /// <summary>Takes effect with the next scale.</summary>
     public void SetMultiplier(float value) => multiplier = value;
 
-    protected override void AtCreation() => (initialRopeWidth, initialBlueprintThickness) = (ropeRenderer.ThicknessScale, rope.Blueprint.Thickness);
+    protected override void AtCreation() =>
+        (initialRopeWidth, initialBlueprintThickness) = (ropeRenderer.ThicknessScale, rope.Blueprint.Thickness);
 
     protected override void AtStart() => UpdateScale(Scale);
 }

@@ -78,7 +78,8 @@ public sealed class RopesOptimizer : Component
     static PinEntity? PlacingPin(BaseDropTargetHolder holder) =>
         holder is DefaultDropTargetHolder { IsDraggablePlacing: true } placing ? PinEntity.Of(placing.CurrentDraggable) : null;
 
-    void WakeAroundSelectedPin() => WakeAround(PinEntity.Of(draggablesControllerChannel.CurrentDraggable) ?? pinsTapMoveChannel.SelectedPin);
+    void WakeAroundSelectedPin() =>
+        WakeAround(PinEntity.Of(draggablesControllerChannel.CurrentDraggable) ?? pinsTapMoveChannel.SelectedPin);
 
     void WakeAround(PinEntity? pin)
     {

@@ -10,7 +10,10 @@ public static class FirstMove
     public static Command Command()
     {
         Argument<int> width = new("WIDTH"), height = new("HEIGHT");
-        var command = new Command("first-move", "Print x and y of the drag that wins level 1, in pixels from the upper left.") { width, height };
+        var command = new Command("first-move", "Print x and y of the drag that wins level 1, in pixels from the upper left.")
+        {
+            width, height,
+        };
         command.SetAction(given => Print(new(given.GetValue(width), given.GetValue(height))));
         return command;
     }

@@ -12,7 +12,9 @@ public static class Boards
     /// <summary>Three rungs under one upright. Moving the pin in slot 17 to slot 2 frees all four at once.</summary>
     public static BoardSketch Ladder => new BoardSketch().Rope(4, 7).Rope(8, 11).Rope(12, 15).Rope(1, 17);
 
-    /// <summary>A rope that doubles back through a clamp on a grid 7 wide, so that moving <see cref="HairpinPin"/> down strains it.</summary>
+    /// <summary>
+    /// A rope that doubles back through a clamp on a grid 7 wide, so that moving <see cref="HairpinPin"/> down strains it.
+    /// </summary>
     public static BoardSketch Hairpin => new BoardSketch(map: 4).Rope(14, 19).Clamp(0.7f).Move(19, HairpinPin);
 
     public const int HairpinPin = 32;

@@ -22,7 +22,8 @@ public sealed partial class TestGame
             prepare?.Invoke(assets);
         }, machine);
 
-    public static TestGame Play(BoardSketch sketch, int? moveLimit = null, int? timeLimit = null) => Play(sketch.Record(moveLimit, timeLimit));
+    public static TestGame Play(BoardSketch sketch, int? moveLimit = null, int? timeLimit = null) =>
+        Play(sketch.Record(moveLimit, timeLimit));
 
     public PinSlotEntity Slot(int slot) => Puzzle.Grid.Data!.OrderedActiveItems[slot].SceneObject.Get<PinSlotEntity>();
 
@@ -74,7 +75,8 @@ public sealed partial class TestGame
 
     /// <summary>Runs until no pin is on its way into a slot. One that stays lifted, waiting for a second click, does not count.</summary>
     public void WaitForPins() => RunUntil(() => !Puzzle.Holders.Objects.Any(holder =>
-        holder is DefaultDropTargetHolder { IsDraggablePlacing: true } placing && PinEntity.Of(placing.CurrentDraggable) != Puzzle.TapMoves.SelectedPin));
+        holder is DefaultDropTargetHolder { IsDraggablePlacing: true } placing
+            && PinEntity.Of(placing.CurrentDraggable) != Puzzle.TapMoves.SelectedPin));
 
     /// <summary>Runs until all that the last move set off has happened: ropes freed, keys flown, clamps gone.</summary>
     public void Settle()

@@ -15,7 +15,12 @@ static class ComboPicture
         var art = Group("Combo picture", Sunburst(Honey, 420), Title("Combo!", 96, Honey))
             .With(Twinkle(60).At(-190, 50), Twinkle(46, 0.4f).At(185, -42));
         return Screen("Combo", AboveTheHud, art.Sized(420, 420).With(picture)).With(
-            new ComboUIHandler { OnComboExecuted = puzzle.Combo, comboImage = [.. Enumerable.Repeat(picture, Shown)], scaleDuration = 0.7f },
+            new ComboUIHandler
+            {
+                OnComboExecuted = puzzle.Combo,
+                comboImage = [.. Enumerable.Repeat(picture, Shown)],
+                scaleDuration = 0.7f,
+            },
             Binding.On(puzzle.Combo.Raised, size =>
             {
                 if (size >= Shown) Sounds.Combo.Play();

@@ -32,9 +32,18 @@ static class Tutorial
                 new SpriteRenderer { Sprite = Art.Hand, FitWidth = HandSize, Facing = Facing.Camera, DrawLayer = DrawLayer.Top },
             },
         };
-        var hand = new AssistHandController { scalePivot = palm.Transform, downScale = 0.85f, moveSourceDuration = 0.4f, moveTargetDuration = 1 };
+        var hand = new AssistHandController
+        {
+            scalePivot = palm.Transform,
+            downScale = 0.85f,
+            moveSourceDuration = 0.4f,
+            moveTargetDuration = 1,
+        };
         var looper = new AssistHandAnimLooper { handController = hand, startOnStart = false };
-        var goal = new SceneObject("Goal", to.Transform.Position) { new DiscShape { Radius = 0.56f, Thickness = 0.1f, Color = Palette.Coral }, new PopAndPulse() };
+        var goal = new SceneObject("Goal", to.Transform.Position)
+        {
+            new DiscShape { Radius = 0.56f, Thickness = 0.1f, Color = Palette.Coral }, new PopAndPulse(),
+        };
         return new("Lesson")
         {
             looper,

@@ -17,7 +17,13 @@ static class Lockable
         locker.OnLockChanged.Add(locked => padlock.Active = locked);
         selector.OnSelectionEnableChanged.Add(selectable => ring.Active = selectable);
         owner.With(padlock, ring).With(
-            new ObjectSelectorChannelObject { channel = puzzle.Selectors, data = selector, autoAddWhenEnabled = true, autoRemoveWhenDisabled = true },
+            new ObjectSelectorChannelObject
+            {
+                channel = puzzle.Selectors,
+                data = selector,
+                autoAddWhenEnabled = true,
+                autoRemoveWhenDisabled = true,
+            },
             new OnClickSceneObjectListener { OnMouseDownEvent = { Pressed } });
 
         void Pressed()

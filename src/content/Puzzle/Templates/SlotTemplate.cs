@@ -33,8 +33,14 @@ public static class SlotTemplate
         var root = new SceneObject("Slot", layer: PuzzleLayers.Slot)
         {
             slot, target, holder, slot.Locker, slot.Selector, target.dropFilters,
-            new DropTargetChannelObject { channel = puzzle.DropTargets, data = target, autoAddWhenEnabled = true, autoRemoveWhenDisabled = true },
-            new DropTargetHolderChannelObject { channel = puzzle.Holders, data = holder, autoAddWhenEnabled = true, autoRemoveWhenDisabled = true },
+            new DropTargetChannelObject
+            {
+                channel = puzzle.DropTargets, data = target, autoAddWhenEnabled = true, autoRemoveWhenDisabled = true,
+            },
+            new DropTargetHolderChannelObject
+            {
+                channel = puzzle.Holders, data = holder, autoAddWhenEnabled = true, autoRemoveWhenDisabled = true,
+            },
             new PinSlotChannelObject { channel = puzzle.Slots, data = slot, autoAddWhenEnabled = onGrid, autoRemoveWhenDisabled = true },
             Catch(),
             Rings(slot, target, board),
