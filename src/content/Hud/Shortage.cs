@@ -4,7 +4,7 @@ namespace Skeinwork.Content;
 sealed record Shortage(Icon Icon, string Unit, string Title, string Reason, string Placement)
 {
     public static readonly Shortage
-        Moves = new(Icon.Steps, "moves", "Out of moves", "You have used your last move.", "extra_moves"),
+        Moves = new(Icon.Move, "moves", "Out of moves", "You have used your last move.", "extra_moves"),
         Time = new(Icon.Stopwatch, "seconds", "Out of time", "The clock has run down.", "extra_time");
 
     public static Shortage Of(PuzzleRules rules) => rules.Moves.IsOutOfMoves ? Moves : Time;

@@ -5,8 +5,11 @@ public static partial class Tuning
     /// <summary>At or below these, the moves and the seconds left turn red.</summary>
     public const int FewMovesLeft = 3, FewSecondsLeft = 10;
 
-    /// <summary>Real seconds from the result to its panel: enough to see the last rope go.</summary>
-    public const float WinPanelDelay = 0.7f, LosePanelDelay = 0.2f;
+    /// <summary>Real seconds from a win to its panel: enough to see the last rope go.</summary>
+    public const float WinPanelDelay = 0.7f;
+
+    /// <summary>Long enough that a double click on giving up does not land on the lose panel.</summary>
+    public const float LosePanelDelay = 0.45f;
 
     /// <summary>Seconds in which the needle crosses the dial and comes back.</summary>
     public const float NeedlePeriod = 1.8f;

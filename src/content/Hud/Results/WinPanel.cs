@@ -26,16 +26,13 @@ static class WinPanel
             source = amount.Transform,
         };
         var dial = RewardDial.Build(assets, reward, Multiply);
-        var showcase = Group("Showcase", screens.Showcase ?? WinArt.Prize(Tomato));
-        var card = TitledCard(screens.WinTitle, screens.Ribbon, showcase, amount, list, dial).Padded(new(84, 128, 84, 92)).Height(1330).At(0, -58);
+        var showcase = Group("Showcase", screens.Showcase ?? WinArt.Prize(Tomato)).Height(340);
+        var card = TitledCard(screens.WinTitle, screens.Ribbon, showcase, amount, list, dial).Padded(new(84, 128, 84, 92));
         card.Get<LineLayout>().Spacing = 12;
 
-        var backdrop = Panel(Surfaces.Cloth(Teal), Sunburst(Lagoon.WithAlpha(0.35f), 2800).At(0, 340), Confetti()).Solid().FadingIn().Hidden();
+        var backdrop = Backdrop();
         var counter = Wallet.Coins(assets, plus: false).At(Anchor.Top, 20, -80).FadingIn().Hidden();
-        panel.With(
-            card,
-            TextButton(next.Caption, Coral, next.Go, 380, 136).At(0, -830),
-            RoundButton(Icon.House, Maple, screens.Home.Go, ToolBand.SmallButton).At(-300, -830));
+        panel.Add(Column(34, card, WaysOut(next, screens.Home)).At(0, -126));
         panel.Add(new SceneObjectEvents { Activated = { backdrop.Activate, counter.Activate, Sounds.Win.Play, payout.ListCollected, Open } });
         return Group("Win", backdrop, panel, counter).With(payout);
 
@@ -43,7 +40,6 @@ static class WinPanel
         {
             ShowTotal(1);
             amount.Active = dial.Active = reward.Value > 0;
-            if (!dial.Active) card.Height(760).At(0, -58);
             Tween.After(PayDelay, covered + (() => payout.PayUpTo(1))).On(TweenClock.Real).TiedTo(payout);
         }
 
@@ -56,6 +52,13 @@ static class WinPanel
 
         void ShowTotal(float factor) => total.Text = $"<icon=coin> +{reward.Value * factor}";
     }
+
+    static SceneObject Backdrop() =>
+        Panel(Surfaces.Cloth(Teal), Sunburst(Lagoon.WithAlpha(0.35f), 2800).At(0, 340), Confetti()).Solid().FadingIn().Hidden();
+
+    static SceneObject WaysOut(WayOut next, WayOut home) => Group(nameof(WaysOut),
+        TextButton(next.Caption, Coral, next.Go, 380, 136),
+        RoundButton(Icon.House, Maple, home.Go, ToolBand.SmallButton).At(-300, 0)).Height(136);
 
     static SceneObject CollectedList(CollectablesChannel collected)
     {

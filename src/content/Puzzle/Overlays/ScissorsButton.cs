@@ -10,7 +10,8 @@ public static class ScissorsButton
     public static SceneObject Build(Scissors scissors, Action? whenEmpty = null)
     {
         var stock = scissors.cuts.cutCount;
-        var glow = Sunburst(Cream, 380).Hidden();
+        var hint = Pill("Click a rope to cut it", Honey).Sized(560, 92).At(0, 156).PoppingIn();
+        var glow = Group("Armed", Figure(Art.Glow, 330, Cream).Pulsing(0.08f), Sunburst(Cream, 420), hint).Hidden();
         var badge = Badge($"{stock.Value}").Its(out Label count);
         var button = RoundButton(Icon.Scissors, Honey, () => (stock.Value <= 0 && whenEmpty is not null ? whenEmpty : scissors.Toggle)());
         return Group("Scissors booster", glow, button.With(badge)).Sized(172, 190).With(
