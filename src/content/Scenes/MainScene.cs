@@ -1,3 +1,5 @@
+using Velmora.Cameras;
+
 namespace Skeinwork.Content;
 
 /// <summary>What every level is played in front of. It is loaded anew, alone, just before each level's own scene.</summary>
@@ -5,6 +7,6 @@ static class MainScene
 {
     public static IEnumerable<SceneObject> Build(GameAssets assets) =>
     [
-        new("Camera") { BoardCamera.Create(), new CameraBrain() },
+        new("Camera") { BoardCamera.Create(), new CameraBrain(), new HorizontalLensCamera { m_fieldOfView = BoardCamera.HorizontalFieldOfView } },
     ];
 }

@@ -19,6 +19,23 @@ public sealed class HudTests
             .Where(label => label.Color == Palette.Berry).Select(label => label.Text);
     }
 
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(1280, 720)]
+    [InlineData(400, 1200)]
+    public void Every_slot_stays_in_the_window_and_clear_of_the_controls(int width, int height)
+    {
+        using var game = TestGame.Play(Boards.TwentyRopes, moveLimit: 40, timeLimit: 90);
+        game.World.ScreenSize = new(width, height);
+        game.Run(1);
+
+        Assert.All(Enumerable.Range(0, Tuning.MostSlots).Select(game.OnScreen), slot =>
+        {
+            Assert.True(new Rect(Vector2.Zero, game.World.ScreenSize).Contains(slot));
+            Assert.Null(game.World.Ui.HitAt(slot));
+        });
+    }
+
     [Fact]
     public void The_countdown_waits_while_a_popup_is_open_and_closing_one_does_not_start_it()
     {
