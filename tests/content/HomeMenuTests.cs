@@ -1,0 +1,49 @@
+using Skeinwork.Content;
+using Velmora.HomeMenu;
+
+namespace Skeinwork.Tests.ContentTests;
+
+public sealed class HomeMenuTests
+{
+    [Theory]
+    [InlineData(1, "[1] 2 3 4 5")]
+    [InlineData(2, "(1) [2] 3 4 5")]
+    [InlineData(27, "(25) (26) [27] 28 29 30")]
+    public void The_path_is_threaded_up_to_the_current_level_which_Play_opens(int level, string path)
+    {
+        using var game = TestGame.Start(level);
+        game.OpenHome();
+        game.DeclineOffers();
+        var stops = game.Get<LevelList>().levelItems.FindAll(stop => stop.SceneObject.Active);
+        Assert.Equal(path, string.Join(' ', stops.Select(Describe)));
+        Assert.All(stops, stop => Assert.Equal(stop.level <= level, stop.bottomPathActive.Active));
+
+        game.Press("Play");
+        game.FinishLoading();
+        Assert.Equal((SceneList.Level, level), (game.ActiveScene, game.LevelNumber));
+
+        static string Describe(LevelItem stop) => stop.lockIcon.Active ? stop.passiveLevelText.Text
+            : stop.focusIcon.Active ? $"[{stop.levelText.Text}]" : stop.topPathActive.Active ? $"({stop.levelText.Text})" : "?";
+    }
+
+    [Fact]
+    public void Each_tab_shows_its_page_alone_and_grows()
+    {
+        using var game = TestGame.Start();
+        game.OpenHome();
+        var pages = game.Get<PagesController>();
+        Assert.Equal("Home page", pages.ActivePage?.Name);
+
+        var tabs = game.World.Scenes.Active.Roots.SelectMany(root => root.FindAllBelow<PageButtonLayoutWidthUpdater>()).ToList();
+        foreach (var (page, tab) in pages.Pages.Zip(tabs))
+        {
+            game.Click(tab.SceneObject.Rect.ScreenCentre);
+            game.Run(0.4f);
+            Assert.Same(page, Assert.Single(pages.Pages, each => each.Active));
+            Assert.All(tabs.Except([tab]), other => Assert.True(other.SceneObject.Rect.Size.X < tab.SceneObject.Rect.Size.X - 20));
+        }
+
+        game.World.Run(() => game.Assets.Home.OpenPage.Raise("Home"));
+        Assert.Equal("Home page", pages.ActivePage?.Name);
+    }
+}
