@@ -22,6 +22,9 @@ public sealed class Purse
             OnChanged = { left => count.Text = $"{left}" },
         });
         Root = TopBar.Arrange(Wallet.Hearts(assets, plus: false), Wallet.Coins(assets, plus: false), cuts);
+
+        // Hides the bar's buttons, which would show dimly between the counters.
+        Root.Add(Panel(Surfaces.Flat(Palette.Teal.Dark())).Sized(1056, 132).At(Anchor.Top, 0, -80)).Transform.ChildIndex = 0;
     }
 
     public SceneObject Root { get; }

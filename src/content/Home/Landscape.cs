@@ -1,4 +1,5 @@
 using SkiaSharp;
+using VelmoraCore.Extensions;
 using static Skeinwork.Content.Palette;
 using static Skeinwork.Content.Widgets;
 using static Skeinwork.Engine.Painter;
@@ -8,19 +9,25 @@ namespace Skeinwork.Content;
 /// <summary>The appliqué hills behind the home menu. They roll on to the edges of any window.</summary>
 static class Landscape
 {
-    /// <summary>The scenery is laid out in a strip this wide, from the upper left corner of the design, and mirrored on either side.</summary>
+    /// <summary>The scenery is laid out in a strip this wide, from the upper left of the design, and repeated on either side.</summary>
     const float Strip = 1080;
 
     static readonly Hill[] Hills =
     [
-        new(Color.Rgb(0x6FB9A2), 680, "C140 680 280 645 440 600 S760 525 890 600 S1020 650 1080 650", new(846, 724), 0.62f, Teal),
-        new(Color.Rgb(0xB5D36A), 730, "C160 730 340 690 560 760 S940 765 1080 765", new(230, 930), 0.8f, Coral),
-        new(Color.Rgb(0x8FC456), 1012, "C200 1012 360 930 620 930 S940 968 1080 968", new(966, 1150), 0.92f, Honey),
-        new(Color.Rgb(0x66AE52), 1166, "C180 1166 380 1200 600 1230 S940 1195 1080 1195", new(120, 1290), 1.1f, Rose),
-        new(Color.Rgb(0x45965A), 1550, "C200 1550 380 1450 640 1450 S940 1462 1080 1462", default, 0, Leaf),
+        new(Color.Rgb(0x6FB9A2), 680, "C140 680 280 645 440 600 S760 525 890 600 S1020 650 1080 650"),
+        new(Color.Rgb(0xB5D36A), 730, "C160 730 340 690 560 760 S940 765 1080 765"),
+        new(Color.Rgb(0x8FC456), 1012, "C200 1012 360 930 620 930 S940 968 1080 968"),
+        new(Color.Rgb(0x66AE52), 1166, "C180 1166 380 1200 600 1230 S940 1195 1080 1195"),
+        new(Color.Rgb(0x45965A), 1550, "C200 1550 380 1450 640 1450 S940 1462 1080 1462"),
     ];
 
-    static readonly SKPoint[] Daisies = [new(270, 1090), new(920, 1340), new(990, 1570), new(96, 1630), new(560, 1290), new(1010, 850), new(250, 1850), new(860, 1900)];
+    static readonly (SKPoint Foot, float Scale)[] Trees =
+        [(new(846, 724), 0.62f), (new(230, 930), 0.8f), (new(966, 1150), 0.92f), (new(120, 1290), 1.1f)];
+
+    static readonly Color[] Leaves = [Teal, Coral, Honey, Rose];
+
+    static readonly SKPoint[] Daisies =
+        [new(270, 1090), new(920, 1340), new(990, 1570), new(96, 1630), new(560, 1290), new(1010, 850), new(250, 1850), new(860, 1900)];
 
     static readonly Picture Scenery = Picture.Stretchable((p, rect) =>
     {
@@ -29,14 +36,12 @@ static class Landscape
         p.Canvas.DrawPaint(p.Fade(200, 720, Cream.WithAlpha(0), Cream.WithAlpha(0.82f)));
 
         int reach = (int)MathF.Ceiling(rect.Width / 2 / Strip);
-        foreach (var (row, hill) in Hills.Index())
-        {
-            PaintHill(p, hill, reach, rect.Height * 2);
-            for (int strip = -reach; strip <= reach && hill.TreeScale > 0; strip++)
-                Tree(p, InStrip(hill.Tree, strip, row), hill.TreeScale, strip == 0 ? hill.Leaves : Hills[Maths.Wrap(row + strip, 4)].Leaves);
-        }
+        foreach (var hill in Hills) PaintHill(p, hill, reach, rect.Height * 2);
         for (int strip = -reach; strip <= reach; strip++)
-            foreach (var (index, daisy) in Daisies.Index()) Daisy(p, InStrip(daisy, strip, index));
+        {
+            foreach (var (i, daisy) in Daisies.Index()) Daisy(p, InStrip(daisy, strip, i));
+            foreach (var (i, (foot, scale)) in Trees.Index()) Tree(p, InStrip(foot, strip, i), scale, Leaves.AtWrapped(i + strip));
+        }
     });
 
     static readonly Picture Cloud = new(300, 200, p =>
@@ -55,9 +60,12 @@ static class Landscape
         return Backdrop([Panel(Scenery), .. drifting]);
     }
 
-    /// <summary>Outside the middle strip things are nudged sideways, so that the mirroring does not show.</summary>
-    static SKPoint InStrip(SKPoint point, int strip, int seed) =>
-        new(strip * Strip + point.X + (strip == 0 ? 0 : (Maths.Wrap(seed * 5 + strip * 3, 7) * 40 + 60) * (point.X < Strip / 2 ? 1 : -1)), point.Y + (strip == 0 ? 0 : 30));
+    /// <summary>Outside the middle strip things are nudged inwards, so that the repetition does not show.</summary>
+    static SKPoint InStrip(SKPoint point, int strip, int seed)
+    {
+        float nudge = strip == 0 ? 0 : Maths.Wrap(seed * 5 + strip * 3, 7) * 40 + 60;
+        return new(strip * Strip + point.X + (point.X < Strip / 2 ? nudge : -nudge), point.Y);
+    }
 
     static void PaintHill(Painter p, Hill hill, int reach, float depth)
     {
@@ -116,5 +124,5 @@ static class Landscape
     }
 
     /// <summary>A ridge is level at both ends, so that it meets its mirror image smoothly.</summary>
-    sealed record Hill(Color Felt, float Start, string Ridge, SKPoint Tree, float TreeScale, Color Leaves);
+    sealed record Hill(Color Felt, float Start, string Ridge);
 }
