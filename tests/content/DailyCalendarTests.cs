@@ -66,7 +66,8 @@ public sealed class DailyCalendarTests
     [Fact]
     public void The_date_is_kept_in_the_culture_of_the_device()
     {
-        var (usual, dotted, now) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone(), new DateTime(2030, 3, 4));
+        CultureInfo usual = CultureInfo.CurrentCulture, dotted = new("");
+        var now = new DateTime(2030, 3, 4);
         dotted.DateTimeFormat.DateSeparator = ".";
         CultureInfo.CurrentCulture = dotted;
         try

@@ -22,6 +22,17 @@ public sealed class TopUpTests
     }
 
     [Fact]
+    public void Scissors_without_cuts_offer_one_for_a_card()
+    {
+        using var game = TestGame.Start(level: 7, prepare: assets => assets.Puzzle.Cuts.Value = 0);
+        game.DeclineOffers();
+        game.Press("Scissors");
+        game.Press("Free");
+        game.WatchCard();
+        Assert.Equal(Tuning.CutsPerCard, game.Assets.Puzzle.Cuts.Value);
+    }
+
+    [Fact]
     public void A_card_pays_coins_only_when_it_is_watched_to_its_end()
     {
         using var game = TestGame.Start();

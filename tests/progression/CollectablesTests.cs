@@ -17,7 +17,7 @@ public sealed class CollectablesTests
             itemsParent = rows.Transform,
         });
         foreach (int amount in new[] { 5, 20 })
-            channel.Add(new ResourceDailyRewardData { resourceChannel = coins, amount = amount, RewardIcon = Content.Art.Coin, RewardInfo = $"+{amount}" });
+            channel.Add(Gift(amount));
 
         list.TrySetItems();
         Assert.Equal(["+5", "+20"], rows.FindAllBelow<CollectedItemListItem>().Select(row => row.itemInfoText.Text));
@@ -26,5 +26,8 @@ public sealed class CollectablesTests
         channel.ResetData();
         list.TrySetItems();
         Assert.Equal((25, false), (coins.Value, list.SceneObject.Active));
+
+        ResourceDailyRewardData Gift(int amount) =>
+            new() { resourceChannel = coins, amount = amount, RewardIcon = Content.Art.Coin, RewardInfo = $"+{amount}" };
     }
 }

@@ -14,7 +14,13 @@ public sealed class GateTests : IDisposable
     public void Gates_are_spaced_labelled_and_dressed_in_turn()
     {
         Material red = new(Shader.Unlit), blue = new(Shader.Unlit);
-        var gates = world.Add(new LevelEndFactorsGenerator { factorTemplate = Gate, materials = [red, blue], factorCount = 3, factorIncreaseAmount = 0.5f });
+        var gates = world.Add(new LevelEndFactorsGenerator
+        {
+            factorTemplate = Gate,
+            materials = [red, blue],
+            factorCount = 3,
+            factorIncreaseAmount = 0.5f,
+        });
         Assert.Equal([new(0, 2, 2), new(0, 4, 4), new(0, 6, 6)], gates.Factors.Select(gate => gate.Transform.LocalPosition));
         Assert.Equal([$"x{1:0.0}", $"x{1.5}", $"x{2:0.0}"], gates.Factors.Select(gate => gate.texts[0].Text));
         Assert.Equal([red, blue, red], gates.Factors.Select(gate => gate.renderer.SharedMaterial));

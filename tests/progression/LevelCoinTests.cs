@@ -52,8 +52,12 @@ public sealed class LevelCoinTests : IDisposable
         Assert.Equal(("36", "3x"), (button.multiplyCoinText.Text, button.multiplierText.Text));
         Assert.Equal([0.5, 1, 0.5], panel.items.Select(sector => Math.Round(sector.item.canvasGroup.Alpha, 2)));
 
-        SpeedoMeterItemData Sector(int factor, float start, float end) =>
-            new() { item = world.Add(new SpeedoMeterItem { factor = factor, text = new(), canvasGroup = new() }), startAngle = start, endAngle = end };
+        SpeedoMeterItemData Sector(int factor, float start, float end) => new()
+        {
+            item = world.Add(new SpeedoMeterItem { factor = factor, text = new(), canvasGroup = new() }),
+            startAngle = start,
+            endAngle = end,
+        };
     }
 
     static LevelCoinProviderData Provider(string remote)

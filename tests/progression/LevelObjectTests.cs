@@ -42,8 +42,10 @@ public sealed class LevelObjectTests : IDisposable
         leveling.SetLevel(level);
         Assert.Equal((one, count, x), (Shown(byLevel), Shown(byCount), mover.Transform.LocalPosition.X));
 
-        SceneObject Parent(Component rule) => world.Add(new SceneObject("Parent") { rule, "abc".Select(name => new SceneObject($"{name}")) });
-        static string Shown(SceneObject parent) => string.Concat(parent.Transform.Children.Select(child => child.SceneObject.Active ? 'x' : '-'));
+        SceneObject Parent(Component rule) =>
+            world.Add(new SceneObject("Parent") { rule, "abc".Select(name => new SceneObject($"{name}")) });
+        static string Shown(SceneObject parent) =>
+            string.Concat(parent.Transform.Children.Select(child => child.SceneObject.Active ? 'x' : '-'));
     }
 
     [Fact]
@@ -70,7 +72,8 @@ public sealed class LevelObjectTests : IDisposable
     [InlineData(4, new[] { 3, 7, 11 })]
     [InlineData(0, new[] { 3, 4, 5, 6, 7, 8, 9, 10, 11, 12 })]
     public void A_range_holds_every_so_many_levels(int interval, int[] levels) => Assert.Equal(levels,
-        Enumerable.Range(-2, 20).Where(new NumberLevelingSettingsData { levelStartEnd = (3, 12), interval = interval }.IsLevelNumberInInterval));
+        Enumerable.Range(-2, 20)
+            .Where(new NumberLevelingSettingsData { levelStartEnd = (3, 12), interval = interval }.IsLevelNumberInInterval));
 
     [Theory]
     [InlineData(true, "up-a up-b down-a")]
@@ -82,7 +85,8 @@ public sealed class LevelObjectTests : IDisposable
             data = new()
             {
                 upIntervalInclusive = inclusive,
-                settingsByLevel = [new() { levelStartEnd = (1, 5), template = () => new("a") }, new() { levelStartEnd = (5, 9), template = () => new("b") }],
+                settingsByLevel =
+                    [new() { levelStartEnd = (1, 5), template = () => new("a") }, new() { levelStartEnd = (5, 9), template = () => new("b") }],
             },
             centerPivot = leveling.Transform,
             levelingObject = leveling,

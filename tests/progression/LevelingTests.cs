@@ -65,7 +65,14 @@ public sealed class LevelingTests : IDisposable
             valueModifiers =
             [
                 new() { levelStartEnd = (1, 3), value = 5 },
-                new() { levelStartEnd = (4, 6), calculateType = CalculateType.Multiplier, value = 1.5f, hasSelfModifier = true, selfModValue = 0.1f },
+                new()
+                {
+                    levelStartEnd = (4, 6),
+                    calculateType = CalculateType.Multiplier,
+                    value = 1.5f,
+                    hasSelfModifier = true,
+                    selfModValue = 0.1f,
+                },
             ],
         };
         Assert.Equal([10, 15, 20, 25, 37.5, 60, 102, eighth], curve.CalculateValues(8).Select(value => Math.Round(value, 3)));

@@ -17,7 +17,7 @@ public sealed class ResourceTests : IDisposable
     [InlineData(99, true, false, 10, "paid")]
     [InlineData(99, false, true, 10, "paid")]
     [InlineData(99, true, true, 10, "refused")]
-    public void A_spend_needs_the_amount_unless_the_resource_is_infinite(float price, bool infinite, bool inverted, float left, string events)
+    public void A_spend_needs_the_amount_unless_it_is_infinite(float price, bool infinite, bool inverted, float left, string events)
     {
         var coins = Coins(10);
         (coins.isInfinite, coins.isInfiniteIfFalse) = (new(infinite), inverted);
@@ -39,7 +39,12 @@ public sealed class ResourceTests : IDisposable
     {
         bool allowed = true;
         var coins = Coins(10);
-        var spender = new ResourceSpendBehaviour { resourceChannel = coins, spendAmount = 4f, canSpendConditions = [Condition.From(() => allowed)] };
+        var spender = new ResourceSpendBehaviour
+        {
+            resourceChannel = coins,
+            spendAmount = 4f,
+            canSpendConditions = [Condition.From(() => allowed)],
+        };
         world.Add(new SceneObject("Price")
         {
             spender,

@@ -44,7 +44,8 @@ static class DailyCalendar
     static SceneObject Day(int index, Purse purse)
     {
         bool last = index == Days - 1;
-        SceneObject number = Bound(Text("", 38, Walnut), "Day "), info = Bound(Text("", 50)), call = Bound(Title("", 30, line: Leaf.Line()));
+        SceneObject number = Bound(Text("", 38, Walnut), "Day "), info = Bound(Text("", 50)),
+            call = Bound(Title("", 30, line: Leaf.Line()));
         var icon = Figure(null, last ? 136 : 112);
         var item = new DailyRewardItem
         {
@@ -52,12 +53,17 @@ static class DailyCalendar
             unlockedContent = Group("Gift", icon.At(last ? -70 : 0, last ? -6 : 14), last ? info.At(90, -6) : info.At(0, -72)),
             rewardIconImage = icon.Get<Image>(),
             focus = Focus(call, out var glow, out var tag),
-            collectedOverlay = Panel(Surfaces.Flat(Cream.WithAlpha(0.55f), 34), Sticker(Icon.Check, 104, Leaf).At(last ? -40 : 26, -4).PoppingIn()),
+            collectedOverlay = Panel(Surfaces.Flat(Cream.WithAlpha(0.55f), 34),
+                Sticker(Icon.Check, 104, Leaf).At(last ? -40 : 26, -4).PoppingIn()),
             dayNumberText = number.Get<Instancer<string>>(),
             rewardInfoText = info.Get<Instancer<string>>(),
             focusText = call.Get<Instancer<string>>(),
         };
-        var listener = new DailyRewardItemListener { dailyRewardItem = item, OnCollect = { day => purse.Receive(day.RewardData, day.Transform) } };
+        var listener = new DailyRewardItemListener
+        {
+            dailyRewardItem = item,
+            OnCollect = { day => purse.Receive(day.RewardData, day.Transform) },
+        };
         item.OnCanCollect.Add(() => (glow.Active, tag.Picture) = (true, Surfaces.Slab(Leaf)));
         item.OnCanNotCollect.Add(() => (glow.Active, tag.Picture) = (false, Surfaces.Slab(Teal)));
 
@@ -70,7 +76,8 @@ static class DailyCalendar
     static SceneObject Focus(SceneObject call, out SceneObject glow, out Image tag)
     {
         glow = Panel(Surfaces.Slab(Honey), Sunburst(Cream, 260).At(0, 8));
-        return Group("Focus", Panel(Surfaces.Slab(Leaf), call.Inset(left: 12, right: 12, bottom: 6)).Its(out tag).Sized(244, 60).At(Anchor.Bottom, 0, 8));
+        return Group("Focus", Panel(Surfaces.Slab(Leaf), call.Inset(left: 12, right: 12, bottom: 6))
+            .Its(out tag).Sized(244, 60).At(Anchor.Bottom, 0, 8));
     }
 
     /// <summary>Gives a label a text variable of its own to follow.</summary>

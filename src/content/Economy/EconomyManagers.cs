@@ -26,7 +26,11 @@ static class EconomyManagers
 
     static SceneObject HeartRefill(EconomyAssets economy) => new("Heart refill")
     {
-        new ResourceGeneratorServiceMaxInitialValueSync { resourceGeneratorService = economy.HeartRefill, resourceChannel = economy.Hearts },
+        new ResourceGeneratorServiceMaxInitialValueSync
+        {
+            resourceGeneratorService = economy.HeartRefill,
+            resourceChannel = economy.Hearts,
+        },
         economy.HeartCountdown,
         new ResourceGenerator
         {

@@ -35,7 +35,8 @@ public sealed class Purse
         Sounds.Reward.Play();
         if (reward is CutsRewardData cuts)
         {
-            cutFlight.AnimateIncreaseCoinCurved(cuts.amount, from.Position, cutsDestination, () => cutFlight.AnimateResourceImage(cutsEmblem));
+            cutFlight.AnimateIncreaseCoinCurved(
+                cuts.amount, from.Position, cutsDestination, () => cutFlight.AnimateResourceImage(cutsEmblem));
         }
         else if (reward is ResourceDailyRewardData gift)
         {

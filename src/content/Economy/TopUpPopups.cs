@@ -27,7 +27,7 @@ public sealed class TopUpPopups
     {
         var stall = new TopUpPopups(assets, "cuts");
         return stall.Build("Cuts", Teal, Wallet.Scissors,
-            Paragraph("A cut snips one rope clean off the board."),
+            Paragraph("Each cut snips one rope away."),
             stall.ForCoins(assets.Economy.CutGift(Tuning.CutsPerPack), Tuning.CutPackPrice),
             stall.ForCard(assets.Economy.CutGift(Tuning.CutsPerCard)));
     }
@@ -70,7 +70,7 @@ public sealed class TopUpPopups
             spendAmount = price,
             info = new($"buy_{goods}"),
             OnSpendSuccessful = { Deal(reward, button, out var row) },
-            OnSpendFailed = { Sounds.Refuse.Play, () => Toast.Show("Not enough coins") },
+            OnSpendFailed = { Sounds.Refuse.Play, () => Toast.Show("Not enough coins", seconds: 1) },
             OnCanSpend = { () => cost.Color = Cream },
             OnCanNotSpend = { () => cost.Color = Berry.Light() },
         };

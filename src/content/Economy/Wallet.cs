@@ -52,7 +52,8 @@ public static class Wallet
     };
 
     /// <summary>Where things fly to: on the counter's emblem but not part of it, or its punch would shake them all.</summary>
-    internal static Transform AddDestination(SceneObject counter) => counter.Add(new SceneObject("Destination").At(Anchor.Left, 2, 0)).Transform;
+    internal static Transform AddDestination(SceneObject counter) =>
+        counter.Add(new SceneObject("Destination").At(Anchor.Left, 2, 0)).Transform;
 
     static SceneObject Live(ResourceChannel resource, Picture picture, ResourceAnimation flight, SharedEvent? getMore, string name)
     {

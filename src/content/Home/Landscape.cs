@@ -46,7 +46,8 @@ static class Landscape
 
     static readonly Picture Cloud = new(300, 200, p =>
     {
-        using SKPath cloud = Svg("M-100 60 A42 42 0 0 1 -88 -22 A62 62 0 0 1 28 -40 A46 46 0 0 1 96 -8 A35 35 0 0 1 104 60Z"), seam = Svg("M-98 40 H104");
+        using SKPath cloud = Svg("M-100 60 A42 42 0 0 1 -88 -22 A62 62 0 0 1 28 -40 A46 46 0 0 1 96 -8 A35 35 0 0 1 104 60Z"),
+            seam = Svg("M-98 40 H104");
         p.Felt(cloud, Cream, 7);
         p.Stitches(seam, Lagoon);
     });

@@ -38,7 +38,8 @@ static class LevelPath
             bottomPath = PathArt.Stitched(index),
             bottomPathActive = PathArt.Threaded(index),
             topPath = new("Way on"),
-            topPathActive = Panel(Surfaces.Slab(Honey, Surfaces.Round), Sticker(Icon.Check, 38, Cream, Honey.Line()).At(0, 2)).Sized(54, 58).At(60, -52),
+            topPathActive = Panel(Surfaces.Slab(Honey, Surfaces.Round), Sticker(Icon.Check, 38, Cream, Honey.Line()).At(0, 2))
+                .Sized(54, 58).At(60, -52),
             OnActivated = { ahead.Deactivate, played.Activate },
             OnFocused = { () => number.Transform.LocalScale = new(1.36f), () => crown.At(0, 126) },
         };

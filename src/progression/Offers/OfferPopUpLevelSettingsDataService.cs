@@ -32,7 +32,8 @@ public sealed class OfferPopUpLevelSettingsDataService : DataReadService<OfferPo
         IsRequiredLevelPassedForBossLevelNumberWithCustomStartLevel(bossLevelNumber, Data.FirstLevel, out requiredLevel, false);
 
     /// <summary>Negative before the first offer.</summary>
-    int LevelsSinceOffer(int level) => Data.Interval == 0 ? level - Data.FirstLevel : (int)(((long)level - Data.FirstLevel) % Data.Interval);
+    int LevelsSinceOffer(int level) =>
+        Data.Interval == 0 ? level - Data.FirstLevel : (int)(((long)level - Data.FirstLevel) % Data.Interval);
 
     protected override string? FindFault(OfferPopUpLevelSettingsData data) =>
         needsInterval && data.Interval <= 0 ? "Interval must be above 0." : null;

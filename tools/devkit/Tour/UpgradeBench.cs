@@ -22,7 +22,14 @@ sealed class UpgradeBench(GameAssets assets)
         valueModifiers =
         [
             new() { levelStartEnd = (1, 3), value = 5 },
-            new() { levelStartEnd = (4, 6), calculateType = CalculateType.Multiplier, value = 1.5f, hasSelfModifier = true, selfModValue = 0.1f },
+            new()
+            {
+                levelStartEnd = (4, 6),
+                calculateType = CalculateType.Multiplier,
+                value = 1.5f,
+                hasSelfModifier = true,
+                selfModValue = 0.1f,
+            },
         ],
     };
 
@@ -40,7 +47,8 @@ sealed class UpgradeBench(GameAssets assets)
     SceneObject Upgrade()
     {
         var cost = new Instancer<int>();
-        SceneObject ground = Panel(Surfaces.Stitched(Honey)), icon = Figure(null, 100), title = Title("", 44), rank = Title("", 40), amount = Title("", 48);
+        SceneObject ground = Panel(Surfaces.Stitched(Honey)), icon = Figure(null, 100),
+            title = Title("", 44), rank = Title("", 40), amount = Title("", 48);
         var look = new LevelingButton
         {
             iconImage = icon.Get<Image>(),
@@ -70,15 +78,21 @@ sealed class UpgradeBench(GameAssets assets)
         var earner = new ResourceEarner { resourceChannel = assets.Economy.Coins, amountLevelingFloat = Following(income) };
         var button = TextButton("Earn", Leaf, earner.EarnResourceCanvasPosition, 260, 210).Its(out Label label);
         var listener = new LevelingFloatListener { OnChangedValueRoundToInt = { coins => label.Text = $"+{coins}" } };
-        return button.With(earner, listener, new ChildrenLevelingFloatListenerUpdater { levelingFloat = Following(income), updateOnStart = true });
+        return button.With(earner, listener,
+            new ChildrenLevelingFloatListenerUpdater { levelingFloat = Following(income), updateOnStart = true });
     }
 
     SceneObject Chart(string title, BaseLevelingFloatCalculator curve)
     {
         float tallest = curve.CalculateMaxValue(TopLevel);
-        var bars = curve.CalculateValues(TopLevel).Select(value => Panel(Surfaces.Flat(Teal, 8)).Sized(28, 150 * value / tallest).Against(Anchor.Bottom));
+        var bars = curve.CalculateValues(TopLevel)
+            .Select(value => Panel(Surfaces.Flat(Teal, 8)).Sized(28, 150 * value / tallest).Against(Anchor.Bottom));
         var caption = Text("", 34).Its(out Label label);
-        var calculator = new FloatCalculatorBehaviour { calculator = curve, OnCalculatedRoundToInt = { value => label.Text = $"{title} {value}" } };
+        var calculator = new FloatCalculatorBehaviour
+        {
+            calculator = curve,
+            OnCalculatedRoundToInt = { value => label.Text = $"{title} {value}" },
+        };
         return Column(12, Row(8, bars).Height(150), caption).Width(214)
             .With(calculator, new LevelingDataListener { levelingData = level, OnChanged = { calculator.CalculateForLevel } });
     }
@@ -92,7 +106,11 @@ sealed class UpgradeBench(GameAssets assets)
         var marker = new SceneObject("Marker")
         {
             Ball(Honey, 0.16f),
-            new SetLocalPositionByLeveling { leveling = own, positions = [.. Enumerable.Range(0, TopLevel).Select(i => new Vector3(0.9f * i - 2.25f, 0, -1.1f))] },
+            new SetLocalPositionByLeveling
+            {
+                leveling = own,
+                positions = [.. Enumerable.Range(0, TopLevel).Select(i => new Vector3(0.9f * i - 2.25f, 0, -1.1f))],
+            },
         };
         return new("Table")
         {
@@ -132,7 +150,8 @@ sealed class UpgradeBench(GameAssets assets)
             var leveling = new LevelingBehaviour();
             _ = new SceneObject("Bead")
             {
-                leveling, new EnableChildrenByLeveling { leveling = leveling }, Yarns.Colors.Take(TopLevel).Select(color => Ball(color, 0.26f)),
+                leveling, new EnableChildrenByLeveling { leveling = leveling },
+                    Yarns.Colors.Take(TopLevel).Select(color => Ball(color, 0.26f)),
             };
             return leveling;
         }

@@ -1,6 +1,6 @@
 namespace Velmora.Leveling;
 
-/// <summary>Makes and keeps a list of levelled items. A removed item lives on, loose in the scene, unless the name says otherwise.</summary>
+/// <summary>Makes and keeps a list of levelled items. One that is merely removed lives on, loose in the scene.</summary>
 public sealed class LevelingObjectSpawner : Component
 {
     public required Template<LevelingBehaviour> template;

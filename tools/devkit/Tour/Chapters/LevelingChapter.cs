@@ -51,7 +51,11 @@ sealed class LevelingChapter : Chapter
         };
         world.Add(gates);
         world.Add(Screen("Result", 0, result.At(Anchor.Top, 0, -160)));
-        var ball = world.Add(new SceneObject("Player", new(1.1f, 0, -2.9f)) { new CollisionSphere { Radius = 0.3f }, UpgradeBench.Ball(Honey, 0.3f) });
+        var ball = world.Add(new SceneObject("Player", new(1.1f, 0, -2.9f))
+        {
+            new CollisionSphere { Radius = 0.3f },
+            UpgradeBench.Ball(Honey, 0.3f),
+        });
         world.Run(0.2f);
         tour.Snap("gates");
 
@@ -64,14 +68,25 @@ sealed class LevelingChapter : Chapter
     static LevelEndFactor Gate()
     {
         var size = new Vector3(3.6f, 0.2f, 0.8f);
-        var sign = new SceneObject("Sign", new(0, 0.25f, 0), new(90, 0, 0), new(0.007f)) { new UiCanvas { InWorld = true }, Title("").Its(out Label text) };
+        var sign = new SceneObject("Sign", new(0, 0.25f, 0), new(90, 0, 0), new(0.007f))
+        {
+            new UiCanvas { InWorld = true },
+            Title("").Its(out Label text),
+        };
         var gate = new LevelEndFactor
         {
             texts = [text],
             renderer = new MeshRenderer { Mesh = Meshes.Box(size) },
             trigger = new CollisionBox { Size = size, IsTrigger = true },
         };
-        _ = new SceneObject("Gate") { gate, gate.renderer, gate.trigger, new InteractableWithTag { OnVolumeEntered = { _ => gate.PlayerTriggered() } }, sign };
+        _ = new SceneObject("Gate")
+        {
+            gate,
+            gate.renderer,
+            gate.trigger,
+            new InteractableWithTag { OnVolumeEntered = { _ => gate.PlayerTriggered() } },
+            sign,
+        };
         return gate;
     }
 
