@@ -30,6 +30,12 @@ public static class SavedIds
 
     // Puzzle
     public static readonly Guid Cuts = new("3F9B61C2E8D4470AB5176C0D92E4A8F3");
+    // The race and the leaderboard
+    public static readonly Guid Race = new("8228CFE5A1BFC02C8111E7D70BDDEEFA");
+    public static readonly Guid RacePlayer = new("B0B9F96B8A0A790F70FA36737837A16C");
+    public static readonly Guid RaceOpponents = new("041ACC0A347ADACEC35AD4379B14BB07");
+    public static readonly Guid RankingEntry = new("9588F223334A552BD6998711EA2E57BC");
+
     // Offers
     public static readonly Guid OffersMet = new("B930644308F69738DED69A69C7A4BA5B");
 

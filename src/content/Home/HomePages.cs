@@ -11,6 +11,7 @@ static class HomePages
     /// <summary>The tabs to the right of Home, from left to right.</summary>
     public static IEnumerable<HomePage> Right(GameAssets assets) =>
     [
+        RankingPage.Page(assets),
     ];
 
     /// <summary>Whether the level wears a crown on the path.</summary>

@@ -14,5 +14,6 @@ static class StartScene
         .. SettingsManagers.Build(assets.Settings),
         .. EconomyManagers.Build(assets),
         .. FlowManagers.Build(assets.Flow),
+        RaceManager.Build(assets),
     ];
 }

@@ -9,5 +9,6 @@ public static class RemoteVariables
         .. assets.Hud.Remote,
         .. assets.Ads.Remote,
         .. assets.Analytics.Remote,
+        .. assets.Race.Remote,
     ];
 }

@@ -14,7 +14,7 @@ public sealed class RaceProgressBarController : Component
     {
         var (settings, racers) = (await raceSystem.RaceService.GetRaceSettings(), await raceSystem.RaceService.GetRacersOrdered());
         if (!IsAlive) return;
-        progressBarContainer.ClearChildren();
+        progressBarContainer.ClearChildren(immediate: true);
         foreach (var racer in racers) progressBarTemplate.Spawn(progressBarContainer).Initialize(racer, settings.WinCondition);
     }
 

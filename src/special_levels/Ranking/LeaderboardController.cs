@@ -42,9 +42,11 @@ public sealed class LeaderboardController : Component
 
     public int CurrentPlayerRank
     {
-        get => Math.Max(World.Preferences.Get(RankKey, startRank), 1);
+        get => StoredRank(World.Preferences, startRank);
         set => World.Preferences.Set(RankKey, value);
     }
+
+    public static int StoredRank(Preferences preferences, int start = DefaultStartRank) => Math.Max(preferences.Get(RankKey, start), 1);
 
     public void StartAnimation(bool withDelay)
     {

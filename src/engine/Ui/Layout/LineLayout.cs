@@ -5,6 +5,9 @@ public sealed class LineLayout : Layout
 {
     public bool Vertical { get; init; }
 
+    /// <summary>The last child comes first.</summary>
+    public bool Reversed { get; init; }
+
     /// <summary>Where the children gather when there is room to spare: 0 at the start, 1 at the end.</summary>
     public float Justify { get; set; } = 0.5f;
 
@@ -23,8 +26,9 @@ public sealed class LineLayout : Layout
         foreach (var item in items) stretching += item.Stretches(Axis) ? 1 : 0;
 
         float spare = room.Size[Axis] - Measure(items)[Axis], at = stretching > 0 ? 0 : spare * Justify;
-        foreach (var item in items)
+        for (int i = 0; i < items.Count; i++)
         {
+            var item = items[Reversed ? ^(i + 1) : i];
             float end = at + OwnLength(item, Axis) + (item.Stretches(Axis) ? Math.Max(spare, 0) / stretching : 0);
             Assign(item, Vertical
                 ? new(room.Min with { Y = room.Max.Y - end }, room.Max with { Y = room.Max.Y - at })

@@ -1,0 +1,79 @@
+using Velmora.Offers;
+using Velmora.RaceSystem;
+using static Skeinwork.Content.Palette;
+using static Skeinwork.Content.Widgets;
+
+namespace Skeinwork.Content;
+
+/// <summary>The race's offer and result. They come in the level scene as well as at home, where many players never go.</summary>
+static class RaceScreens
+{
+    public static ScheduledOffer Offer(GameAssets assets)
+    {
+        var (race, offer) = (assets.Race, new OfferPopUp());
+        var dialog = Dialog("Yarn Race", Cobalt,
+            Paragraph("", 48, Ink).Its(out Label terms).Height(130),
+            RaceTrack.Large(race).Its(out RaceProgressBarController bars),
+            TextButton("Race!", Leaf, offer.OnClickApprove).Pulsing(),
+            QuietButton("Not now", offer.OnClickDecline));
+        var controller = new RaceOfferPopupController { raceSystem = race.System, raceProgressBarController = bars };
+        offer.OnShow.Add(controller.OnShow);
+        offer.OnShow.Add(() => terms.Text = $"Be the first to win {race.Terms.WinCondition} levels.\nYou have {race.Terms.Duration} minutes!");
+        offer.OnApprove.Add(controller.OnApprove);
+        offer.OnApprove.Add(race.Refresh.Raise);
+        return new(ScheduledOffer.Join(offer, dialog).With(controller).With(Steward(assets)), offer, race.Schedule);
+    }
+
+    /// <summary>Tells a racing player how they stand, as a level begins.</summary>
+    public static SceneObject Standing(GameAssets assets)
+    {
+        var race = assets.Race;
+        var turn = PopupTurn.For(assets, () => Toast.Show(
+            $"<icon=Flag> {race.Points} of {race.Terms.WinCondition} levels won" + (race.Points > 0 ? $": {Ordinal(race.Place)} place" : ""), 1.6f));
+        return new("Race standing") { turn, new RaceEventsListener { raceSystem = race.System, OnRaceOngoing = { turn.Activate } } };
+    }
+
+    /// <summary>Reads the status, keeps it for the offer and the home menu, and brings up the result.</summary>
+    static SceneObject Steward(GameAssets assets)
+    {
+        var race = assets.Race;
+        var controller = new RaceController { raceSystem = race.System };
+        var result = Result(race).Its(out Popup popup);
+        popup.Closed.Add(controller.GetRaceStatus);
+
+        var turn = PopupTurn.For(assets, popup.Open).Its(out PopupTurn waiting);
+        var listener = new RaceEventsListener
+        {
+            raceSystem = race.System,
+            OnOfferRace = { () => race.Status.Value = RaceStatus.NewRaceOffer },
+            OnRaceStarted = { controller.GetRaceStatus },
+            OnRaceOngoing = { () => race.Status.Value = RaceStatus.RaceOngoing },
+            OnRaceFinished = { () => race.Status.Value = RaceStatus.RaceFinished, turn.Activate, waiting.Enable },
+        };
+        return new("Race") { controller, listener, Binding.On(race.Refresh.Raised, controller.GetRaceStatus), turn, result };
+    }
+
+    static SceneObject Result(RaceAssets race)
+    {
+        SceneObject rays = Sunburst(Honey, 560), confetti = Confetti(), prize = Figure(null, 230).Its(out Image medal).Bobbing();
+        var dialog = Dialog("Finish!", Cobalt,
+            Group("Prize", rays, prize).Height(250),
+            Text("", 68).Its(out Label verdict),
+            RaceTrack.Large(race).Its(out RaceProgressBarController bars),
+            TextButton("Continue", Leaf).Its(out Button proceed)).Its(out Popup popup).With(confetti);
+        proceed.Clicked.Add(popup.Close);
+        popup.Opened.Add(bars.Setup);
+        popup.Opened.Add(() =>
+        {
+            int place = race.Place;
+            bool placed = race.Points > 0, won = placed && place == 1;
+            verdict.Text = won ? "You won the race!" : placed ? $"You came {Ordinal(place)}" : "Time is up";
+            medal.Picture = placed && place <= Medals.All.Count ? Medals.All[place - 1] : Art.Sticker(Icon.Flag, Sky);
+            rays.Active = confetti.Active = won;
+            if (won) Sounds.Reward.Play();
+        });
+        return dialog;
+    }
+
+    static string Ordinal(int place) => place + place switch { 1 or 21 => "st", 2 => "nd", 3 => "rd", _ => "th" };
+}

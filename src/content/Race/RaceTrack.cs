@@ -1,0 +1,65 @@
+using Velmora.RaceSystem;
+using static Skeinwork.Content.Palette;
+using static Skeinwork.Content.Widgets;
+
+namespace Skeinwork.Content;
+
+/// <summary>A lane for each racer, with the leader at the top.</summary>
+static class RaceTrack
+{
+    sealed record Runner(string Name, Icon Face, Color Color);
+
+    static readonly Runner Player = new("You", Icon.Star, Honey);
+
+    static readonly Runner[] Rivals =
+    [
+        new("Mittens", Icon.Cat, Rose), new("Purl", Icon.Frog, Leaf), new("Bobbin", Icon.Dog, Sky), new("Tassel", Icon.Fish, Coral),
+        new("Thimble", Icon.Crow, Cobalt), new("Tweed", Icon.Horse, Oak), new("Mohair", Icon.Hippo, Jade),
+    ];
+
+    /// <summary>With names, for a card.</summary>
+    public static SceneObject Large(RaceAssets race) =>
+        Track(race, 10, () => Lane(tokenSize: 76, named: true)).Padded(new(24)).Faced(Surfaces.Tray()).Wide().Height(500);
+
+    public static SceneObject Small(RaceAssets race) => Track(race, 0, () => Lane(tokenSize: 52, named: false)).Wide().Height(280);
+
+    static SceneObject Track(RaceAssets race, float spacing, Template<RacerProgressBar> lane)
+    {
+        var track = Group("Race track").With(new LineLayout { Vertical = true, Reversed = true, Spacing = spacing });
+        return track.With(
+            new RaceProgressBarController { raceSystem = race.System, progressBarTemplate = lane, progressBarContainer = track.Transform });
+    }
+
+    static RacerProgressBar Lane(float tokenSize, bool named)
+    {
+        var token = Figure(null, tokenSize).Its(out Image face);
+        var road = Panel(Surfaces.Hollow(Oak.Mix(Oat, 0.3f), Cream, Surfaces.Round), Group("Trail").With(new Image()).Fill(3).Its(out Image trail), token)
+            .Wide(tokenSize / 2).Height(tokenSize * 0.4f);
+        var name = Text("", 42).Aligned(TextAlign.Left).Sized(172, 56).Its(out Label caption);
+        var points = Text("", tokenSize * 0.62f).Sized(tokenSize * 0.8f, tokenSize).Its(out Label score);
+        (name.Active, caption.Wraps, score.Wraps) = (named, false, false);
+
+        var slider = new Slider { Track = road.Rect, Handle = token.Rect, Filling = trail, Interactable = false };
+        var bar = new RacerProgressBar { progressSlider = slider, OnInitialized = { Dress } };
+        Row(4, name, Group("Road", road).With(slider), points).Fill().Named("Lane").With(bar);
+        return bar;
+
+        void Dress(RacerData racer)
+        {
+            var runner = RunnerOf(racer.Id);
+            (face.Picture, trail.Picture) = (Token(runner), Surfaces.Gloss(runner.Color));
+            (caption.Text, score.Text) = (runner.Name, $"{racer.Completion}");
+            caption.Color = score.Color = runner == Player ? Berry : Walnut;
+        }
+    }
+
+    static Runner RunnerOf(string id) =>
+        uint.TryParse(id.Replace(NpcRacerData.IdPrefix, ""), out uint number) ? Rivals[number % Rivals.Length] : Player;
+
+    static Picture Token(Runner runner) => new(100, 100, p =>
+    {
+        p.Slab(Painter.Box(0, -4, 88, 88), 44, runner.Color, depth: 8);
+        p.Sticker(runner.Face, 0, -6, 52, Cream, runner.Color.Line());
+    })
+    { Bleed = 14, Likeness = runner };
+}

@@ -1,0 +1,20 @@
+using Skeinwork.Harness;
+
+namespace Skeinwork.Devkit;
+
+/// <summary>The rank climb after a win, and the leaderboard from top to bottom.</summary>
+sealed class RankingChapter : Chapter
+{
+    public override void Walk(Tour tour)
+    {
+        using var game = tour.Watch(TestGame.Play(Boards.TwoCrossedRopes));
+        game.OpenHome();
+        game.Press("Ranking");
+        game.Run(2);
+        tour.Snap("top");
+        game.Scroll(game.World.ScreenSize / 2, -8);
+        tour.Snap("middle");
+        game.Scroll(game.World.ScreenSize / 2, -40);
+        tour.Snap("bottom");
+    }
+}
