@@ -49,9 +49,13 @@ public sealed class RaceAssets
     public int Points => Database.playerRacerDataPersistent.Value.Completion;
 
     /// <summary>The player shares a place with those who have as many points.</summary>
-    public int Place => 1 + Database.opponentRacersDataPersistent.Value.Racers.Count(racer => racer.Completion > Points);
+    public int Place => 1 + Opponents.Count(racer => racer.Completion > Points);
+
+    public bool SharesPlace => Opponents.Exists(racer => racer.Completion == Points);
 
     public DateTime StartTime => Database.raceDataPersistent.Value.RaceStartTime.GetDateTimeValueFormatted();
+
+    List<NpcRacerData> Opponents => Database.opponentRacersDataPersistent.Value.Racers;
 
     RaceSettingsDataReadService TermsService() => new()
     {

@@ -29,7 +29,7 @@ static class RaceScreens
     {
         var race = assets.Race;
         var turn = PopupTurn.For(assets, () => Toast.Show(
-            $"<icon=Flag> {race.Points} of {race.Terms.WinCondition} levels won" + (race.Points > 0 ? $": {Ordinal(race.Place)} place" : ""), 1.6f));
+            $"<icon=Flag> {race.Points} of {race.Terms.WinCondition} levels won" + (race.Points > 0 ? $": {PlaceOf(race)} place" : ""), 1.6f));
         return new("Race standing") { turn, new RaceEventsListener { raceSystem = race.System, OnRaceOngoing = { turn.Activate } } };
     }
 
@@ -67,7 +67,7 @@ static class RaceScreens
         {
             int place = race.Place;
             bool placed = race.Points > 0, won = placed && place == 1;
-            verdict.Text = won ? "You won the race!" : placed ? $"You came {Ordinal(place)}" : "Time is up";
+            verdict.Text = won && !race.SharesPlace ? "You won the race!" : placed ? $"You came {PlaceOf(race)}" : "Time is up";
             medal.Picture = placed && place <= Medals.All.Count ? Medals.All[place - 1] : Art.Sticker(Icon.Flag, Sky);
             rays.Active = confetti.Active = won;
             if (won) Sounds.Reward.Play();
@@ -75,5 +75,6 @@ static class RaceScreens
         return dialog;
     }
 
-    static string Ordinal(int place) => place + place switch { 1 or 21 => "st", 2 => "nd", 3 => "rd", _ => "th" };
+    static string PlaceOf(RaceAssets race) =>
+        (race.SharesPlace ? "joint " : "") + race.Place + race.Place switch { 1 or 21 => "st", 2 => "nd", 3 => "rd", _ => "th" };
 }

@@ -19,7 +19,7 @@ static class RaceTrack
 
     /// <summary>With names, for a card.</summary>
     public static SceneObject Large(RaceAssets race) =>
-        Track(race, 10, () => Lane(tokenSize: 76, named: true)).Padded(new(24)).Faced(Surfaces.Tray()).Wide().Height(500);
+        Track(race, 10, () => Lane(tokenSize: 76, named: true)).Padded(new(24, 16, 24, 16)).Faced(Surfaces.Tray()).Wide().Height(520);
 
     public static SceneObject Small(RaceAssets race) => Track(race, 0, () => Lane(tokenSize: 52, named: false)).Wide().Height(280);
 

@@ -16,7 +16,7 @@ static class Flags
         Red = Color.Rgb(0xDD2233), White = Color.White, Blue = Color.Rgb(0x1557B5), Navy = Color.Rgb(0x1B2F7A),
         Yellow = Color.Rgb(0xFFCE1F), Green = Color.Rgb(0x12914A), Black = Color.Rgb(0x1E1B1B);
 
-    public static readonly Picture Own = Flag(Across(Palette.Teal), p => p.Stamp(Art.YarnBall(Palette.Tomato), 0, 0, 46));
+    public static readonly Picture Own = Flag(Across(Palette.Plum), p => p.Stamp(Art.YarnBall(Palette.Rose), 0, 0, 46));
 
     public static readonly IReadOnlyList<CountryData> Countries =
     [

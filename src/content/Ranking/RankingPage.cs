@@ -15,14 +15,18 @@ static class RankingPage
         var ranking = assets.Ranking;
         var list = LongList(() => Entry(ranking, Chalk, rankWidth: 104), RowHeight, 16).Its(out RecyclingList rows);
         list.Add(new RankingPanel { scrollRect = rows, rankingEntryDataSource = ranking.Table });
+        rows.View.Content.SceneObject.Add(Encouragement().At(Anchor.Bottom, 0, 1.7f * RowHeight));
 
         var own = Entry(ranking, Honey.Light(), rankWidth: 190).Its(out RankingEntry entry).Height(132);
         entry.persistentData = ranking.OwnEntry;
         own.Add(new OwnRankingRow { ranking = ranking, animator = own.Add(new RankingEntryAnimator { rankingEntry = entry }) });
 
-        var card = TitledCard("Ranking", Teal, Panel(Surfaces.Tray(), list.Fill(6)), own).Padded(new(72, 128, 72, 92));
+        var card = TitledCard("Ranking", Coral, Panel(Surfaces.Tray(), list.Fill(6)), own).Padded(new(72, 156, 72, 92));
         return new("Ranking", Icon.Trophy, card.Inset(left: 30, top: 116, right: 30, bottom: 40).FadingIn());
     }
+
+    /// <summary>Stands in the blank rows at the end of the list.</summary>
+    static SceneObject Encouragement() => Column(16, Sticker(Icon.Podium, 150, Honey), Text("Win levels to climb the ranks!", 46, Walnut));
 
     static SceneObject Entry(RankingAssets ranking, Color ground, float rankWidth)
     {

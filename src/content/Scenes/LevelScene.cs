@@ -15,6 +15,8 @@ static class LevelScene
             new("Level choice") { new LevelCreatorDataSetupAtCreation { levelCreatorAtStart = level.Board.Opening, levelsData = assets.Puzzle.Levels } },
             .. MainLevelScreens.Build(assets, level),
             Tutorial.Build(assets, level),
+            ScheduledOffers.Build(assets),
+            RaceScreens.Standing(assets),
         ];
     }
 
@@ -26,6 +28,5 @@ static class LevelScene
         level.Board.Root,
         level.Rules.Root,
         ComboPicture.Build(assets.Puzzle),
-        ScheduledOffers.Build(assets),
     ];
 }
