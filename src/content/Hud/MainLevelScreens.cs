@@ -21,6 +21,7 @@ static class MainLevelScreens
         {
             Header = Pill($"Level {levels.CurrentLevelNumber}"),
             Terms = terms,
+            Showcase = RankClimb.Build(assets),
             Skip = () => assets.Flow.Loader.LoadNextLevel(delayed: true),
         };
         var moveReport = new MoveCountEventsSender { eventSender = assets.Analytics.Sender, totalMoveCount = assets.Puzzle.MovesMade };

@@ -1,3 +1,4 @@
+using Skeinwork.Content;
 using Skeinwork.Harness;
 
 namespace Skeinwork.Devkit;
@@ -8,6 +9,13 @@ sealed class RankingChapter : Chapter
     public override void Walk(Tour tour)
     {
         using var game = tour.Watch(TestGame.Play(Boards.TwoCrossedRopes));
+        game.Drag(4, 17);
+        game.RunUntil(() => game.Shows(RankingAssets.OwnName));
+        game.Run(0.5f);
+        tour.Snap("climbing");
+        game.Run(1.5f);
+        tour.Snap("climbed");
+
         game.OpenHome();
         game.Press("Ranking");
         game.Run(2);

@@ -1,0 +1,145 @@
+using Skeinwork.Content;
+using Velmora.RaceSystem;
+
+namespace Skeinwork.Tests.SpecialLevelsTests;
+
+public sealed class RaceTests
+{
+    const string Accept = "Race!";
+
+    /// <summary>Races are offered on every level from 2 on, before any other offer begins.</summary>
+    static TestMachine Racing(int goal, int perDay = 3) => TestGame.ConfiguredWith($$"""
+        { "raceOfferSettings": { "Enable": true, "FirstLevel": 2, "Interval": 1 },
+          "raceSettings": { "Duration": 90, "WinCondition": {{goal}}, "MaxRacesPerDay": {{perDay}}, "OpponentCount": 3 } }
+        """);
+
+    static TestGame Play(TestMachine machine, int level = 2) => TestGame.Play(Boards.TwoCrossedRopes.Record(), level, machine: machine);
+
+    static List<NpcRacerData> Opponents(TestGame game) => game.Assets.Race.Database.opponentRacersDataPersistent.Value.Racers;
+
+    static bool IsOffered(TestGame game) => game.TryRunUntil(() => game.Shows(Accept), 1.5f);
+
+    static void Join(TestGame game)
+    {
+        game.Press(Accept);
+        game.RunUntil(() => !Popup.AnyOpen);
+    }
+
+    static void WinAndGoOn(TestGame game)
+    {
+        game.Drag(4, 17);
+        game.Press("Next", patience: 8);
+        game.RunFrames();
+        game.FinishLoading();
+    }
+
+    [Fact]
+    public void A_player_who_only_presses_Next_is_offered_a_race_and_wins_it_across_a_restart()
+    {
+        var machine = Racing(goal: 2);
+        using (var game = Play(machine))
+        {
+            Join(game);
+            WinAndGoOn(game);
+            game.RunUntil(() => game.ShowsPart("1 of 2 levels won: 1st place"));
+            Assert.False(IsOffered(game));
+        }
+
+        using var later = Play(machine, level: 3);
+        WinAndGoOn(later);
+        later.RunUntil(() => later.Shows("You won the race!"));
+        Assert.Equal((RacerData.PlayerId, 1f), (later.Lanes[0].RacerId, later.Lanes[0].progressSlider.Value));
+        later.Press("Continue");
+        later.RunUntil(() => !Popup.AnyOpen);
+
+        WinAndGoOn(later);
+        Assert.True(IsOffered(later));
+        Assert.Equal(0, later.Assets.Race.Points);
+    }
+
+    [Fact]
+    public void The_bars_at_home_follow_the_clock_to_the_result()
+    {
+        using var game = Play(Racing(goal: 30));
+        game.Press("Not now");
+        game.OpenHome();
+        Assert.Equal(["opponent_0", "opponent_1", "opponent_2"], Opponents(game).Select(racer => racer.Id));
+        Assert.All(Opponents(game), racer => Assert.True(racer is { StartCompletion: >= 0 and < 10, FinalCompletion: >= 15 and < 30 }));
+        game.Press("Join");
+
+        game.Idle(TimeSpan.FromMinutes(45));
+        game.Run(0.5f);
+        var finals = Opponents(game).Select(racer => racer.FinalCompletion).Append(0).OrderDescending().ToList();
+        Assert.Equal(finals.Select(final => final / 2 / 30f), game.Lanes.Select(lane => lane.progressSlider.Value));
+        Assert.True(game.ShowsPart("45:00") || game.ShowsPart("44:5"));
+
+        game.Idle(TimeSpan.FromMinutes(55));
+        game.RunUntil(() => game.Shows("Time is up"));
+        Assert.Equal(finals.Select(final => final / 30f), game.Lanes.Select(lane => lane.progressSlider.Value));
+    }
+
+    [Fact]
+    public void The_daily_limit_holds_until_the_next_day()
+    {
+        using var game = Play(Racing(goal: 5, perDay: 1));
+        Join(game);
+        game.Idle(TimeSpan.FromHours(2));
+        WinAndGoOn(game);
+        game.Press("Continue");
+        Assert.Equal(0, game.Assets.Race.Points); // The win came too late.
+        game.RunUntil(() => !Popup.AnyOpen);
+
+        WinAndGoOn(game);
+        Assert.False(IsOffered(game));
+
+        game.Idle(TimeSpan.FromHours(13));
+        WinAndGoOn(game);
+        Join(game);
+        Assert.Equal(1, game.Assets.Race.Database.raceDataPersistent.Value.RaceCountToday);
+    }
+
+    [Fact]
+    public void Only_main_levels_score()
+    {
+        using var game = Play(Racing(goal: 5));
+        Join(game);
+        game.Assets.Flow.LevelType.Value = "challenge";
+        game.World.Run(game.Assets.Flow.GameState.TriggerWinEvent);
+        Assert.Equal(0, game.Assets.Race.Points);
+    }
+
+    [Theory]
+    [InlineData("{}", 8, true)]
+    [InlineData("{}", 7, false)]
+    [InlineData("""{ "raceEnabled": false }""", 8, false)]
+    public void A_fresh_install_is_offered_a_race_on_schedule(string remote, int level, bool offered)
+    {
+        using var game = Play(TestGame.ConfiguredWith(remote), level);
+        Assert.Equal(offered, IsOffered(game));
+    }
+
+    [Theory]
+    [InlineData(0, 5, 3)]
+    [InlineData(60, 0, 3)]
+    [InlineData(60, 5, int.MaxValue)]
+    public void Unsound_remote_terms_leave_the_authored_ones(int minutes, int goal, int opponents)
+    {
+        using var game = Play(level: 8, machine: TestGame.ConfiguredWith($$"""
+            { "raceSettings": { "Duration": {{minutes}}, "WinCondition": {{goal}}, "MaxRacesPerDay": 3, "OpponentCount": {{opponents}} } }
+            """));
+        game.RunUntil(() => game.ShowsPart($"You have {Tuning.RaceMinutes} minutes"));
+        Assert.True(game.Logged(LogKind.Warning, nameof(RaceSettingsData)));
+    }
+
+    [Fact]
+    public async Task The_back_end_knows_two_keys()
+    {
+        using var game = TestGame.Start();
+        var backend = game.Get<RaceServiceLocalBackendBehaviour>();
+        Assert.Equal(new RaceStatusData(RaceStatus.NewRaceOffer), await backend.Get("race_status"));
+        Assert.Equal("404|new_race_accepted", await backend.Get("new_race_accepted"));
+        Assert.Equal("404|race_status", await backend.Post("race_status", null));
+        Assert.Equal("404|race_status", await backend.Set("race_status", null));
+        Assert.False(Assert.IsType<RaceData>(await backend.Post("new_race_accepted", null)).RaceFinished);
+    }
+}
