@@ -6,6 +6,7 @@ var devkit = new RootCommand("The developers' own tools. No part of the game.")
     RopeStress.Command(),
     TourCommand.Create(),
     FirstMove.Command(),
+    LevelsCommand.Create(),
     SamplerCommand.Create(),
     SoakCommand.Create(),
     WindowCheck.Command(),

@@ -1,0 +1,98 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Skeinwork.Devkit;
+
+/// <summary>The <c>levels</c> commands.</summary>
+static class LevelsCommand
+{
+    const int SearchesPerBoard = 16;
+
+    static readonly Option<string[]> Only = new("--only")
+    {
+        Description = "Only the boards whose names begin like this, as in main-01 or boss2.",
+        AllowMultipleArgumentsPerToken = true,
+        Recursive = true,
+    };
+
+    static readonly Option<int> Jobs = new("--jobs")
+    {
+        Description = "How many boards to work on at once.",
+        DefaultValueFactory = _ => Environment.ProcessorCount,
+        Recursive = true,
+    };
+
+    public static Command Create()
+    {
+        Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go." };
+        var sheet = new Command("sheet", "Draw contact sheets of the boards.") { folder };
+        sheet.SetAction(given => ContactSheets.Draw(Chosen(given), new(), given.GetRequiredValue(folder)));
+        return new("levels", "Make, solve, prove and look at the game's boards.")
+        {
+            Only,
+            Jobs,
+            ForEachBoard("make", "Build boards from their recipes, each with a solution.", "made", Make),
+            ForEachBoard("solve", "Find new solutions for the boards whose stored ones no longer hold.", "solved", Solve),
+            ForEachBoard("check", "Win every board in the real game, by dragging and by clicking.", "solved", Check),
+            sheet,
+        };
+    }
+
+    static (bool Done, string? Remark) Make(BoardPlan plan, BoardShelf shelf)
+    {
+        var made = new BoardMaker(plan.Recipe, plan.Seed)
+            .Make((record, moves) => Replay.FindFault(record, plan.Level, moves, Replay.Thorough) is null);
+        if (made is not var (board, solution)) return (false, "the recipe gave no board that could be won");
+        shelf.Store(plan, board);
+        shelf.Store(plan, solution);
+        return (true, $"{board.ropesData.Count} ropes, {solution.Count} moves");
+    }
+
+    static (bool Done, string? Remark) Solve(BoardPlan plan, BoardShelf shelf)
+    {
+        var (record, stored, random) = (shelf.Record(plan), shelf.Solution(plan), new Random(plan.Seed));
+        if (Replay.FindFault(record, plan.Level, stored, Replay.Thorough) is not { } fault) return (true, null);
+        int most = Math.Min(Allowance.LongestSolution(record), plan.Recipe.MostMoves ?? int.MaxValue);
+        for (int search = 0; search < SearchesPerBoard; search++)
+        {
+            if (SolutionSearch.Find(record, most, random) is not { } found) continue;
+            if (Replay.FindFault(record, plan.Level, found, Replay.Thorough) is not null) continue;
+            shelf.Store(plan, found);
+            return (true, $"{fault}; now {found.Count} moves");
+        }
+        return (false, $"{fault}, and no other solution was found: make the board again");
+    }
+
+    static (bool Done, string? Remark) Check(BoardPlan plan, BoardShelf shelf)
+    {
+        string? fault = Replay.FindFault(shelf.Record(plan), plan.Level, shelf.Solution(plan), Replay.Checked);
+        return (fault is null, fault);
+    }
+
+    static List<BoardPlan> Chosen(ParseResult given) =>
+        [.. BoardPlan.All.Where(plan => given.GetValue(Only) is not [_, ..] starts || starts.Any(plan.Name.StartsWith))];
+
+    static Command ForEachBoard(string name, string description, string verb, Func<BoardPlan, BoardShelf, (bool, string?)> work)
+    {
+        var command = new Command(name, description);
+        command.SetAction(given =>
+        {
+            var (plans, shelf, clock) = (Chosen(given), new BoardShelf(), Stopwatch.StartNew());
+            var (finished, succeeded) = (0, 0);
+
+            // The largest go first, so that no core is left alone with one at the end.
+            var queue = Partitioner.Create(plans.OrderByDescending(plan => plan.Recipe.Map), EnumerablePartitionerOptions.NoBuffering);
+            Parallel.ForEach(queue, new() { MaxDegreeOfParallelism = Math.Max(given.GetValue(Jobs), 1) }, plan =>
+            {
+                var (done, remark) = work(plan, shelf);
+                if (done) Interlocked.Increment(ref succeeded);
+                string progress = $"[{Interlocked.Increment(ref finished)}/{plans.Count}, {clock.Elapsed.TotalSeconds:0} s]";
+                if (remark is not null) Console.WriteLine($"{progress} {plan.Name}{(done ? "" : " FAILED")}: {remark}");
+            });
+            Console.WriteLine($"{verb} {succeeded} of {plans.Count}");
+            return succeeded == plans.Count && succeeded > 0 ? 0 : 1;
+        });
+        return command;
+    }
+}

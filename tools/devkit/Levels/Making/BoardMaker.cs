@@ -1,0 +1,64 @@
+using Velmora.Skeinwork;
+
+namespace Skeinwork.Devkit;
+
+/// <summary>Makes a board from a recipe: drafts many, lets them settle, and keeps the best-looking one that can be won.</summary>
+public sealed class BoardMaker(Recipe recipe, int seed)
+{
+    const int Rounds = 6, FiguresPerRound = 3, DraftsPerFigure = 8, GoesPerFigure = 80, TriedPerRound = 4;
+
+    readonly SlotGrid grid = new(recipe.Map);
+    readonly Random random = new(seed);
+
+    /// <param name="holds">The last word on a solution.</param>
+    public (LevelCreatorSaveData Record, List<Move> Solution)? Make(Func<LevelCreatorSaveData, List<Move>, bool> holds)
+    {
+        for (int round = 0; round < Rounds; round++)
+        {
+            var drafts = Enumerable.Range(0, FiguresPerRound).SelectMany(_ => DraftFigure()).OrderBy(draft => draft.Flaws);
+            foreach (var (record, _) in drafts.Take(TriedPerRound))
+            {
+                int most = recipe.MostMoves ?? 2 * record.ropesData.Count + recipe.Hooks + 2 * recipe.Winds + 4;
+                if (SolutionSearch.Shortest(record, most, random) is not { } solution) continue;
+                SetLimits(record, solution.Count);
+                if (holds(record, solution)) return (record, solution);
+            }
+        }
+        return null;
+    }
+
+    IEnumerable<(LevelCreatorSaveData Record, float Flaws)> DraftFigure()
+    {
+        var (figure, flaws) = recipe.Figure.Draw(grid, random);
+        return Enumerable.Range(0, GoesPerFigure).Select(_ => new Draft(recipe, grid, figure, random).Make()).OfType<LevelCreatorSaveData>()
+            .Select(record => (Record: record, Flaws: flaws / 2 + Settle(record)))
+            .Take(2 * DraftsPerFigure).Where(draft => float.IsFinite(draft.Flaws)).Take(DraftsPerFigure)
+            .OrderBy(draft => draft.Flaws).Take(2);
+    }
+
+    /// <summary>Brings the record's ropes to rest and answers its flaws, which are infinite when it will not do at all.</summary>
+    static float Settle(LevelCreatorSaveData record)
+    {
+        var board = new ModelBoard(record);
+        var drawn = board.Look().Crossings;
+        if (!board.Rest(seconds: 6) || Looks.FindFault(board) is not null) return float.PositiveInfinity;
+        foreach (int rope in board.Ropes)
+            record.ropesData[rope].Particles = [.. board.Points(rope).Select(point => new RopeParticleData { position = Round(point) })];
+        record.pinsData.ForEach(pin => pin.Position = Round(pin.Position));
+        record.columnsData.ForEach(column => column.Position = Round(column.Position));
+        record.clampsData.ForEach(clamp => clamp.Position = Round(clamp.Position));
+
+        var settled = board.Look().Crossings;
+        float drift = drawn.Average(before => settled.Min(after => Vector2.Distance(before.At, after.At)));
+        return Looks.Flaws(board) + Math.Abs(drawn.Count - settled.Count) + 4 * drift;
+    }
+
+    // Adding zero turns a negative zero into a plain one.
+    static Vector3 Round(Vector3 point) => Vector3.Round(point * 1000) / 1000 + Vector3.Zero;
+
+    void SetLimits(LevelCreatorSaveData record, int moves)
+    {
+        (record.HasMoveCount, record.MoveCount) = (recipe.MoveLimit, recipe.MoveLimit ? Allowance.Moves(moves) : 0);
+        (record.HasTimeLimit, record.TimeLimit) = (recipe.TimeLimit, recipe.TimeLimit ? Allowance.Seconds(moves) : 0);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Skeinwork.Devkit;
+
+/// <summary>
+/// Turns plain crossings into twists. Two ropes that cross twice hook each other and turn back; three times, and they wind round each
+/// other and go on. Either way the four arms still pull against each other, so the figure keeps its shape.
+/// </summary>
+static class Twister
+{
+    // A twist is drawn small enough to disturb no other crossing, and swells to its real size when the ropes settle.
+    const float ArmLength = 0.3f, Pitch = 0.14f, Swing = 0.2f, Room = 0.9f;
+
+    /// <summary>Twists crossings together with their images; false when the figure has no such number of them to spare.</summary>
+    public static bool Twist(List<Vector2[]> lines, Symmetry symmetry, int count, int turns, Random random)
+    {
+        foreach (var crossing in random.Shuffled(Crossing.FindAll(lines)))
+        {
+            if (count == 0) break;
+            if (Find(lines, crossing.At) is not { } plain) continue;
+            var axis = Axis(lines, plain, sharp: turns == 2 && random.Next(2) == 0);
+            var images = symmetry.Maps.Select(map => (At: symmetry.Apply(map, plain.At), Axis: Vector2.TransformNormal(axis, map)))
+                .DistinctBy(image => Vector2.Round(image.At * 7.3f)).ToList();
+            if (images.Count > count) images = count <= 2 && random.Next(4) == 0 ? images[..count] : [];
+            foreach (var image in images)
+                if (Find(lines, image.At) is { } found && TwistAt(lines, found, image.Axis, turns)) count--;
+        }
+        return count == 0;
+    }
+
+    /// <summary>The crossing at a point, if it has room for a twist.</summary>
+    static Crossing? Find(List<Vector2[]> lines, Vector2 at) =>
+        Crossing.FindAll(lines).FindAll(crossing => Vector2.Distance(crossing.At, at) < Room) is [var only]
+        && only.A != only.B && Vector2.Distance(only.At, at) < 0.1f
+        && lines[only.A].Concat(lines[only.B]).All(point => Vector2.Distance(point, at) > 0.6f) ? only : null;
+
+    // Of the two lines that halve the crossing, the ropes bend gently along the one and sharply along the other.
+    static Vector2 Axis(List<Vector2[]> lines, Crossing crossing, bool sharp)
+    {
+        Vector2 a = Heading(lines, crossing, crossing.A), b = Heading(lines, crossing, crossing.B);
+        return Vector2.Normalize(Vector2.Dot(a, b) > 0 == sharp ? a - b : a + b);
+    }
+
+    static bool TwistAt(List<Vector2[]> lines, Crossing crossing, Vector2 axis, int turns)
+    {
+        var (a, b) = (Arms(lines, crossing, crossing.A, axis), Arms(lines, crossing, crossing.B, axis));
+        var across = new Vector2(-axis.Y, axis.X);
+        if (Vector2.Dot(a.Before[^1] - crossing.At, across) < 0) across = -across;
+        if (Vector2.Dot(b.Before[^1] - crossing.At, across) >= 0) return false;
+
+        var (afterA, afterB) = turns % 2 == 0 ? (b.After, a.After) : (a.After, b.After);
+        lines[crossing.A] = [.. a.Before, .. Zigzag(across), .. afterA];
+        lines[crossing.B] = [.. b.Before, .. Zigzag(-across), .. afterB];
+        return true;
+
+        IEnumerable<Vector2> Zigzag(Vector2 side) => Enumerable.Range(1, turns - 1)
+            .Select(turn => crossing.At + axis * (Pitch * (turn - turns / 2f)) + side * (turn % 2 == 0 ? Swing : -Swing));
+    }
+
+    /// <summary>The parts of a line on either side of a crossing, running the way of the axis.</summary>
+    static (Vector2[] Before, Vector2[] After) Arms(List<Vector2[]> lines, Crossing crossing, int line, Vector2 axis)
+    {
+        var (heading, cut) = (Heading(lines, crossing, line), (int)crossing.Along(line) + 1);
+        Vector2[] before = [.. lines[line][..cut], crossing.At - heading * ArmLength];
+        Vector2[] after = [crossing.At + heading * ArmLength, .. lines[line][cut..]];
+        return Vector2.Dot(heading, axis) > 0 ? (before, after) : ([.. after.Reverse()], [.. before.Reverse()]);
+    }
+
+    static Vector2 Heading(List<Vector2[]> lines, Crossing crossing, int line) =>
+        Vector2.Normalize(lines[line][(int)crossing.Along(line) + 1] - lines[line][(int)crossing.Along(line)]);
+}

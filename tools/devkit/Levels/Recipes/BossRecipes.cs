@@ -1,0 +1,50 @@
+using static Skeinwork.Devkit.Slants;
+using static Skeinwork.Devkit.Symmetry;
+
+namespace Skeinwork.Devkit;
+
+/// <summary>The boss boards, by tier: larger and more closely woven than the levels around them. All count moves.</summary>
+static class BossRecipes
+{
+    public static readonly Recipe[][] Tiers =
+    [
+        [
+            new(3, Dense(Cross, 8)) { Hooks = 2 },
+            new(3, Dense(Mirror, 8)) { Hooks = 3, Golden = true },
+            new(3, Dense(HalfTurn, 9)) { Hooks = 2, LockedPins = 2 },
+            new(4, Dense(Mirror, 10, Knight | Square)) { Hooks = 3, Columns = 2 },
+            new(4, Dense(Cross, 10)) { Hooks = 4, Golden = true },
+            new(4, Dense(HalfTurn, 10)) { Hooks = 4, Clamps = 1 },
+            new(4, Dense(Pond, 11)) { Hooks = 4, Widths = true },
+            new(4, Dense(Pinwheel, 12)) { Hooks = 4, Golden = true },
+            new(4, Dense(Mirror, 12) with { Joins = 2 }) { Hooks = 4 },
+            new(5, Dense(Star, 12)) { Hooks = 4, LockedPins = 4 },
+        ],
+        [
+            new(4, Dense(Cross, 12, Diagonal | Square)) { Hooks = 4 },
+            new(4, Dense(HalfTurn, 12)) { Hooks = 4, Winds = 2, Golden = true },
+            new(5, Dense(Mirror, 13)) { Hooks = 4, Clamps = 2 },
+            new(5, Dense(Pond, 13)) { Hooks = 4, LockedPins = 4 },
+            new(5, Dense(HalfTurn, 14, Knight)) { Hooks = 4, Widths = true, Golden = true },
+            new(5, Dense(Cross, 14) with { Joins = 4 }) { Hooks = 4 },
+            new(5, Dense(Mirror, 14, Diagonal | Square)) { Hooks = 6, NearColors = true },
+            new(5, Dense(HalfTurn, 15)) { Hooks = 4, Columns = 4, Golden = true },
+            new(5, Dense(Mirror, 15)) { Hooks = 4, Winds = 2, Clamps = 1 },
+            new(5, Dense(Pinwheel, 16)) { Hooks = 4, LockedPins = 4 },
+        ],
+        [
+            new(5, Dense(Cross, 16)) { Hooks = 4, TimeLimit = true },
+            new(5, Dense(Mirror, 16)) { Hooks = 6, Golden = true, TimeLimit = true },
+            new(5, Dense(HalfTurn, 16, Knight | Square)) { Hooks = 4, Clamps = 2, TimeLimit = true },
+            new(5, Dense(Star, 16)) { Hooks = 4, NearColors = true, TimeLimit = true },
+            new(5, Dense(Pond, 17)) { Hooks = 4, Widths = true, Golden = true, TimeLimit = true },
+            new(5, Dense(Cross, 18) with { Joins = 4 }) { Hooks = 4, TimeLimit = true },
+            new(5, Dense(HalfTurn, 18)) { Hooks = 6, LockedPins = 4, TimeLimit = true },
+            new(5, Dense(Mirror, 19)) { Hooks = 6, Golden = true, TimeLimit = true },
+            new(5, Dense(HalfTurn, 20)) { Hooks = 6, Clamps = 1, TimeLimit = true },
+            new(5, Dense(Cross, 20)) { Hooks = 8, Golden = true, TimeLimit = true },
+        ],
+    ];
+
+    static Pattern Dense(Symmetry symmetry, int ropes, Slants slants = Any) => new(symmetry, ropes, slants) { CrossingsPerRope = 1.7f };
+}

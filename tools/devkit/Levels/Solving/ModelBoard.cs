@@ -1,0 +1,137 @@
+using Skeinwork.Content;
+using Skeinwork.Ropes;
+using Velmora.Skeinwork;
+
+namespace Skeinwork.Devkit;
+
+/// <summary>
+/// A level record in a bare solver, with just enough of the rules to try moves on: far quicker than the game, and it can be copied.
+/// Ropes and pins keep their numbers from the record.
+/// </summary>
+public sealed class ModelBoard
+{
+    const float LiftSeconds = 0.08f, DropSeconds = 0.16f, SettleSeconds = 0.6f;
+
+    // The game sends a move back at its refusal tension. A solution keeps well away from that.
+    const float Longest = 0.93f * Rope.StandardLength * (1 + Tuning.RefusalTension * Tuning.MaxStrain);
+
+    readonly RopeSolver solver;
+    readonly int[] slots, postIds, ropeIds, clampIds;
+    readonly (int Start, int End)[] ends;
+
+    public ModelBoard(LevelCreatorSaveData record)
+    {
+        (Record, Grid, solver) = (record, new(record.MapId), new());
+        slots = [.. record.pinsData.Select(pin => Grid.SlotAt(pin.Position.XZ()))];
+        postIds = [.. record.pinsData.Select(pin => solver.AddPost(pin.Position, PostShape.Pin).Id)];
+        ends = [.. record.ropesData.Select(rope => (PinAt(rope.Particles[0].position), PinAt(rope.Particles[^1].position)))];
+        Ropes = [.. Enumerable.Range(0, ends.Length)];
+        ropeIds = [.. Ropes.Select(AddRope)];
+        clampIds = [.. record.clampsData.Select(clamp =>
+            solver.AddStaple(Matrix4x4.CreateFromQuaternion(clamp.Rotation) with { Translation = clamp.Position }, StapleShape.Clamp).Id)];
+        record.columnsData.ForEach(column => solver.AddPost(column.Position, PostShape.Column));
+        record.ropeWidthsData.ForEach(width => RopeOf(width.RopeIndex).Radius *= width.Scale);
+
+        int PinAt(Vector3 point) => Array.IndexOf(slots, Grid.SlotAt(point.XZ()));
+    }
+
+    public ModelBoard(ModelBoard original)
+    {
+        (Record, Grid, solver, slots, Ropes) = (original.Record, original.Grid, original.solver.Clone(), [.. original.slots], [.. original.Ropes]);
+        (postIds, ropeIds, clampIds, ends) = (original.postIds, original.ropeIds, original.clampIds, original.ends);
+    }
+
+    public LevelCreatorSaveData Record { get; }
+    public SlotGrid Grid { get; }
+
+    /// <summary>Those not yet freed.</summary>
+    public List<int> Ropes { get; }
+
+    public IEnumerable<int> Pins => Ropes.SelectMany(rope => new[] { ends[rope].Start, ends[rope].End }).Distinct();
+
+    public IEnumerable<int> FreeSlots => Grid.Slots.Except(Pins.Select(SlotOf))
+        .Except(Record.lockSlotsData.Select(locked => locked.Index))
+        .Except(Record.columnsData.Select(column => Grid.SlotAt(column.Position.XZ())));
+
+    /// <summary>The first key to be freed opens them all.</summary>
+    public IEnumerable<Vector2> Clamps => IsClamped ? Record.clampsData.Select(clamp => clamp.Position.XZ()) : [];
+
+    bool IsClamped => Record.keysData.TrueForAll(key => Ropes.Contains(key.RopeIndex));
+
+    public int SlotOf(int pin) => slots[pin];
+
+    public (int Start, int End) PinsOf(int rope) => ends[rope];
+
+    public IEnumerable<int> RopesOn(int pin) => Ropes.Where(rope => ends[rope].Start == pin || ends[rope].End == pin);
+
+    public float Length(int rope) => RopeOf(rope).CalculateLength();
+
+    public float Radius(int rope) => RopeOf(rope).Radius;
+
+    public Vector3[] Points(int rope) => PracticeBoard.Points(RopeOf(rope));
+
+    public BoardView Look() => new(this);
+
+    /// <summary>Carries the pin over and frees what that sets free; false when the game might refuse the move.</summary>
+    public bool Play(Move move, float secondsPerUnit)
+    {
+        int pin = Pins.First(pin => slots[pin] == move.From);
+        var post = solver.Get<Post>(postIds[pin]);
+        slots[pin] = move.To;
+        bool allowed = Glide(post, Grid[move.From].AtHeight(Tuning.CarryHeight), LiftSeconds)
+            && Glide(post, Grid[move.To].AtHeight(Tuning.CarryHeight), secondsPerUnit * Vector2.Distance(Grid[move.From], Grid[move.To]))
+            && Glide(post, Grid[move.To].AtHeight(0), DropSeconds);
+        if (!allowed) return false;
+        do Rest(SettleSeconds);
+        while (FreeRopes());
+        return true;
+    }
+
+    /// <summary>Runs until nothing moves, and answers whether that came in time.</summary>
+    public bool Rest(float seconds)
+    {
+        for (int step = 0; step < seconds / RopeSolver.Step; step++)
+        {
+            solver.Advance();
+            if (step > 5 && solver.IsAtRest) return true;
+        }
+        return false;
+    }
+
+    Rope RopeOf(int rope) => solver.Get<Rope>(ropeIds[rope]);
+
+    int AddRope(int index)
+    {
+        var rope = solver.AddRope(solver.Get<Post>(postIds[ends[index].Start]), solver.Get<Post>(postIds[ends[index].End]));
+        foreach (var (i, point) in Record.ropesData[index].ParticlePositions.Index()) rope.SetPosition(i, point);
+        for (int i = 0; i < 4; i++)
+        {
+            if (RopesOn(ends[index].Start).Count() > 1) rope.SetFilter(i, CollisionFilter.SharedEnd);
+            if (RopesOn(ends[index].End).Count() > 1) rope.SetFilter(Rope.ElementCount - i, CollisionFilter.SharedEnd);
+        }
+        return rope.Id;
+    }
+
+    bool Glide(Post post, Vector3 to, float seconds)
+    {
+        var from = post.Target;
+        for (int steps = (int)MathF.Ceiling(seconds / RopeSolver.Step), step = 1; step <= steps; step++)
+        {
+            post.Target = Vector3.Lerp(from, to, Ease.InOutSine.ValueAt(step / (float)steps));
+            solver.Advance();
+            if (Ropes.Exists(rope => Length(rope) > Longest)) return false;
+        }
+        return true;
+    }
+
+    bool FreeRopes()
+    {
+        if (Ropes.Count == 0) return false;
+        var (free, pins, wasClamped) = (Look().FreeRopes(), Pins.ToList(), IsClamped);
+        Ropes.RemoveAll(free.Contains);
+        foreach (int rope in free) solver.Remove(RopeOf(rope));
+        foreach (int id in pins.Except(Pins).Select(pin => postIds[pin]).Concat(wasClamped && !IsClamped ? clampIds : []))
+            solver.Remove(solver.Get<Strand>(id));
+        return free.Count > 0;
+    }
+}

@@ -1,0 +1,89 @@
+using Velmora.Skeinwork;
+
+namespace Skeinwork.Devkit;
+
+/// <summary>
+/// A greedy search over simulated moves. It plays a board for each pace and takes a move only if it does the same on all of them,
+/// because a solution found at a single pace often fails at another.
+/// </summary>
+public static class SolutionSearch
+{
+    const int Batch = 10, Batches = 4, Patience = 4, Searches = 2;
+
+    /// <summary>Seconds for each unit that a pin is carried: an ordinary move, a flick, a slow drag.</summary>
+    static readonly float[] Paces = [0.08f, 0.04f, 0.16f];
+
+    /// <summary>The better of a few searches.</summary>
+    public static List<Move>? Shortest(LevelCreatorSaveData record, int mostMoves, Random random)
+    {
+        List<Move>? best = null;
+        for (int search = 0; search < Searches; search++) best = Find(record, best?.Count - 1 ?? mostMoves, random) ?? best;
+        return best;
+    }
+
+    /// <summary>Null when it gives up.</summary>
+    public static List<Move>? Find(LevelCreatorSaveData record, int mostMoves, Random random)
+    {
+        List<Move> solution = [];
+        ModelBoard[] boards = [.. Paces.Select(_ => new ModelBoard(record))];
+        var (lowest, sinceLowest) = (Cost(boards[0]), 0);
+        while (boards[0].Ropes.Count > 0)
+        {
+            if (solution.Count >= mostMoves || sinceLowest > Patience) return null;
+            if (Choose(boards, solution, random) is not var (move, after)) return null;
+            solution.Add(move);
+            boards = after;
+            float cost = Cost(boards[0]);
+            (lowest, sinceLowest) = cost < lowest - 0.3f ? (cost, 0) : (lowest, sinceLowest + 1);
+        }
+        return solution;
+    }
+
+    // Further guesses are simulated only while none has made real headway.
+    static (Move, ModelBoard[])? Choose(ModelBoard[] boards, List<Move> made, Random random)
+    {
+        var guesses = MoveGuesser.Rank(boards[0], random).Where(move => !made.Contains(new(move.To, move.From)));
+        var batches = guesses.Chunk(Batch).Take(Batches).ToList();
+        List<(Move Move, ModelBoard Board, float Cost)> outcomes = [];
+        float now = Cost(boards[0]);
+        foreach (var batch in batches)
+        {
+            foreach (var move in batch)
+                if (After(boards[0], move, Paces[0]) is { } board) outcomes.Add((move, board, Cost(board)));
+
+            foreach (var outcome in outcomes.Where(next => next.Cost < now - 0.6f || batch == batches[^1]).OrderBy(next => next.Cost).ToList())
+            {
+                if (AtOtherPaces(boards, outcome.Move, outcome.Board) is { } after) return (outcome.Move, after);
+                outcomes.Remove(outcome);
+            }
+        }
+        return null;
+    }
+
+    static ModelBoard[]? AtOtherPaces(ModelBoard[] boards, Move move, ModelBoard first)
+    {
+        List<ModelBoard> after = [first];
+        foreach (var (board, pace) in boards.Zip(Paces).Skip(1))
+        {
+            if (After(board, move, pace) is not { } next || !next.Ropes.SequenceEqual(first.Ropes)) return null;
+            if (!Tangle(next).SequenceEqual(Tangle(first))) return null;
+            after.Add(next);
+        }
+        return [.. after];
+
+        static IEnumerable<(int, int)> Tangle(ModelBoard board) => board.Look().Crossings.Select(at => (at.A, at.B)).Order();
+    }
+
+    static ModelBoard? After(ModelBoard board, Move move, float pace)
+    {
+        var next = new ModelBoard(board);
+        return next.Play(move, pace) ? next : null;
+    }
+
+    static float Cost(ModelBoard board)
+    {
+        var crossings = board.Look().Crossings;
+        float onKeys = board.Clamps.Any() ? 3 + 0.7f * board.Record.keysData.Sum(key => crossings.Count(at => at.Involves(key.RopeIndex))) : 0;
+        return crossings.Count + onKeys + board.Ropes.Sum(rope => 1 + 0.04f * board.Length(rope));
+    }
+}
