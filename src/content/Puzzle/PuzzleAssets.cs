@@ -9,13 +9,13 @@ namespace Skeinwork.Content;
 
 public sealed partial class GameAssets
 {
-    public PuzzleAssets Puzzle => field ??= new(Flow);
+    public PuzzleAssets Puzzle => field ??= new(Boards.Main);
 }
 
 /// <summary>The levels, the channels through which a board's objects find each other, and the settings of the level in play.</summary>
-public sealed class PuzzleAssets(FlowAssets flow)
+public sealed class PuzzleAssets(LevelsData levels)
 {
-    public LevelsData Levels { get; } = new() { levelSystem = flow.Levels, levels = LevelFiles.Load("Main") };
+    public LevelsData Levels => levels;
 
     public PinsChannel Pins { get; } = new();
     public RopesChannel Ropes { get; } = new();

@@ -12,7 +12,7 @@ public abstract class BaseCreator : Component
 
 /// <summary>Clears the board and, a frame later, builds a level on it. A record that cannot be built leaves the board alone.</summary>
 public abstract class BaseLevelCreator<TCreatorData, TSaveData> : BaseCreator
-    where TCreatorData : BaseLevelCreatorData<TSaveData>, new() where TSaveData : new()
+    where TCreatorData : BaseLevelCreatorData<TSaveData>, new() where TSaveData : class, new()
 {
     public readonly SceneEvent OnLevelCreated = new();
 

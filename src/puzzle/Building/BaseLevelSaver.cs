@@ -12,7 +12,7 @@ public abstract class BaseSaver : Component
 
 /// <summary>Captures the live level. Saving goes through text, so the asset shares nothing with the board.</summary>
 public abstract class BaseLevelSaver<TCreatorData, TSaveData> : BaseSaver
-    where TCreatorData : BaseLevelCreatorData<TSaveData>, new() where TSaveData : new()
+    where TCreatorData : BaseLevelCreatorData<TSaveData>, new() where TSaveData : class, new()
 {
     public readonly SceneEvent OnSaveLevelStarted = new();
 

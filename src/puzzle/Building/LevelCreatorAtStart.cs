@@ -2,7 +2,7 @@ namespace Velmora.Skeinwork;
 
 /// <summary>Builds a level when its scene starts. A setup component may swap the level until then.</summary>
 public abstract class BaseLevelCreatorAtStart<TCreatorData, TSaveData> : Component
-    where TCreatorData : BaseLevelCreatorData<TSaveData>, new() where TSaveData : new()
+    where TCreatorData : BaseLevelCreatorData<TSaveData>, new() where TSaveData : class, new()
 {
     /// <summary>With none, the board stays empty.</summary>
     public TCreatorData? creatorData;

@@ -4,7 +4,7 @@ namespace Velmora.Skeinwork;
 
 /// <summary>Picks the record of the current level number for the builder, before anything in the scene starts.</summary>
 public abstract class BaseCreatorLevelDataSetupAtCreation<TCreatorData, TSaveData> : Component
-    where TCreatorData : BaseLevelCreatorData<TSaveData>, new() where TSaveData : new()
+    where TCreatorData : BaseLevelCreatorData<TSaveData>, new() where TSaveData : class, new()
 {
     protected abstract BaseLevelsData<TCreatorData> LevelsData { get; }
     protected abstract BaseLevelCreatorAtStart<TCreatorData, TSaveData> LevelCreatorAtStart { get; }

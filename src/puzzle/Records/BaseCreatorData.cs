@@ -12,9 +12,12 @@ public abstract class BaseCreatorData : DataAsset
 }
 
 /// <summary>A data asset that owns one level record.</summary>
-public abstract class BaseLevelCreatorData<TSaveData> : BaseCreatorData where TSaveData : new()
+public abstract class BaseLevelCreatorData<TSaveData> : BaseCreatorData where TSaveData : class, new()
 {
-    public TSaveData saveData = new();
+    /// <summary>Gives the record's text when it is first needed, so that a long list of levels costs nothing at start-up.</summary>
+    public Func<string>? jsonSource;
+
+    public TSaveData saveData { get => field ??= jsonSource is null ? new() : RecordJson.Read<TSaveData>(jsonSource()); set; }
 
     public TSaveData SaveData => saveData;
 

@@ -40,11 +40,11 @@ static class ContactSheets
         renderer.Attach(game.World);
         game.Run(1.5f);
         var frame = renderer.Capture(game.World);
-        canvas.DrawImage(frame.Image, BoardArea, SKRect.Create(corner.X, corner.Y + Caption, Width, Height), new(SKCubicResampler.Mitchell));
+        canvas.DrawImage(frame.Image, BoardArea, SKRect.Create(corner.X, corner.Y + Caption, Width, Height), new SKSamplingOptions(SKCubicResampler.Mitchell));
         frame.Destroy();
 
         string limits = (record.HasMoveCount ? $" of {record.MoveCount}" : "") + (record.HasTimeLimit ? $", {record.TimeLimit} s" : "");
-        using var font = new SKFont(Fonts.Body, 18);
+        using var font = Fonts.Smooth(Fonts.Text, 18);
         using var ink = new SKPaint();
         string words = $"{plan.Name}: {record.ropesData.Count} ropes, {shelf.Solution(plan).Count} moves{limits}";
         canvas.DrawText(words, corner.X + 6, corner.Y + Caption - 6, SKTextAlign.Left, font, ink);

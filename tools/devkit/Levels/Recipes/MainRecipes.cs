@@ -62,7 +62,7 @@ static class MainRecipes
         new(3, new Pattern(HalfTurn, 10)) { Hooks = 2, Winds = 1, MoveLimit = true },
 
         // 36: the fourth size of board.
-        new(3, "c7-a3 c7-c2 c7-e3 a4-f4 a6-f6 b1-f3") { Winds = 1, Golden = true },
+        new(2, "c6-a2 c6-c1 c6-e2 a3-e3 a4-e4 a5-e5") { Winds = 1, Golden = true },
         new(4, new Pattern(Cross, 8, Diagonal)) { Hooks = 2, Columns = 4 },
         new(3, new Pattern(Pond, 8)) { Hooks = 2, LockedPins = 2, TimeLimit = true },
         new(4, new Pattern(Mirror, 9) { Joins = 2 }) { Hooks = 2, Widths = true },
@@ -83,7 +83,7 @@ static class MainRecipes
         new(5, new Pattern(Cross, 12)) { Hooks = 4, Golden = true, MoveLimit = true },
 
         // 51
-        new(3, Plait("a2", 4, 5, across: true)) { Widths = true },
+        new(3, $"{Plait("a3", 3, 5, across: true)} b1-b6 e2-e7") { Widths = true },
         new(3, new Pattern(Cross, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4 },
         new(4, new Pattern(HalfTurn, 10, Diagonal | Square)) { Hooks = 4, NearColors = true },
         new(4, new Pattern(Mirror, 10, Knight)) { Hooks = 3, Clamps = 2, TimeLimit = true },

@@ -1,0 +1,28 @@
+using Skeinwork.Devkit;
+
+namespace Skeinwork.Tests.LevelsTests;
+
+public sealed class LevelToolsTests
+{
+    [Theory]
+    [InlineData("a2-b5", 4, null)]
+    [InlineData("a2-a1", 4, "dragging, 2 ropes were left")]
+    [InlineData("a2-d2 a2-b5", 5, "dragging, move 1 was refused")]
+    [InlineData("a2-b5", 3, "the limits are too tight for 1 moves")]
+    [InlineData("", 4, "no solution is stored")]
+    public void A_replay_passes_only_a_fair_win(string moves, int moveLimit, string? fault) => Assert.Equal(
+        fault, Replay.FindFault(Boards.TwoCrossedRopes.Record(moveLimit), level: 2, Move.Parse(moves, new(map: 1)), Replay.Checked));
+
+    [Theory]
+    [InlineData(1, 0, 2)]
+    [InlineData(0, 1, 3)]
+    public void A_twist_survives_settling_and_is_solved(int hooks, int winds, int crossings)
+    {
+        var recipe = new Recipe(1, "a1-d5 d1-a5") { Hooks = hooks, Winds = winds, MoveLimit = true };
+        var made = new BoardMaker(recipe, seed: 1).Make((_, _) => true);
+
+        var (record, solution) = Assert.NotNull(made);
+        Assert.Equal(crossings, new ModelBoard(record).Look().Crossings.Count);
+        Assert.Null(Replay.FindFault(record, level: 2, solution, Replay.Checked));
+    }
+}
