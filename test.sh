@@ -32,6 +32,9 @@ dotnet build -c Release -v quiet
 step "Tests"
 dotnet "$(built Tests)" -noLogo -noColor
 
+step "Every board, won through the pointer"
+dotnet "$(built Devkit)" levels check
+
 step "Level 1 in the real window"
 xvfb-run -a -s "-screen 0 1280x1024x24" tools/win-first-level.sh "$(built Desktop)" "$(built Devkit)"
 

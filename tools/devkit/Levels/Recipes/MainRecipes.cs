@@ -83,7 +83,7 @@ static class MainRecipes
         new(5, new Pattern(Cross, 12)) { Hooks = 4, Golden = true, MoveLimit = true },
 
         // 51
-        new(3, $"{Plait("a3", 3, 5, across: true)} b1-b6 e2-e7") { Widths = true },
+        new(3, new Pattern(Pond, 6, Diagonal)) { Winds = 2, Widths = true },
         new(3, new Pattern(Cross, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4 },
         new(4, new Pattern(HalfTurn, 10, Diagonal | Square)) { Hooks = 4, NearColors = true },
         new(4, new Pattern(Mirror, 10, Knight)) { Hooks = 3, Clamps = 2, TimeLimit = true },
