@@ -11,6 +11,7 @@ public static class SavedIds
     // Settings
     public static readonly Guid Sound = new("44B8D3A833ECF665CCC7DC633B97AD2B");
     public static readonly Guid Haptics = new("F5FE41086ABCE76D3DDC6216F929BFFD");
+    public static readonly Guid SharingUrl = new("433F7B3D37919A96AA05A2147E28CC6E");
     public static readonly Guid DeveloperMode = new("AC34EEB81604555ADB8ACE1A6207A08C");
 
     // Economy

@@ -31,7 +31,7 @@ static class FlowManagers
 
     static SceneObject Pointer(FlowAssets flow)
     {
-        var joystick = new ScreenSpaceJoystick();
+        var joystick = new ScreenSpaceJoystick { minThreshold = 0 }; // A slow drag must turn a clamp in the editor too.
         return new("Pointer") { joystick, new InputProviderSsJoystick { joystick = joystick, playerInputData = flow.Input } };
     }
 

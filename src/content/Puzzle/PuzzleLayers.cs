@@ -7,10 +7,10 @@ public static class PuzzleLayers
     public const int Touch = 8;
 
     /// <summary>These are only there for the pointer's rays.</summary>
-    public const int Pin = 9, Slot = 10, Surface = 11, Rope = 12, Clamp = 13, Key = 14;
+    public const int Pin = 9, Slot = 10, Surface = 11, Rope = 12, Clamp = 13, Key = 14, Felt = 15;
 
     internal static void Separate(PhysicsWorld physics)
     {
-        foreach (int layer in (int[])[Pin, Slot, Surface, Rope, Clamp, Key]) physics.Layers.Isolate(layer);
+        foreach (int layer in (int[])[Pin, Slot, Surface, Rope, Clamp, Key, Felt]) physics.Layers.Isolate(layer);
     }
 }

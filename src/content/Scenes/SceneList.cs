@@ -7,6 +7,7 @@ public static class SceneList
     public const string Home = "Home";
     public const string Main = "Main";
     public const string Level = "Level";
+    public const string Editor = "Editor";
     public const string BossLevel = "BossLevel";
 
     internal static void AddTo(Scenes scenes, GameAssets assets)
@@ -16,6 +17,7 @@ public static class SceneList
         scenes.AddToBuild(Home, () => HomeScene.Build(assets));
         scenes.AddToBuild(Main, () => MainScene.Build(assets));
         scenes.AddToBuild(Level, () => LevelScene.Build(assets));
+        scenes.AddToBuild(Editor, () => EditorScene.Build(assets));
         scenes.AddToBuild(BossLevel, () => BossScene.Build(assets));
     }
 }

@@ -13,7 +13,8 @@ public static class SettingsPopup
         .. HapticsRows(assets.Settings),
         .. FeedbackRows.Build(assets.Analytics.Feedback),
         Divider(),
-        Version(assets.Settings),
+        DeveloperRow.Build(assets, out var revealer),
+        Version(assets.Settings).With(revealer),
     ]);
 
     static IEnumerable<SceneObject> SoundRows(AudioChannel sound)

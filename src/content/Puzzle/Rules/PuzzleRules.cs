@@ -32,10 +32,10 @@ public sealed class PuzzleRules
         Scissors = new() { cuts = new() { cutCount = puzzle.Cuts, ropesChannel = puzzle.Ropes }, input = assets.Flow.Input, mayCut = () => IsInPlay };
         Predictor = new() { ropesChannel = puzzle.Ropes, predictedRemainingMoveCount = puzzle.PredictedMoves };
 
-        board.Creator.OnBoardReady.Add(Finish.Enable);
         Root = new("Rules")
         {
             Finish, Moves, Time, Verdict, Scissors, Scissors.cuts, Predictor,
+            Binding.On(board.Creator.OnBoardReady, Finish.Enable),
             new PinGate { board = board, isOpen = () => IsInPlay && !Scissors.cuts.IsArmed && HasMoveToSpare },
             new PinInputsChannelListener
             {

@@ -1,0 +1,52 @@
+using Velmora.Skeinwork;
+
+namespace Skeinwork.Content;
+
+/// <summary>What the editor's pages work with: the board, the tools, and whether the board is being edited or played.</summary>
+public sealed class Workbench
+{
+    public Workbench(GameAssets assets)
+    {
+        Assets = assets;
+        Board = new(assets, editing: true);
+        Root = new("Workbench");
+        Tools = new(this);
+        Tray = new(this);
+        Trial = Root.Add(new Trial { bench = this });
+        Root.Add(Binding.On(assets.Flow.Loader.OnLoadingRequested, () => assets.Editor.Draft = Trial.Original ?? Board.Saver.SaveLevelAsNew()));
+    }
+
+    public GameAssets Assets { get; }
+    public PuzzleBoard Board { get; }
+
+    /// <summary>Always active, unlike a page: the place for whatever must go on working while its page is closed.</summary>
+    public SceneObject Root { get; }
+
+    public Toolbox Tools { get; }
+    public RopeTray Tray { get; }
+    public Trial Trial { get; }
+    public SharedVariable<bool> IsPlaying { get; } = new();
+    public SharedVariable<bool> PanelsHidden { get; } = new();
+
+    public static void Refuse(string reason)
+    {
+        Sounds.Refuse.Play();
+        Toast.Show(reason);
+    }
+
+    /// <summary>Captures the board once every pin is down. One that no other game could build is refused, with the reason.</summary>
+    public void Capture(Action<LevelCreatorData> use)
+    {
+        Board.Taps.LetGo();
+        Board.Saver.RunRoutine(WhenPinsAreDown());
+
+        IEnumerable<Wait> WhenPinsAreDown()
+        {
+            while (Board.Puzzle.Pins.Objects.Any(pin => pin.Transform.Position.Y > 0.001f)) yield return Wait.NextFrame;
+            var level = Board.Saver.SaveLevelAsNew();
+            if (Tray.Field.isFieldFull) Refuse("First move both pins of the new rope onto the board.");
+            else if (Board.Creator.FindFault(level.SaveData) is { } fault) Refuse(fault);
+            else use(level);
+        }
+    }
+}
