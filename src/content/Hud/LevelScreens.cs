@@ -64,7 +64,7 @@ public sealed class LevelScreens(GameAssets assets, PuzzleLevel level)
             hud,
             topBar,
             Screen("Results", ResultOrder, win, LosePanel.Build(this, lost, retry)).With(menu),
-            LastChance.Build(assets, level, Terms),
+            new LastChance(assets, level).Build(Terms),
             GoldenRopePanel.Build(assets, level.Rules, Terms, collected),
             AdBreak.Build(assets, level.Rules),
         ];

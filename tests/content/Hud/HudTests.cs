@@ -96,6 +96,21 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_double_click_on_giving_up_does_not_press_the_lose_panel()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes, moveLimit: 1);
+        game.Drag(fromSlot: 4, toSlot: 0);
+        game.Run(3);
+        var spot = game.Reach("Give up").Rect.ScreenCentre;
+        game.Click(spot);
+        game.Run(0.3f);
+        game.Click(spot);
+        game.Run(2);
+
+        Assert.True(game.CanPress("Try again"));
+    }
+
+    [Fact]
     public void A_bigger_tangle_is_offered_more_moves_and_each_spent_limit_gets_its_offer()
     {
         using var game = TestGame.Play(Boards.Ladder, moveLimit: 1, timeLimit: 1);
@@ -123,7 +138,8 @@ public sealed class HudTests
     [Fact]
     public void After_many_moves_a_card_skips_the_level_without_its_coins()
     {
-        using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), machine: TestGame.ConfiguredWith("""{ "skipLevelMoveCount": 2 }"""));
+        var machine = TestGame.ConfiguredWith("""{ "skipLevelMoveCount": 2 }""");
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), machine: machine);
         game.Drag(fromSlot: 4, toSlot: 0);
         game.Run(0.5f);
         Assert.False(game.CanPress("Skip"));

@@ -14,7 +14,8 @@ public sealed partial class TestGame
     public bool Lost => Get<GameStateManager>() is { Finished: true, Won: false };
 
     /// <summary>Starts the game with the record in place of every level. Level 1 would add its tutorial.</summary>
-    public static TestGame Play(LevelCreatorSaveData record, int level = 2, Action<GameAssets>? prepare = null, TestMachine? machine = null) =>
+    public static TestGame Play(
+        LevelCreatorSaveData record, int level = 2, Action<GameAssets>? prepare = null, TestMachine? machine = null) =>
         Start(level, assets =>
         {
             assets.Puzzle.Levels.SetLevels([new() { saveData = record }]);

@@ -1,5 +1,4 @@
 using Velmora.Ads;
-using Velmora.Skeinwork;
 using static Skeinwork.Content.Palette;
 using static Skeinwork.Content.Widgets;
 
@@ -30,11 +29,7 @@ static class AdBreak
         due.Raised.Add(panel.TriggerAdBreak);
 
         // By then a rope that the move has freed is on its way, and the trigger will not cut across it.
-        var moves = new PinInputsChannelListener
-        {
-            pinInputsChannel = assets.Puzzle.PinInputs,
-            OnMoveCompleted = { _ => Tween.After(Tuning.VerdictDelay, TryBreak).TiedTo(trigger) },
-        };
+        var moves = Binding.On(assets.Puzzle.PinInputs.OnMoveCompleted, _ => Tween.After(Tuning.VerdictDelay, TryBreak).TiedTo(trigger));
         return new("Ad break") { trigger, panel, moves, overlay };
 
         void TryBreak()
@@ -44,5 +39,5 @@ static class AdBreak
     }
 
     static SceneObject Notice(Icon icon, string text) =>
-        Column(36, Sticker(icon, 200, Honey), Title(text, 84)).Padded(new(90, 90, 90, 90)).Faced(Surfaces.Patch(Teal, 64)).PoppingIn().Hidden();
+        Column(36, Sticker(icon, 200, Honey), Title(text, 84)).Padded(90).Faced(Surfaces.Patch(Teal, 64)).PoppingIn().Hidden();
 }

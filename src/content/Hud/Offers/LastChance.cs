@@ -5,18 +5,13 @@ using static Skeinwork.Content.Widgets;
 namespace Skeinwork.Content;
 
 /// <summary>Offers more moves or more time for a rewarded card, just before a level would be lost.</summary>
-sealed class LastChance
+sealed class LastChance(GameAssets assets, PuzzleLevel level)
 {
-    readonly GameAssets assets;
-    readonly PuzzleLevel level;
     readonly SceneObject root = new("Last chance");
 
-    LastChance(GameAssets assets, PuzzleLevel level) => (this.assets, this.level) = (assets, level);
-
-    public static SceneObject Build(GameAssets assets, PuzzleLevel level, LevelTerms terms)
+    public SceneObject Build(LevelTerms terms)
     {
-        var (chance, rules) = (new LastChance(assets, level), level.Rules);
-        SharedVariable<int> moves = new(), seconds = terms.ExtraSeconds;
+        var (rules, moves) = (level.Rules, new SharedVariable<int>());
         var provider = new RWMoveCountProvider
         {
             rwMinMoveCount = terms.FewMoves,
@@ -24,14 +19,14 @@ sealed class LastChance
             predictedRemainingMoveCount = assets.Puzzle.PredictedMoves,
             OnGetRWMoveCount = { count => moves.Value = count },
         };
-        var offerMoves = chance.Offer(Shortage.Moves, moves, rules.Moves.IncreaseMoveCount);
-        var offerTime = chance.Offer(Shortage.Time, seconds, rules.Time.ResetTimeLimit);
+        var offerMoves = Offer(Shortage.Moves, moves, rules.Moves.IncreaseMoveCount);
+        var offerTime = Offer(Shortage.Time, terms.ExtraSeconds, rules.Time.ResetTimeLimit);
         rules.TryRescue = () =>
         {
             provider.TriggerRWMoveCount();
             return Shortage.Of(rules) == Shortage.Moves ? offerMoves() : offerTime();
         };
-        return chance.root.With(provider);
+        return root.With(provider);
     }
 
     /// <returns>A function that opens the offer, unless there is nothing to give or no card to watch.</returns>

@@ -17,7 +17,7 @@ static class SkipOffer
             targetMoveCount = assets.Hud.MovesBeforeSkip,
             OnReachMoveCount = { button.Activate, shown, Sounds.Open.Play },
         };
-        var moves = new PinInputsChannelListener { pinInputsChannel = assets.Puzzle.PinInputs, OnMoveCompleted = { _ => activator.OnMoved() } };
+        var moves = Binding.On(assets.Puzzle.PinInputs.OnMoveCompleted, _ => activator.OnMoved());
         return new SceneObject("Skip offer") { ad, activator, moves, button.PoppingIn().Hidden() }.Sized(164, 108);
     }
 }

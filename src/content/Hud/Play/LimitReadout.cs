@@ -20,7 +20,8 @@ sealed class LimitReadout : Component
         Show();
     }
 
-    void Show() => (tag.Active, label.Text, label.Color) = (limited.Value, format(left.Value), left.Value <= low ? Palette.Berry : Palette.Ink);
+    void Show() =>
+        (tag.Active, label.Text, label.Color) = (limited.Value, format(left.Value), left.Value <= low ? Palette.Berry : Palette.Ink);
 
     void Count(int now, int before)
     {

@@ -24,7 +24,7 @@ static class GoldenRopePanel
 
         // As the rope sets off, not as it arrives: the level may be won before the last one has.
         rules.Finish.OnRopeStartMergeCollide.Add(Collect);
-        return new("Golden rope") { controller, ropes, dialog };
+        return new("Golden rope") { controller, ropes, Binding.On(assets.Flow.GameState.OnWin, popup.Close), dialog };
 
         void Collect(RopeCollideData freed)
         {

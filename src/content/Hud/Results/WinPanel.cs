@@ -33,11 +33,12 @@ static class WinPanel
         var backdrop = Backdrop();
         var counter = Wallet.Coins(assets, plus: false).At(Anchor.Top, 20, -80).FadingIn().Hidden();
         panel.Add(Column(34, card, WaysOut(next, screens.Home)).At(0, -126));
-        panel.Add(new SceneObjectEvents { Activated = { backdrop.Activate, counter.Activate, Sounds.Win.Play, payout.ListCollected, Open } });
+        panel.Add(new SceneObjectEvents { Activated = { backdrop.Activate, counter.Activate, Sounds.Win.Play, Open } });
         return Group("Win", backdrop, panel, counter).With(payout);
 
         void Open()
         {
+            payout.ListCollected();
             ShowTotal(1);
             amount.Active = dial.Active = reward.Value > 0;
             Tween.After(PayDelay, covered + (() => payout.PayUpTo(1))).On(TweenClock.Real).TiedTo(payout);
@@ -63,7 +64,8 @@ static class WinPanel
     static SceneObject CollectedList(CollectablesChannel collected)
     {
         var list = Row(10).Wide().Height(76).Named("Collected");
-        return list.With(new CollectedItemRewardList { itemTemplate = Item, collectablesChannel = collected, itemsParent = list.Transform });
+        list.Add(new CollectedItemRewardList { itemTemplate = Item, collectablesChannel = collected, itemsParent = list.Transform });
+        return list;
 
         static CollectedItemListItem Item()
         {
