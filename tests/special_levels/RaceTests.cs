@@ -41,7 +41,7 @@ public sealed class RaceTests
         {
             Join(game);
             WinAndGoOn(game);
-            game.RunUntil(() => game.ShowsPart("1 of 2 levels won: 1st place"));
+            game.RunUntil(() => game.ShowsPart("Race 1/2, 1st"));
             Assert.False(IsOffered(game));
         }
 

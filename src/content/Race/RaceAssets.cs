@@ -13,7 +13,8 @@ public sealed partial class GameAssets
 /// <summary>The race against simulated opponents: its terms, its saved state and its offer's schedule.</summary>
 public sealed class RaceAssets
 {
-    readonly SharedVariable<string> remoteTerms = new("") { Name = "raceSettings" }, remoteSchedule = new("") { Name = "raceOfferSettings" };
+    readonly SharedVariable<string> remoteTerms = new("") { Name = "raceSettings" };
+    readonly SharedVariable<string> remoteSchedule = new("") { Name = "raceOfferSettings" };
     readonly RaceStatusReadServiceBackendProvider statusProvider = new() { key = RaceServiceLocalBackendBehaviour.StatusKey };
     readonly NewRaceAcceptedPostServiceBackendPoster acceptancePoster = new() { key = RaceServiceLocalBackendBehaviour.AcceptedKey };
 

@@ -21,7 +21,9 @@ sealed class RacePatch : Component
     public static SceneObject Build(GameAssets assets)
     {
         var race = assets.Race;
-        var running = Patch(RaceTrack.Small(race).Its(out RaceProgressBarController bars), Text("", 40, Walnut).Height(48).Its(out Label clock));
+        var running = Patch(
+            RaceTrack.Small(race).Its(out RaceProgressBarController bars),
+            Text("", 40, Walnut).Height(48).Its(out Label clock));
         var invitation = Patch(
             Sticker(Icon.Flag, 110, Sky).Bobbing(4),
             TextButton("Join", Leaf, race.System.RaceEvents.TriggerStartRace, 220, 100));

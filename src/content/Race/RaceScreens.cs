@@ -18,19 +18,24 @@ static class RaceScreens
             QuietButton("Not now", offer.OnClickDecline));
         var controller = new RaceOfferPopupController { raceSystem = race.System, raceProgressBarController = bars };
         offer.OnShow.Add(controller.OnShow);
-        offer.OnShow.Add(() => terms.Text = $"Be the first to win {race.Terms.WinCondition} levels.\nYou have {race.Terms.Duration} minutes!");
+        offer.OnShow.Add(() =>
+            terms.Text = $"Be the first to win {race.Terms.WinCondition} levels.\nYou have {race.Terms.Duration} minutes!");
         offer.OnApprove.Add(controller.OnApprove);
         offer.OnApprove.Add(race.Refresh.Raise);
         return new(ScheduledOffer.Join(offer, dialog).With(controller).With(Steward(assets)), offer, race.Schedule);
     }
 
-    /// <summary>Tells a racing player how they stand, as a level begins.</summary>
+    /// <summary>A tag on the edge of the top bar, which tells a racing player how they stand as the level begins.</summary>
     public static SceneObject Standing(GameAssets assets)
     {
         var race = assets.Race;
-        var turn = PopupTurn.For(assets, () => Toast.Show(
-            $"<icon=Flag> {race.Points} of {race.Terms.WinCondition} levels won" + (race.Points > 0 ? $": {PlaceOf(race)} place" : ""), 1.6f));
-        return new("Race standing") { turn, new RaceEventsListener { raceSystem = race.System, OnRaceOngoing = { turn.Activate } } };
+        var tag = Row(0, Text("", 34, Cream).Its(out Label words)).Padded(new(32, 0, 32, 8)).Faced(Surfaces.Slab(Cobalt))
+            .Height(62).At(Anchor.Top, 0, -172).PoppingIn().Hidden();
+        return Screen("Race standing", TopBar.SortOrder + 1, tag)
+            .With(new RaceEventsListener { raceSystem = race.System, OnRaceOngoing = { Write, tag.Activate } });
+
+        void Write() =>
+            words.Text = $"<icon=Flag> Race {race.Points}/{race.Terms.WinCondition}" + (race.Points > 0 ? $", {PlaceOf(race)}" : "");
     }
 
     /// <summary>Reads the status, keeps it for the offer and the home menu, and brings up the result.</summary>

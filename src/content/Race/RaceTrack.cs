@@ -33,7 +33,8 @@ static class RaceTrack
     static RacerProgressBar Lane(float tokenSize, bool named)
     {
         var token = Figure(null, tokenSize).Its(out Image face);
-        var road = Panel(Surfaces.Hollow(Oak.Mix(Oat, 0.3f), Cream, Surfaces.Round), Group("Trail").With(new Image()).Fill(3).Its(out Image trail), token)
+        var trail = new Image();
+        var road = Panel(Surfaces.Hollow(Oak.Mix(Oat, 0.3f), Cream, Surfaces.Round), Group("Trail").With(trail).Fill(3), token)
             .Wide(tokenSize / 2).Height(tokenSize * 0.4f);
         var name = Text("", 42).Aligned(TextAlign.Left).Sized(172, 56).Its(out Label caption);
         var points = Text("", tokenSize * 0.62f).Sized(tokenSize * 0.8f, tokenSize).Its(out Label score);

@@ -4,7 +4,7 @@ using static Skeinwork.Content.Widgets;
 
 namespace Skeinwork.Content;
 
-/// <summary>The rank climb on the win panel. It starts as it appears, takes no input, and is kept short: leaving early forfeits it.</summary>
+/// <summary>The rank climb on the win panel. It starts as it appears, and is kept short because leaving early forfeits it.</summary>
 static class RankClimb
 {
     const float Spacing = 92, RowHeight = 80;

@@ -27,8 +27,9 @@ public sealed class RankingAssets
     {
         names =
         [
-            "Ada", "Aiko", "Amara", "Anouk", "Arlo", "Bea", "Cem", "Chiara", "Dara", "Diego", "Emil", "Esra", "Farah", "Finn", "Hana", "Hugo",
-            "Ines", "Ivo", "Jae", "Kai", "Lena", "Luca", "Mai", "Marek", "Mila", "Nico", "Noor", "Olek", "Pia", "Rui", "Sora", "Theo", "Vera",
+            "Ada", "Aiko", "Amara", "Anouk", "Arlo", "Bea", "Cem", "Chiara", "Dara", "Diego", "Emil", "Esra", "Farah", "Finn",
+            "Hana", "Hugo", "Ines", "Ivo", "Jae", "Kai", "Lena", "Luca", "Mai", "Marek", "Mila", "Nico", "Noor",
+            "Olek", "Pia", "Rui", "Sora", "Theo", "Vera",
         ],
         flags = [.. Flags.Countries.Select(country => country.countryImage!)],
     };

@@ -1,9 +1,10 @@
 namespace Velmora.RaceSystem;
 
-/// <summary>Announces how the race stands. <see cref="OnStartRace"/> alone is a request, which <see cref="RaceController"/> serves.</summary>
+/// <summary>Announces how the race stands. <see cref="OnStartRace"/> alone is a request.</summary>
 public sealed class RaceEvents : DataAsset
 {
-    public readonly SceneEvent OnOfferRace = new(), OnStartRace = new(), OnRaceStarted = new(), OnRaceOngoing = new(), OnRaceFinished = new();
+    public readonly SceneEvent OnOfferRace = new(), OnStartRace = new();
+    public readonly SceneEvent OnRaceStarted = new(), OnRaceOngoing = new(), OnRaceFinished = new();
 
     public void TriggerOfferRace() => OnOfferRace.Raise();
     public void TriggerStartRace() => OnStartRace.Raise();

@@ -4,7 +4,8 @@ namespace Velmora.RaceSystem;
 public sealed class RaceEventsListener : Component
 {
     public required RaceSystem raceSystem;
-    public readonly SceneEvent OnOfferRace = new(), OnStartRace = new(), OnRaceStarted = new(), OnRaceOngoing = new(), OnRaceFinished = new();
+    public readonly SceneEvent OnOfferRace = new(), OnStartRace = new();
+    public readonly SceneEvent OnRaceStarted = new(), OnRaceOngoing = new(), OnRaceFinished = new();
 
     protected override void AtEnable()
     {

@@ -52,7 +52,8 @@ public sealed class RaceServiceLocalBackend(RaceServiceLocalBackendDatabase data
     async Task<bool> IsOver(RaceData race, RaceSettingsData settings)
     {
         var (player, opponents) = (await database.GetPlayerRacerData(), await database.GetOpponentRacersData());
-        return ShareOfTimeUsed(race, settings) >= 1 || opponents.Racers.Append(player).Any(racer => racer.Completion >= settings.WinCondition);
+        return ShareOfTimeUsed(race, settings) >= 1
+            || opponents.Racers.Append(player).Any(racer => racer.Completion >= settings.WinCondition);
     }
 
     async Task PrepareNewRacers(RaceSettingsData settings)
@@ -61,7 +62,8 @@ public sealed class RaceServiceLocalBackend(RaceServiceLocalBackendDatabase data
         for (int i = 0; i < settings.OpponentCount; i++)
         {
             int start = random.Next(0, goal / 3), final = random.Next(goal / 2, goal);
-            opponents.Racers.Add(new() { Id = NpcRacerData.IdPrefix + i, Completion = start, StartCompletion = start, FinalCompletion = final });
+            opponents.Racers.Add(
+                new() { Id = NpcRacerData.IdPrefix + i, Completion = start, StartCompletion = start, FinalCompletion = final });
         }
         await database.SetPlayerRacerData(new() { Id = RacerData.PlayerId });
         await database.SetOpponentRacersData(opponents);

@@ -56,7 +56,8 @@ public sealed class LeaderboardController : Component
 
     protected override void AtCreation()
     {
-        leaderboardRecords = [.. recordsParent.SceneObject.FindAllBelow<LeaderboardRecord>(includeInactive: true).OrderByDescending(HeightOf)];
+        var rows = recordsParent.SceneObject.FindAllBelow<LeaderboardRecord>(includeInactive: true);
+        leaderboardRecords = [.. rows.OrderByDescending(HeightOf)];
         authoredHeights = leaderboardRecords.ConvertAll(HeightOf);
     }
 

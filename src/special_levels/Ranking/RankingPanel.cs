@@ -1,6 +1,6 @@
 namespace Velmora.Ranking;
 
-/// <summary>Feeds the scrolling list, and ends it with blank rows so that the last real one can scroll clear of what lies over the foot.</summary>
+/// <summary>Feeds the scrolling list, and ends it with blank rows so that the last real one can scroll well into view.</summary>
 public sealed class RankingPanel : Component, IRecyclingSource
 {
     public required RecyclingList scrollRect;

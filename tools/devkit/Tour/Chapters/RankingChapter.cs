@@ -20,8 +20,10 @@ sealed class RankingChapter : Chapter
         game.Press("Ranking");
         game.Run(2);
         tour.Snap("top");
+        game.Scroll(game.World.ScreenSize / 2, -5);
+        tour.Snap("upper");
         game.Scroll(game.World.ScreenSize / 2, -8);
-        tour.Snap("middle");
+        tour.Snap("lower");
         game.Scroll(game.World.ScreenSize / 2, -40);
         tour.Snap("bottom");
     }
