@@ -35,6 +35,7 @@ public static class SavedIds
     public static readonly Guid Race = new("8228CFE5A1BFC02C8111E7D70BDDEEFA");
     public static readonly Guid RacePlayer = new("B0B9F96B8A0A790F70FA36737837A16C");
     public static readonly Guid RaceOpponents = new("041ACC0A347ADACEC35AD4379B14BB07");
+    public static readonly Guid RaceResultUnseen = new("E0D6D4DAE2BE99CD88B62754F00ABE2E");
     public static readonly Guid RankingEntry = new("9588F223334A552BD6998711EA2E57BC");
 
     // Offers

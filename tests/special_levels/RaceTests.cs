@@ -99,6 +99,22 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void A_result_that_was_left_before_its_turn_comes_in_the_next_scene()
+    {
+        using var game = Play(Racing(goal: 1));
+        Join(game);
+        WinAndGoOn(game);
+        Assert.False(game.Shows("You won the race!"));
+
+        using var later = game.Restart();
+        later.OpenHome();
+        later.RunUntil(() => later.Shows("You won the race!"));
+        later.Press("Continue");
+        later.Press("Join");
+        later.RunUntil(() => later.Lanes.Count == 4);
+    }
+
+    [Fact]
     public void Only_main_levels_score()
     {
         using var game = Play(Racing(goal: 5));

@@ -1,3 +1,4 @@
+using PersistentSO;
 using Velmora.DataServices;
 using Velmora.Offers;
 using Velmora.RaceSystem;
@@ -40,6 +41,9 @@ public sealed class RaceAssets
     /// <summary>As last announced.</summary>
     public SharedVariable<RaceStatus> Status { get; } = new(RaceStatus.RaceUnavailable);
 
+    /// <summary>A race has ended, and the player has yet to see how.</summary>
+    public PersistentBoolVariable ResultUnseen { get; } = new() { guid = SavedIds.RaceResultUnseen };
+
     /// <summary>Has the status read and announced again.</summary>
     public SharedEvent Refresh { get; } = new();
 
@@ -80,5 +84,5 @@ public sealed class RaceAssets
         NewRaceAcceptedPost = new() { dataPoster = acceptancePoster },
     };
 
-    static PersistentVariableDataProvider<T> From<T>(PersistentSO.PersistentVariable<T> saved) => new() { variable = saved };
+    static PersistentVariableDataProvider<T> From<T>(PersistentVariable<T> saved) => new() { variable = saved };
 }

@@ -42,20 +42,27 @@ static class RaceScreens
     static SceneObject Steward(GameAssets assets)
     {
         var race = assets.Race;
-        var controller = new RaceController { raceSystem = race.System };
         var result = Result(race).Its(out Popup popup);
+        var turn = PopupTurn.For(assets, popup.Open).Its(out PopupTurn waiting);
+
+        // The player may have left before the result's turn came, and another read of the status would clear the track.
+        turn.Active = race.System.RaceEnabled.Value && race.ResultUnseen.Value;
+        var controller = new RaceController { raceSystem = race.System, Enabled = !turn.Active };
+        popup.Opened.Add(() => race.ResultUnseen.Value = false);
+        popup.Closed.Add(controller.Enable);
         popup.Closed.Add(controller.GetRaceStatus);
 
-        var turn = PopupTurn.For(assets, popup.Open).Its(out PopupTurn waiting);
         var listener = new RaceEventsListener
         {
             raceSystem = race.System,
             OnOfferRace = { () => race.Status.Value = RaceStatus.NewRaceOffer },
             OnRaceStarted = { controller.GetRaceStatus },
             OnRaceOngoing = { () => race.Status.Value = RaceStatus.RaceOngoing },
-            OnRaceFinished = { () => race.Status.Value = RaceStatus.RaceFinished, turn.Activate, waiting.Enable },
+            OnRaceFinished = { () => race.Status.Value = RaceStatus.RaceFinished, QueueResult },
         };
         return new("Race") { controller, listener, Binding.On(race.Refresh.Raised, controller.GetRaceStatus), turn, result };
+
+        void QueueResult() => race.ResultUnseen.Value = turn.Active = waiting.Enabled = true;
     }
 
     static SceneObject Result(RaceAssets race)
