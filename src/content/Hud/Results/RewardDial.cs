@@ -8,7 +8,7 @@ namespace Skeinwork.Content;
 static class RewardDial
 {
     const string Hint = "Stop the needle to multiply your coins";
-    const float HubY = -140;
+    const float HubY = -126;
 
     public static SceneObject Build(GameAssets assets, SharedVariable<float> reward, Action<float> multiply)
     {
