@@ -12,7 +12,10 @@ static class LevelScene
         return
         [
             .. Play(assets, assets.Flow.NormalLevelType, level),
-            new("Level choice") { new LevelCreatorDataSetupAtCreation { levelCreatorAtStart = level.Board.Opening, levelsData = assets.Puzzle.Levels } },
+            new("Level choice")
+            {
+                new LevelCreatorDataSetupAtCreation { levelCreatorAtStart = level.Board.Opening, levelsData = assets.Puzzle.Levels },
+            },
             .. MainLevelScreens.Build(assets, level),
             Tutorial.Build(assets, level),
             ScheduledOffers.Build(assets),

@@ -24,7 +24,8 @@ public sealed class RopeTensionColorizer : Component
     void Paint(float percentage)
     {
         float blend = percentage < minTensionPercentage ? 0 : percentage;
-        renderer.OwnMaterial.Color = Color.Lerp(colorizer.Color, tensionBodyColor, blend);
+        var (r, g, b, a) = Color.Lerp(colorizer.Color, tensionBodyColor, blend);
+        renderer.OwnMaterial.Color = new(Maths.Clamp01(r), Maths.Clamp01(g), Maths.Clamp01(b), a);
         if (renderer is RopeRenderer rope) rope.Strain = Maths.Fraction(minTensionPercentage, fullStrainPercentage, percentage);
         if (updateOutlineColor)
             renderer.OwnMaterial.Set(MaterialNames.OutlineColor, Color.Lerp(normalOutlineColor, tensionOutlineColor, blend));

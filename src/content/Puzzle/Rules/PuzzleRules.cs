@@ -3,7 +3,9 @@ using Velmora.Skeinwork;
 
 namespace Skeinwork.Content;
 
-/// <summary>What makes a <see cref="PuzzleBoard"/> a game: ropes are freed, moves and time are counted, and the level is won or lost.</summary>
+/// <summary>
+/// What makes a <see cref="PuzzleBoard"/> a game: ropes are freed, moves and time are counted, and the level is won or lost.
+/// </summary>
 public sealed class PuzzleRules
 {
     readonly PuzzleAssets puzzle;
@@ -20,7 +22,11 @@ public sealed class PuzzleRules
             TotalMoveCount = puzzle.MovesMade,
             OnOutOfMoves = { Verdict.Enable },
         };
-        Time = new() { timeLimit = puzzle.SecondsLeft, hasTimeLimit = puzzle.HasTimeLimit, playTime = puzzle.SecondsPlayed, OnTimeUp = { Verdict.Enable } };
+        Time = new()
+        {
+            timeLimit = puzzle.SecondsLeft, hasTimeLimit = puzzle.HasTimeLimit, playTime = puzzle.SecondsPlayed,
+            OnTimeUp = { Verdict.Enable },
+        };
         Finish = new()
         {
             Enabled = false, // Until the level is built: an empty board would count as cleared.
@@ -29,7 +35,10 @@ public sealed class PuzzleRules
             successCheckDelay = Tuning.FreeDelay,
             OnSuccess = { Moves.KillOutOfMovesCheck, Verdict.Disable, Time.PauseCountdown, state.Win },
         };
-        Scissors = new() { cuts = new() { cutCount = puzzle.Cuts, ropesChannel = puzzle.Ropes }, input = assets.Flow.Input, mayCut = () => IsInPlay };
+        Scissors = new()
+        {
+            cuts = new() { cutCount = puzzle.Cuts, ropesChannel = puzzle.Ropes }, input = assets.Flow.Input, mayCut = () => IsInPlay,
+        };
         Predictor = new() { ropesChannel = puzzle.Ropes, predictedRemainingMoveCount = puzzle.PredictedMoves };
 
         Root = new("Rules")
@@ -55,7 +64,9 @@ public sealed class PuzzleRules
     public Scissors Scissors { get; }
     public RemainingMoveCountPredictor Predictor { get; }
 
-    /// <summary>The moves or the time have run out. More of either puts the level back in play, unless it has been lost meanwhile.</summary>
+    /// <summary>
+    /// The moves or the time have run out. More of either puts the level back in play, unless it has been lost meanwhile.
+    /// </summary>
     public bool IsSpent => Moves.IsOutOfMoves || Time.IsOutOfTime;
 
     /// <summary>Asked just before the level is lost. Whoever answers true puts it back in play, or ends it, later.</summary>
@@ -65,7 +76,8 @@ public sealed class PuzzleRules
 
     // A flight is counted when it lands, so the last move must not be spent twice while it is in the air.
     bool HasMoveToSpare =>
-        !puzzle.HasMoveLimit.Value || puzzle.MovesLeft.Value <= 0 || puzzle.MovesLeft.Value > puzzle.TapMoves.CurrentDestinationPinSlots.Count;
+        !puzzle.HasMoveLimit.Value || puzzle.MovesLeft.Value <= 0
+            || puzzle.MovesLeft.Value > puzzle.TapMoves.CurrentDestinationPinSlots.Count;
 
     void Lose()
     {

@@ -23,7 +23,8 @@ public static class PinTemplate
             PinColorizer = new() { colorSetter = tint, pinModelParent = model.Transform, pinConnection = connection },
             Locker = new(),
             Selector = new(),
-            GoldenObjectVisualizer = Gilding.Of(look.Model, look.Cap, BoardMaterials.Current.GoldPin, () => tint.UpdateMaterialColor(tint.Color)),
+            GoldenObjectVisualizer =
+                Gilding.Of(look.Model, look.Cap, BoardMaterials.Current.GoldPin, () => tint.UpdateMaterialColor(tint.Color)),
 
             // It reaches below the foot, so that a second click in the same place finds the pin that the first one lifted.
             Collider = new CollisionCapsule { Radius = 0.5f, Height = 1.6f, Center = Vector3.UnitY * 0.1f },

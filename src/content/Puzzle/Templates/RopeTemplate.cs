@@ -77,6 +77,7 @@ public static class RopeTemplate
             renderer = renderer,
             minTensionPercentage = Tuning.WarningTension,
             fullStrainPercentage = Tuning.RefusalTension,
+            tensionBodyColor = new(1.45f, -0.25f, -0.25f), // Beyond red, since a rope refuses when it is only half way there.
             updateOutlineColor = true,
             normalOutlineColor = Color.Clear,
             tensionOutlineColor = BoardArt.StrainedOutline,
