@@ -121,6 +121,8 @@ public sealed class FreeingTests
         game.Drag(fromSlot: 17, toSlot: 2);
 
         Assert.Equal(four, game.TryRunUntil(() => picture.Alpha == 1, seconds: 4));
+        game.Run(0.4f);
+        Assert.Equal(!four, game.Shows("Untangled!"));
         game.Run(2);
         Assert.True(game.Logged(LogKind.Message, $"displayed combo: {(four ? 4 : 3)}"));
         Assert.Equal((0, home), (picture.Alpha, picture.Transform.LocalPosition));

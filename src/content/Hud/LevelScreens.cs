@@ -55,6 +55,8 @@ public sealed class LevelScreens(GameAssets assets, PuzzleLevel level)
             winPanelOpenDelay = Tuning.WinPanelDelay,
             failPanelOpenDelay = Tuning.LosePanelDelay,
         };
+        level.Rules.Finish.OnRopeStartMergeCollide.Add(_ =>
+            menu.winPanelOpenDelay = Tuning.WinPanelDelay + (ComboPicture.IsComing(assets.Puzzle) ? ComboPicture.Seconds : 0));
         var (next, retry) = (Next ?? new("Next", menu.LoadNextLevel), Retry ?? new("Try again", menu.RestartLevel));
         var collected = new CollectablesChannel();
         SceneObject hud = Hud(retry), topBar = TopBar.Build(assets).Its(out UiCanvas counters);

@@ -9,6 +9,11 @@ static class ComboPicture
 {
     const int AboveTheHud = 40, Shown = 4;
 
+    /// <summary>The time that it needs, after the ropes have gone, before anything may cover it.</summary>
+    public const float Seconds = 1;
+
+    public static bool IsComing(PuzzleAssets puzzle) => puzzle.Ropes.Objects.Count(rope => rope.RopePinsMerger.IsMerging) >= Shown;
+
     public static SceneObject Build(PuzzleAssets puzzle)
     {
         var picture = new CanvasGroup { Alpha = 0 };

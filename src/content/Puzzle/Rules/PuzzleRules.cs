@@ -24,7 +24,9 @@ public sealed class PuzzleRules
         };
         Time = new()
         {
-            timeLimit = puzzle.SecondsLeft, hasTimeLimit = puzzle.HasTimeLimit, playTime = puzzle.SecondsPlayed,
+            timeLimit = puzzle.SecondsLeft,
+            hasTimeLimit = puzzle.HasTimeLimit,
+            playTime = puzzle.SecondsPlayed,
             OnTimeUp = { Verdict.Enable },
         };
         Finish = new()
@@ -37,7 +39,9 @@ public sealed class PuzzleRules
         };
         Scissors = new()
         {
-            cuts = new() { cutCount = puzzle.Cuts, ropesChannel = puzzle.Ropes }, input = assets.Flow.Input, mayCut = () => IsInPlay,
+            cuts = new() { cutCount = puzzle.Cuts, ropesChannel = puzzle.Ropes },
+            input = assets.Flow.Input,
+            mayCut = () => IsInPlay,
         };
         Predictor = new() { ropesChannel = puzzle.Ropes, predictedRemainingMoveCount = puzzle.PredictedMoves };
 
@@ -52,7 +56,7 @@ public sealed class PuzzleRules
                 OnMoveStarted = { _ => Time.StartCountdown() },
                 OnMoveCompleted = { _ => Moves.OnMoved() },
             },
-            new ComboListener { OnMergeCompleted = puzzle.RopeMerged, OnComboExectued = puzzle.Combo },
+            new ComboListener { OnMergeCompleted = puzzle.RopeMerged, OnComboExectued = puzzle.Combo, comboResetDuration = Tuning.ComboGap },
         };
     }
 
