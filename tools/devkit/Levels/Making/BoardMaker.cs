@@ -41,12 +41,13 @@ public sealed class BoardMaker(Recipe recipe, int seed)
     {
         var board = new ModelBoard(record);
         var drawn = board.Look().Crossings;
-        if (!board.Rest(seconds: 6) || Looks.FindFault(board) is not null) return float.PositiveInfinity;
+        if (!board.Rest(seconds: 6)) return float.PositiveInfinity;
         foreach (int rope in board.Ropes)
             record.ropesData[rope].Particles = [.. board.Points(rope).Select(point => new RopeParticleData { position = Round(point) })];
         record.pinsData.ForEach(pin => pin.Position = Round(pin.Position));
         record.columnsData.ForEach(column => column.Position = Round(column.Position));
         record.clampsData.ForEach(clamp => clamp.Position = Round(clamp.Position));
+        if (Looks.FindFault(record) is not null) return float.PositiveInfinity;
 
         var settled = board.Look().Crossings;
         float drift = drawn.Average(before => settled.Min(after => Vector2.Distance(before.At, after.At)));

@@ -35,7 +35,8 @@ public static class Replay
     {
         try
         {
-            using var game = TestGame.Play(record, level);
+            // The first level has its tutorial. Later ones would add offers, which have nothing to do with the board.
+            using var game = TestGame.Play(record, Math.Min(level, 2));
             game.FrameTime = hand.FrameTime;
             game.Settle();
             if (game.Ropes.Count != record.ropesData.Count) return "a rope was free from the start";
@@ -46,6 +47,7 @@ public static class Replay
                 hand.Make(game, move);
                 game.Settle();
                 if (pin.IsAlive && game.PinIn(move.To) != pin) return $"move {number + 1} was refused";
+                if (!game.Won && game.Shows("Golden rope!")) CollectGold(game);
             }
             return game.TryRunUntil(() => game.Won, Tuning.VerdictDelay) ? null : $"{game.Ropes.Count} ropes were left";
         }
@@ -53,5 +55,11 @@ public static class Replay
         {
             return failure.Message;
         }
+    }
+
+    static void CollectGold(TestGame game)
+    {
+        game.Press("Collect");
+        game.RunUntil(() => !Popup.AnyOpen);
     }
 }
