@@ -43,4 +43,18 @@ public static class SavedIds
 
     // Special levels
     public static readonly Guid BossLevelNumber = new("7C1E5A90D34B4F6288A1B07E92C6D415");
+    public static readonly Guid BossHistory = new("668B13F0CD52FEB2A247F7CE6279F5C6");
+    public static readonly Guid BossCurrentTier = new("3AF9A371EEE7537D5F6DCCBE269D7C5A");
+    public static readonly Guid BossPlayTier = new("A92272E389C6828947EE190EF3BD5BB6");
+    public static readonly Guid BossTiersSetUp = new("21F055299FA073CE0CA437C7C6C3A2F8");
+    public static readonly Guid BossCustomFirstTier = new("44B58566CC4CB164D5BA772EFDD2C4FE");
+    public static readonly Guid BossTierIsNew = new("744431B40F49031808CB55E5FE5293EA");
+    public static readonly Guid BossTiersCompleted = new("B6BD7D5865409716919A6B8C82EA6DCB");
+    public static readonly Guid BossAlert = new("0DF7162C78E798E74B89016C06A22CC1");
+    public static readonly Guid BossTier1 = new("79DFF81BF96048B37414CCB5EBDC8C83");
+    public static readonly Guid BossTier1Levels = new("FA10F080FFDF30FEA53AA0B50BC683AD");
+    public static readonly Guid BossTier2 = new("A817CD05FAE0E415199C33CA6ACD14FF");
+    public static readonly Guid BossTier2Levels = new("40F17858F30E91A998465D81853F4898");
+    public static readonly Guid BossTier3 = new("7F64D8BDC0CF66C86381477BAF14F241");
+    public static readonly Guid BossTier3Levels = new("FEA22BCB3595F7C6510FA26A88C8E269");
 }

@@ -1,0 +1,115 @@
+using Velmora.GameStates;
+using Velmora.Skeinwork;
+using Velmora.Skeinwork.Boss;
+using static Skeinwork.Content.Palette;
+using static Skeinwork.Content.Widgets;
+
+namespace Skeinwork.Content;
+
+/// <summary>A boss level. Special levels are loaded alone, so the scene brings the main scene's objects with it.</summary>
+static class BossScene
+{
+    public static IEnumerable<SceneObject> Build(GameAssets assets)
+    {
+        var (boss, level) = (assets.Boss, new PuzzleLevel(assets));
+        var row = new BossLevelSettingsListener
+        {
+            bossTierSystemGroup = boss.Group,
+            triggerEventsWhenEnabled = false,
+            triggerEventsOnStart = false,
+        };
+        var results = Results(assets, out var recordSkip);
+        return
+        [
+            .. MainScene.Build(assets),
+            .. LevelScene.Play(assets, boss.LevelType, level),
+            new("Boss choice")
+            {
+                new BossLevelSetup { bossLevelsService = boss.Core, levelCreatorAtStart = level.Board.Opening },
+                new BossTierLevelSetup
+                {
+                    bossTiersEnabled = boss.TiersEnabled,
+                    bossTierSystemGroup = boss.Group,
+                    levelCreatorAtStart = level.Board.Opening,
+                },
+                row,
+            },
+            results,
+            .. Screens(assets, level, row, recordSkip).Build(),
+        ];
+    }
+
+    static LevelScreens Screens(GameAssets assets, PuzzleLevel level, BossLevelSettingsListener row, Action recordSkip)
+    {
+        var (boss, loader) = (assets.Boss, assets.Flow.Loader);
+        var terms = SpecialLevelParts.TermsFrom(row);
+        row.OnGetRewardFloat.Add(coins => terms.Reward.Value = coins);
+        row.OnGetRWTime.Add(seconds => terms.ExtraSeconds.Value = seconds);
+
+        var tier = boss.TiersEnabled.Value ? boss.Group.PlayBossTierSystem.TierData : null;
+        var color = tier?.Color ?? BossLook.Untiered.Color;
+        return new(assets, level)
+        {
+            Header = tier is null ? PlainHeader(boss) : TierHeader(boss, color),
+            Terms = terms,
+            WinTitle = "Boss beaten!",
+            Ribbon = color,
+            Next = new("Continue", ReturnToMainLevel),
+            Retry = new("Try again", () => loader.LoadScene(SceneList.BossLevel)),
+            Shop = RoundButton(Icon.Skip, Sky, Skip, ToolBand.SmallButton),
+            LoseExtras = [TextButton("Skip boss", Sky, Skip, 640, 128)],
+        };
+
+        void ReturnToMainLevel() => loader.LoadLastSavedLevel(delayed: true);
+
+        void Skip()
+        {
+            recordSkip();
+            ReturnToMainLevel();
+        }
+    }
+
+    static SceneObject PlainHeader(BossAssets boss) => Pill($"Boss {boss.DisplayNumber.Value}", BossLook.Untiered.Color);
+
+    static SceneObject TierHeader(BossAssets boss, Color color) => Panel(Surfaces.Slab(color),
+            Figure(null, 150).Its(out Image icon).At(Anchor.Left, 44, 20).Bobbing(4),
+            Text("", 28, Cream).Its(out Label name).At(48, 34),
+            Title($"Boss {boss.DisplayNumber.Value}", 46, line: color.Line()).Sized(170, 60).At(48, -10))
+        .Sized(284, 128)
+        .With(new BossTierInGameLevelNumberPanel
+        {
+            bossTierSystemGroup = boss.Group,
+            OnBossTierName = { name.SetText },
+            OnBossTierIcon = { picture => icon.Picture = picture },
+        });
+
+    /// <summary>Saves and reports how the level ends.</summary>
+    static SceneObject Results(GameAssets assets, out Action recordSkip)
+    {
+        var (boss, movesLeft) = (assets.Boss, assets.Puzzle.MovesLeft);
+        var inTier = new BossTierLevelSaveDataUpdater
+        {
+            bossTiersEnabled = boss.TiersEnabled,
+            bossTierSystemGroup = boss.Group,
+            currentBossLevelNumber = boss.LevelNumber,
+            currentMoveCount = movesLeft,
+        };
+        var saver = new BossLevelSaveDataUpdater
+        {
+            bossLevelsSaveDataList = boss.History,
+            currentBossLevelNumber = boss.LevelNumber,
+            currentMoveCount = movesLeft,
+            OnSaveDataUpdated = { inTier.UpdateSaveData },
+        };
+        var reporter = boss.Reporter(out var reports);
+        recordSkip = (Action)saver.OnLevelSkippedUpdateSaveData + reports.OnBossLevelSkipped;
+        var ends = new GameStateEventsListener
+        {
+            gameStateEvents = assets.Flow.GameState,
+            OnGameStartedEvent = { reports.OnBossLevelStarted },
+            OnGameWinEvent = { saver.OnLevelWonUpdateSaveData, reports.OnBossLevelWin },
+            OnGameOverEvent = { saver.OnLevelFailedUpdateSaveData, reports.OnBossLevelFail },
+        };
+        return new("Boss results") { saver, inTier, ends, reporter };
+    }
+}
