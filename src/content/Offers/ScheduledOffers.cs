@@ -8,6 +8,7 @@ static class ScheduledOffers
     /// <summary>Of several that are due, the first here comes first.</summary>
     static List<ScheduledOffer> All(GameAssets assets) =>
     [
+        BossOffer.Build(assets),
         RaceScreens.Offer(assets),
     ];
 

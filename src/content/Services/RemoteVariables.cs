@@ -7,6 +7,7 @@ public static class RemoteVariables
     [
         .. assets.Economy.Remote,
         .. assets.Hud.Remote,
+        .. assets.Boss.Remote,
         .. assets.Ads.Remote,
         .. assets.Analytics.Remote,
         .. assets.Race.Remote,

@@ -1,3 +1,4 @@
+using Velmora.TextUtils;
 using static Skeinwork.Content.Palette;
 
 namespace Skeinwork.Content;
@@ -95,6 +96,9 @@ public static partial class Widgets
             (self.Find<Graphic>() ?? self.Add(new Image { Color = Color.Clear })).BlocksPointer = true;
             return self;
         }
+
+        /// <summary>Makes a text of fixed words and variables, which it then follows.</summary>
+        public SceneObject Showing(params List<TextDataBinderBindingData> pieces) => self.With(new TextDataBinder { bindings = pieces });
 
         public SceneObject Aligned(TextAlign align)
         {

@@ -58,6 +58,9 @@ public record struct TextDataBinderBindingData : ITextDataBinderData
     } ?? "");
 
     public static implicit operator TextDataBinderBindingData(string text) => new() { plainText = text };
+    public static implicit operator TextDataBinderBindingData(SharedVariable<string> source) => From(source);
+    public static implicit operator TextDataBinderBindingData(SharedVariable<int> source) => From(source);
+    public static implicit operator TextDataBinderBindingData(SharedVariable<float> source) => From(source);
 
     public static TextDataBinderBindingData From(SharedVariable<string> source) =>
         new() { dataType = Kind.ObservableString, observableString = source };
