@@ -10,20 +10,20 @@ static class BossArt
     /// <summary>Pale felt, for a gradient to tint.</summary>
     public static readonly Picture Felt = Surfaces.Patch(Color.Rgb(0xF4F4F4));
 
-    public static Picture Creature(Color yarn, Color crown, bool horns = false, bool wings = false) => new(500, 500, p =>
+    public static Picture Creature(BossLook look, bool beaten) => new(500, 500, p =>
     {
         p.Canvas.DrawOval(0, 208, 140, 18, p.Fill(Shadow.WithAlpha(0.35f), 9));
         BothSides(p, () =>
         {
-            if (wings) Wing(p, yarn.Line().Mix(Plum, 0.4f));
+            if (look.Wings) Wing(p, look.Yarn.Line().Mix(Plum, 0.4f));
             else Needle(p);
-            if (horns) Lacquered(p, Cream, "M70 -60 Q128 -78 132 -158 Q184 -78 122 -8Z");
+            if (look.Horns) Lacquered(p, Cream, "M70 -60 Q128 -78 132 -158 Q184 -78 122 -8Z");
         });
-        using (var tail = Svg("M-60 186 C-120 226 -150 170 -190 186 S-215 226 -232 212")) p.Yarn(tail, yarn, 16);
-        p.Stamp(Art.YarnBall(yarn), 0, 56, 310);
-        BothSides(p, () => Eye(p));
-        Grin(p);
-        Crown(p, crown);
+        using (var tail = Svg("M-60 186 C-120 226 -150 170 -190 186 S-215 226 -232 212")) p.Yarn(tail, look.Yarn, 16);
+        p.Stamp(Art.YarnBall(look.Yarn), 0, 56, 310);
+        if (beaten) Daze(p);
+        else Scowl(p);
+        using (beaten ? p.At(-78, -74, 1, -34) : p.At(-6, -92, 1, -7)) Crown(p, look.Crown);
     });
 
     static void BothSides(Painter p, Action paintRight)
@@ -64,8 +64,23 @@ static class BossArt
         p.Canvas.DrawPath(brow, p.Stroke(Ink, 20));
     }
 
-    static void Grin(Painter p)
+    static void Daze(Painter p)
     {
+        using SKPath cross = Svg("M38 22 L74 58 M74 22 L38 58"), tongue = Svg("M4 126 V156 A22 22 0 0 0 48 156 V126Z"),
+            mouth = Svg("M-58 136 Q-30 108 0 126 T58 122");
+        BothSides(p, () =>
+        {
+            p.Canvas.DrawCircle(56, 40, 45, p.Fill(Ink));
+            p.Canvas.DrawCircle(56, 40, 40, p.Fill(Chalk));
+            p.Canvas.DrawPath(cross, p.Stroke(Ink, 13));
+        });
+        p.Lacquer(tongue, Coral);
+        p.Canvas.DrawPath(mouth, p.Stroke(Ink, 15));
+    }
+
+    static void Scowl(Painter p)
+    {
+        BothSides(p, () => Eye(p));
         using SKPath mouth = Svg("M-72 104 Q0 124 72 104 Q58 168 0 168 Q-58 168 -72 104Z"),
             teeth = Svg("M-62 108 L-45 142 L-30 114 L-15 134 L0 115 L15 134 L30 114 L45 142 L62 108 Q0 122 -62 108Z");
         p.Canvas.DrawPath(mouth, p.Stroke(Ink, 10));
@@ -75,7 +90,6 @@ static class BossArt
 
     static void Crown(Painter p, Color metal)
     {
-        using var _ = p.At(-6, -92, 1, -7);
         Lacquered(p, metal, "M-66 10 L-86 -82 L-38 -44 L0 -108 L38 -44 L86 -82 L66 10Z");
         foreach (var (x, y) in new[] { (-86, -86), (0, -112), (86, -86) }) p.Slab(Box(x, y, 22, 20), 11, metal, depth: 3);
         p.Slab(Box(0, 10, 146, 22), 10, metal, depth: 6);

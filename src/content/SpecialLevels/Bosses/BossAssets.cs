@@ -37,9 +37,9 @@ public sealed class BossAssets
             },
         };
 
-        AddTier(BossLook.Wool, "bossLevels", SavedIds.BossTier1, SavedIds.BossTier1Levels);
-        AddTier(BossLook.Denim, "bossLevelsTier2", SavedIds.BossTier2, SavedIds.BossTier2Levels);
-        AddTier(BossLook.Velvet, "bossLevelsTier3", SavedIds.BossTier3, SavedIds.BossTier3Levels);
+        AddTier("bossLevels", SavedIds.BossTier1, SavedIds.BossTier1Levels);
+        AddTier("bossLevelsTier2", SavedIds.BossTier2, SavedIds.BossTier2Levels);
+        AddTier("bossLevelsTier3", SavedIds.BossTier3, SavedIds.BossTier3Levels);
     }
 
     public SharedConstant<string> LevelType { get; } = new("boss");
@@ -102,12 +102,12 @@ public sealed class BossAssets
         return text;
     }
 
-    void AddTier(BossLook look, string remoteKey, Guid stateId, Guid levelsId)
+    void AddTier(string remoteKey, Guid stateId, Guid levelsId)
     {
         int tier = Group.Tiers.Count + 1;
         Group.Tiers.Add(new()
         {
-            TierData = look.AsTier(tier),
+            TierData = BossLook.Tiers[tier - 1].AsTier(tier),
             TierSaveData = new() { guid = stateId },
             LevelsSaveData = new() { guid = levelsId },
             LevelsService = Levels(tier, remoteKey),

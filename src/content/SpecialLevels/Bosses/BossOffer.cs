@@ -47,10 +47,9 @@ static class BossOffer
 
     static SceneObject Tiered(BossAssets boss, SpecialLevelLoader loader, BossLevelsEventsSender reports)
     {
-        var arena = Arena(null, out var creature).Its(out FourColorGradient tint);
         var tag = Panel(Surfaces.Slab(Color.White), Title("", 46).Its(out Label name).Inset(left: 20, right: 20, bottom: 8));
-        var fanfare = Group("New tier", Confetti(14), Pill("New tier!", Honey).Pulsing().Turned(8).At(Anchor.TopLeft, 120, -70)).Hidden();
-        arena.With(fanfare, tag.Sized(300, 88).At(Anchor.Bottom, 0, 6));
+        var fanfare = Group("New tier", Confetti(12).Fill(22).With(new Clipping()), Pill("New tier!", Honey).Pulsing().Turned(8).At(Anchor.TopLeft, 110, -56)).Hidden();
+        var arena = Arena(null, out var creature, fanfare).Its(out FourColorGradient tint).With(tag.Sized(300, 88).At(Anchor.Bottom, 0, 6));
 
         var colors = new UIGradientControllerEvents();
         var dresser = new BossTierLevelOfferPopupUISetup
@@ -76,10 +75,9 @@ static class BossOffer
             .With(controller, dresser, new UIGradientController { uiGradientControllerEvents = colors, uiGradient = tint });
     }
 
-    static SceneObject Arena(Picture? picture, out Image creature) => Panel(BossArt.Felt,
-            Sunburst(Cream.WithAlpha(0.45f), 520),
-            Figure(picture, 480).Its(out creature).At(0, 14).Bobbing())
-        .With(new FourColorGradient()).Height(540);
+    static SceneObject Arena(Picture? picture, out Image creature, params IEnumerable<SceneObject> behind) =>
+        Panel(BossArt.Felt, [Sunburst(Cream.WithAlpha(0.45f), 520), .. behind, Figure(picture, 480).Its(out creature).At(0, 14).Bobbing()])
+            .With(new FourColorGradient()).Height(540);
 
     static SceneObject Card(BossAssets boss, OfferPopUp offer, BossLevelsEventsSender reports, SceneObject arena)
     {

@@ -11,7 +11,7 @@ namespace Skeinwork.Content;
 /// <summary>The home menu's page of bosses, with a tab for each tier.</summary>
 static class BossPage
 {
-    const float HeadHeight = 290, Margin = 30;
+    const float HeadHeight = 280, Margin = 30;
 
     /// <summary>The page, unless tiers are switched off: there is nothing to list then.</summary>
     public static IEnumerable<HomePage> Pages(GameAssets assets) =>
@@ -51,7 +51,7 @@ static class BossPage
     static SceneObject TierPage(BossAssets boss, BossTierSystem tier, SpecialLevelLoader loader)
     {
         var requirement = new BossTierItemGroupRequirementController { bossTierSystem = tier };
-        var rows = Column(22).Wide();
+        var rows = Column(20).Wide();
         var items = new BossTierItemsController
         {
             itemsParent = rows.Transform,
@@ -61,7 +61,7 @@ static class BossPage
             displayBossLevelNumber = boss.DisplayNumber,
             bossTierSystem = tier,
         };
-        var list = ScrollList(26, rows, SpecialLevelParts.HiddenLevelsNotice(requirement, "Meet these bosses to reveal more"));
+        var list = ScrollList(26, rows, SpecialLevelParts.HiddenLevelsNotice(requirement, "Meet these to reveal more"));
         var notice = Column(30).Wide(110).At(0, -HeadHeight / 2 + 40);
         var panel = new BossTierTabPanel { requirementInfoPanel = notice, bossTierSystem = tier, OnTierActive = { items.OnBossTierActiveCallback } };
         notice.With(

@@ -9,7 +9,7 @@ namespace Skeinwork.Content;
 /// <summary>One boss on the bosses page. Those that have had their turn can be played until they are beaten.</summary>
 static class BossRow
 {
-    const float Height = 156, ActionWidth = 210;
+    const float Height = 144, CreatureSize = 128, ActionWidth = 210;
 
     public static BossTierItem Build(BossLook look)
     {
@@ -17,12 +17,12 @@ static class BossRow
         var play = (Action)item.SelectableItem.OnClickCallback + item.Play;
         (BossTierItemState State, SceneObject Face)[] faces =
         [
-            (BossTierItemState.Inactive, Face(Oat, Shadow.WithAlpha(0.55f), Note("").Showing("Comes at level ", item.RequiredLevel),
+            (BossTierItemState.Inactive, Face(Oat, Creature(Shadow.WithAlpha(0.55f)), Note("").Showing("At level ", item.RequiredLevel),
                 Prize(), Sticker(Icon.Lock, 72, Slate))),
-            (BossTierItemState.NotOffered, Face(Cream, Color.White, Note("Waiting for you"), Prize(), Fight("Fight!", Leaf))),
-            (BossTierItemState.Skipped, Face(Cream, Color.White, Note("Skipped"), Prize(), Fight("Fight!", Leaf))),
-            (BossTierItemState.Failed, Face(Cream, Color.White, Note("Lost", Berry), Prize(), Fight("Retry", Coral))),
-            (BossTierItemState.Completed, Face(Honey.Mix(Cream, 0.6f), Color.White, Note("Beaten", Leaf.Dark()),
+            (BossTierItemState.NotOffered, Face(Cream, Creature(), Note("Waiting for you"), Prize(), Fight("Fight!", Leaf))),
+            (BossTierItemState.Skipped, Face(Cream, Creature(), Note("Skipped"), Prize(), Fight("Fight!", Leaf))),
+            (BossTierItemState.Failed, Face(Cream, Creature(), Note("Lost", Berry), Prize(), Fight("Retry", Coral))),
+            (BossTierItemState.Completed, Face(Honey.Mix(Cream, 0.6f), Figure(look.Beaten, CreatureSize), Note("Beaten", Leaf.Dark()),
                 Gap(0), Sticker(Icon.Check, 92, Leaf))),
         ];
 
@@ -36,13 +36,14 @@ static class BossRow
             }));
         return item;
 
-        SceneObject Face(Color ground, Color creatureTint, SceneObject note, SceneObject prize, SceneObject action) => ListRow(ground,
-                Figure(look.Creature, 128, creatureTint),
+        SceneObject Face(Color ground, SceneObject creature, SceneObject note, SceneObject prize, SceneObject action) => ListRow(ground,
+                creature,
                 Column(0, Text("", 52).Showing("Boss ", item.DisplayLevelNumber).Aligned(TextAlign.Left).Wide(), note).Wide(),
                 prize,
                 Group("Action", action).Width(ActionWidth))
             .Height(Height).Hidden();
 
+        SceneObject Creature(Color? tint = null) => Figure(look.Creature, CreatureSize, tint);
         SceneObject Prize() => Text("", 42).Showing("<icon=coin> ", item.Reward);
         SceneObject Fight(string caption, Color color) => TextButton(caption, color, play, ActionWidth, 100);
     }

@@ -46,14 +46,14 @@ static class BossScene
         row.OnGetRewardFloat.Add(coins => terms.Reward.Value = coins);
         row.OnGetRWTime.Add(seconds => terms.ExtraSeconds.Value = seconds);
 
-        var tier = boss.TiersEnabled.Value ? boss.Group.PlayBossTierSystem.TierData : null;
-        var color = tier?.Color ?? BossLook.Untiered.Color;
+        var look = boss.TiersEnabled.Value ? BossLook.Tiers[boss.Group.PlayBossTierSystem.Number - 1] : BossLook.Untiered;
         return new(assets, level)
         {
-            Header = tier is null ? PlainHeader(boss) : TierHeader(boss, color),
+            Header = Header(boss, look),
             Terms = terms,
             WinTitle = "Boss beaten!",
-            Ribbon = color,
+            Ribbon = look.Color,
+            Showcase = Group("Beaten boss", Sunburst(Honey.WithAlpha(0.8f), 700), Figure(look.Beaten, 400).At(0, 16).Bobbing(6)),
             Next = new("Continue", ReturnToMainLevel),
             Retry = new("Try again", () => loader.LoadScene(SceneList.BossLevel)),
             Shop = RoundButton(Icon.Skip, Sky, Skip, ToolBand.SmallButton),
@@ -69,19 +69,19 @@ static class BossScene
         }
     }
 
-    static SceneObject PlainHeader(BossAssets boss) => Pill($"Boss {boss.DisplayNumber.Value}", BossLook.Untiered.Color);
-
-    static SceneObject TierHeader(BossAssets boss, Color color) => Panel(Surfaces.Slab(color),
-            Figure(null, 150).Its(out Image icon).At(Anchor.Left, 44, 20).Bobbing(4),
-            Text("", 28, Cream).Its(out Label name).At(48, 34),
-            Title($"Boss {boss.DisplayNumber.Value}", 46, line: color.Line()).Sized(170, 60).At(48, -10))
-        .Sized(284, 128)
-        .With(new BossTierInGameLevelNumberPanel
+    static SceneObject Header(BossAssets boss, BossLook look)
+    {
+        var header = Panel(Surfaces.Slab(look.Color),
+            Figure(look.Creature, 150).Its(out Image icon).At(Anchor.Left, 44, 20).Bobbing(4),
+            Text(look.Name.ToUpperInvariant(), 28, Cream).Its(out Label name).At(48, 34),
+            Title($"Boss {boss.DisplayNumber.Value}", 46, line: look.Color.Line()).Sized(170, 60).At(48, -10)).Sized(284, 128);
+        return !boss.TiersEnabled.Value ? header : header.With(new BossTierInGameLevelNumberPanel
         {
             bossTierSystemGroup = boss.Group,
             OnBossTierName = { name.SetText },
             OnBossTierIcon = { picture => icon.Picture = picture },
         });
+    }
 
     /// <summary>Saves and reports how the level ends.</summary>
     static SceneObject Results(GameAssets assets, out Action recordSkip)
