@@ -21,6 +21,14 @@ public static class SavedIds
     public static readonly Guid DailyProgress = new("902A52E3BB407D5324839AADAA07AC46");
     public static readonly Guid DailyAlert = new("1F219D7878C7CED1A29C800E1F90E04C");
 
+    // Shop
+    public static readonly Guid UnlockedSkins = new("95C32F7422A74342A196FC2202756C3F");
+    public static readonly Guid RopeSkin = new("23F5007C258666CE46F136C8C990333D");
+    public static readonly Guid PinSkin = new("FF14A6230D4F91A3A817C827F93F3BC7");
+    public static readonly Guid BackSkin = new("1291B32019796EDDA1F515BE77D8BB8C");
+    public static readonly Guid NextSkinOffer = new("7A723BCEEF1F8261AAA91E55C094AC42");
+    public static readonly Guid SkinOfferAvailable = new("774924F391231FDEF56035D8D8BC9652");
+
     // Services
     public static readonly Guid NoAds = new("AB5FD8D0AB8B7AF2AE79F38377AC4B02");
     public static readonly Guid AdsEnabled = new("BF493DA1D67B92AE46D23B1BA78CDB1A");

@@ -1,3 +1,4 @@
+using Velmora.ColorUtils;
 using static Skeinwork.Content.Palette;
 
 namespace Skeinwork.Content;
@@ -38,20 +39,24 @@ public static class BoardArt
     }
 
     /// <summary>A lacquered cap on a wooden spool, unless a skin brings a cap or a base of its own.</summary>
-    public static PinLook Pin(Mesh? capMesh = null, Material? capMaterial = null, Material? baseMaterial = null)
+    public static PinLook Pin(Mesh? capMesh = null, Material? capMaterial = null, Mesh? baseMesh = null, Material? baseMaterial = null)
     {
         var cap = new MeshRenderer { Mesh = capMesh ?? BoardMeshes.Cap, SharedMaterial = capMaterial ?? Materials.PinCap };
         var model = new SceneObject("Pin model")
         {
             cap,
+            new MeshRendererColorSetter { renderer = cap },
             new PinEmblem { cap = cap },
             new BlobShadow { Radius = 0.56f },
-            new SceneObject("Spool") { new MeshRenderer { Mesh = BoardMeshes.Spool, SharedMaterial = baseMaterial ?? Materials.Spool } },
+            new SceneObject("Base")
+            {
+                new MeshRenderer { Mesh = baseMesh ?? BoardMeshes.Spool, SharedMaterial = baseMaterial ?? Materials.Spool },
+            },
         };
         return new(model, cap);
     }
 
-    public static RopeRenderer Rope(RopeActor rope) => new() { rope = rope, SharedMaterial = Materials.Yarn };
+    public static RopeRenderer Rope(IRopeLine rope) => new() { rope = rope, SharedMaterial = Materials.Yarn };
 
     public static SceneObject Column() => new("Column model")
     {

@@ -9,7 +9,9 @@ public sealed class PinEmblem : Component
 
     Color? printedFor;
 
-    protected override void LateInFrame()
+    protected override void LateInFrame() => Print();
+
+    public void Print()
     {
         var color = cap.ShownColor(MaterialNames.Color);
         if (color == printedFor) return;

@@ -6,6 +6,7 @@ static class HomePages
     /// <summary>The tabs to the left of Home, from left to right.</summary>
     public static IEnumerable<HomePage> Left(GameAssets assets) =>
     [
+        ShopScreen.Page(assets),
         .. BossPage.Pages(assets),
     ];
 

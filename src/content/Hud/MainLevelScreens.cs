@@ -17,10 +17,12 @@ static class MainLevelScreens
             ManyMoves = hud.ManyMoves,
             ExtraSeconds = hud.ExtraSeconds,
         };
+        var shop = ShopScreen.Popup(assets, ToolBand.SmallButton, out var shopButton);
         var screens = new LevelScreens(assets, level)
         {
             Header = Pill($"Level {levels.CurrentLevelNumber}"),
             Terms = terms,
+            Shop = shopButton,
             Showcase = RankClimb.Build(assets),
             Skip = () => assets.Flow.Loader.LoadNextLevel(delayed: true),
         };
@@ -37,6 +39,7 @@ static class MainLevelScreens
             },
             new("Move report") { moveReport, Binding.On(assets.Flow.GameState.OnWin, moveReport.SendMoveCountEvent) },
             .. screens.Build(),
+            shop,
         ];
     }
 }

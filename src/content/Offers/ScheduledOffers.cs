@@ -9,6 +9,7 @@ static class ScheduledOffers
     static List<ScheduledOffer> All(GameAssets assets) =>
     [
         BossOffer.Build(assets),
+        SkinOffer.Build(assets),
         RaceScreens.Offer(assets),
     ];
 

@@ -1,5 +1,6 @@
 using Velmora.AutoLayout;
 using Velmora.Draggables;
+using Velmora.Shop;
 using Velmora.Skeinwork;
 
 namespace Skeinwork.Content;
@@ -15,7 +16,7 @@ public sealed class PuzzleBoard
     /// <param name="editing">Ropes can always be pointed at and cut, and never sleep.</param>
     public PuzzleBoard(GameAssets assets, bool editing = false)
     {
-        (Puzzle, Editing) = (assets.Puzzle, editing);
+        (Puzzle, Shop, Editing) = (assets.Puzzle, assets.Shop, editing);
         PuzzleLayers.Separate(World.Current.Physics);
         Creator = NewCreator();
         Opening = new() { levelCreator = Creator };
@@ -29,7 +30,7 @@ public sealed class PuzzleBoard
         Creator.OnBoardReady.Add(Recolor);
         Root = new("Puzzle")
         {
-            BoardArt.Board(Frame),
+            BoardArt.Board(Frame).With(Skin()),
             Camera(),
             Slots(),
             Input(),
@@ -41,6 +42,7 @@ public sealed class PuzzleBoard
     }
 
     public PuzzleAssets Puzzle { get; }
+    public ShopAssets Shop { get; }
     public bool Editing { get; }
     public SceneObject Root { get; }
     public BoardFrame Frame { get; } = new();
@@ -69,6 +71,15 @@ public sealed class PuzzleBoard
     public PinSlotEntity SlotAt(int index) => Grid.OrderedActiveItems[index].SceneObject.Get<PinSlotEntity>();
 
     public void Recolor() => Colors.Setup(forceRandom: false);
+
+    BackShopItemActor Skin() => new()
+    {
+        shopItemSystem = Shop.Backs,
+        selectedShopItemId = Shop.Backs.SelectedShopItem,
+        backMeshRenderer = Frame.Felt,
+        pinSlotsChannel = Puzzle.Slots,
+        pinSlotsColorSetter = SlotColors,
+    };
 
     SceneObject Camera()
     {
@@ -186,7 +197,7 @@ public sealed class PuzzleBoard
 
     LevelCreator NewCreator() => new()
     {
-        pinTemplate = () => PinTemplate.Build(Puzzle),
+        pinTemplate = () => PinTemplate.Build(this),
         ropeTemplate = () => RopeTemplate.Build(this),
         columnTemplate = () => FeatureTemplates.Column(Puzzle),
         clampTemplate = () => FeatureTemplates.Clamp(Puzzle),

@@ -1,3 +1,4 @@
+using Velmora.DataServices;
 using VelmoraCore.Utils;
 
 namespace Skeinwork.Content;
@@ -13,6 +14,7 @@ static class StartScene
         .. ServiceManagers.Build(assets),
         .. SettingsManagers.Build(assets.Settings),
         .. EconomyManagers.Build(assets),
+        new("Shop") { new DataServicesSetup { dataServices = [.. assets.Shop.Services], getOnCreation = true } },
         .. FlowManagers.Build(assets.Flow),
         RaceManager.Build(assets),
     ];

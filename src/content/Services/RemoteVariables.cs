@@ -6,6 +6,7 @@ public static class RemoteVariables
     public static List<SharedVariable> Of(GameAssets assets) =>
     [
         .. assets.Economy.Remote,
+        .. assets.Shop.Remote,
         .. assets.Hud.Remote,
         .. assets.Boss.Remote,
         .. assets.Ads.Remote,

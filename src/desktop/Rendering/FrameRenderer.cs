@@ -19,6 +19,7 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
     {
         world.Shared<RenderPipeline>().DeviceName = window.DeviceName;
         world.Shared<ScreenCapture>().Source = () => Capture(world);
+        world.Shared<Studio>().Photographer = Photograph;
     }
 
     public void Show(World world) => window.Present(Draw(world));
@@ -35,6 +36,27 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
     {
         world.Ui.Paint(target.BeginPainting(), layer);
         target.EndPainting();
+    }
+
+    /// <summary>Asked for in the middle of painting the UI, so GL is taken from Skia and handed back.</summary>
+    Texture Photograph(SceneObject set, int width, int height)
+    {
+        var shot = new SceneView();
+        var lens = Lens.Of(set.FindAllBelow<Camera>().Single(), new(width, height));
+        shot.Gather(set.World.Shared<RenderPipeline>(), set.FindAllBelow<Visual>(), lens);
+
+        Texture photograph;
+        using (var target = new Target(window, new(width, height)))
+        {
+            target.BeginPainting();
+            target.EndPainting();
+            target.Clear(lens.Background);
+            scene.DrawGround(shot);
+            scene.DrawAboveGround(shot, multisampled: false);
+            photograph = target.Read();
+        }
+        window.Skia.ResetContext();
+        return photograph;
     }
 
     Target Draw(World world)
@@ -63,7 +85,8 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
     void DrawScene(World world, Camera camera, Targets into)
     {
         (view, previous) = (previous, view);
-        view.Gather(world.Shared<RenderPipeline>(), Lens.Of(camera, world.ScreenSize));
+        var pipeline = world.Shared<RenderPipeline>();
+        view.Gather(pipeline, pipeline.Visuals, Lens.Of(camera, world.ScreenSize));
 
         // The ground covers every pixel several times over, which is most of a software renderer's work, and it seldom changes.
         bool backdrop = world.Ui.HasCanvasOn(CanvasLayer.Backdrop);

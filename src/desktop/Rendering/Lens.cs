@@ -8,7 +8,7 @@ readonly record struct Lens(Matrix4x4 View, Matrix4x4 Projection, float ScreenHe
 
     public static Lens Of(Camera camera, Vector2 screen)
     {
-        float scale = 2 / (camera.UnitsPerPixel(1) * screen.Y), near = camera.Near, far = camera.Far, depth = far - near;
+        float scale = 2 / (camera.UnitsPerPixel(1) * camera.World.ScreenSize.Y), near = camera.Near, far = camera.Far, depth = far - near;
         var projection = new Matrix4x4 { M11 = scale * screen.Y / screen.X, M22 = scale };
         if (camera.Orthographic) (projection.M33, projection.M43, projection.M44) = (-2 / depth, -(far + near) / depth, 1);
         else (projection.M33, projection.M43, projection.M34) = (-(far + near) / depth, -2 * far * near / depth, -1);

@@ -17,7 +17,7 @@ sealed class SceneView
 
     public DrawList Top { get; } = new();
 
-    public void Gather(RenderPipeline pipeline, Lens lens)
+    public void Gather(RenderPipeline pipeline, IReadOnlyList<Visual> visuals, Lens lens)
     {
         (Lens, Outlines) = (lens, pipeline.Draws(RenderPipeline.OutlinePass));
         foreach (var list in (ReadOnlySpan<DrawList>)[Ground, Marks, Sheer, Top]) list.Clear();
@@ -25,9 +25,9 @@ sealed class SceneView
         Ropes.Clear();
 
         order.Clear();
-        for (int age = 0; age < pipeline.Visuals.Count; age++) order.Add((pipeline.Visuals[age].DrawOrder, age));
+        for (int age = 0; age < visuals.Count; age++) order.Add((visuals[age].DrawOrder, age));
         order.Sort();
-        foreach (var (_, age) in order) Add(pipeline.Visuals[age]);
+        foreach (var (_, age) in order) Add(visuals[age]);
     }
 
     void Add(Visual visual)

@@ -6,7 +6,7 @@ namespace Skeinwork.Engine;
 /// A simulated rope. It begins straight along its object's x axis, and lies still until an end is attached. While disabled it sleeps:
 /// it does not move, but stays solid for the others. All positions are world positions.
 /// </summary>
-public sealed class RopeActor : RopeSimulationMember
+public sealed class RopeActor : RopeSimulationMember, IRopeLine
 {
     /// <summary>
     /// Over so many particles the drawn rope is eased towards the drawn pin, which is up to two steps ahead of the solver's.

@@ -48,8 +48,9 @@ public sealed class VisualTests : IDisposable
     public void A_rope_is_drawn_in_as_many_pieces_as_have_any_length(int? tearAt, int pieces)
     {
         world.Add(new RopeSimulation());
-        var renderer = world.Add(new RopeRenderer { rope = world.Add(new RopeActor()) });
-        if (tearAt is { } element) renderer.rope.Tear(element);
+        var rope = world.Add(new RopeActor());
+        var renderer = world.Add(new RopeRenderer { rope = rope });
+        if (tearAt is { } element) rope.Tear(element);
         renderer.Rebuild();
 
         Assert.Equal(pieces, renderer.PieceCount);

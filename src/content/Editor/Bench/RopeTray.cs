@@ -66,7 +66,7 @@ public sealed class RopeTray
     SceneObject RopeWithPins()
     {
         var rope = RopeTemplate.Build(bench.Board).SceneObject;
-        foreach (var slot in Slots) rope.Add(PinTemplate.Build(bench.Board.Puzzle).SceneObject).Transform.LocalPosition = slot.Transform.LocalPosition;
+        foreach (var slot in Slots) rope.Add(PinTemplate.Build(bench.Board).SceneObject).Transform.LocalPosition = slot.Transform.LocalPosition;
         return rope;
     }
 

@@ -1,28 +1,32 @@
+using Velmora.Shop;
 using Velmora.Skeinwork;
 
 namespace Skeinwork.Content;
 
-/// <summary>Gold for one renderer that can also be taken off again, as the editor needs.</summary>
+/// <summary>Gold for one renderer that stays on through a change of skin, and can also be taken off again, as the editor needs.</summary>
 static class Gilding
 {
-    /// <param name="model">The renderer's object.</param>
+    /// <param name="renderer">Asked each time, since a skin may bring a renderer of its own.</param>
     /// <param name="repaint">Gives the plain material its colour once it is back.</param>
-    public static GoldenObjectVisualizer Of(SceneObject model, Renderer renderer, Material gold, Action repaint)
+    public static GoldenObjectVisualizer Of(Func<Renderer> renderer, BaseShopItemActor skin, Material gold, Action repaint)
     {
         Material? plain = null;
-        return new()
+        var visualizer = new GoldenObjectVisualizer
         {
-            modelParent = model.Transform,
+            modelParent = renderer().Transform,
             getModelOnParentObject = true,
             goldMaterial = gold,
-            OnActive = { () => plain ??= renderer.SharedMaterial },
+            OnActive = { () => plain ??= renderer().SharedMaterial },
             OnDeactive = { TakeOff },
         };
+        skin.OnItemChanged.Add(() => (visualizer.modelParent, plain) = (renderer().Transform, null));
+        skin.OnItemChanged.Add(visualizer.ReapplyIfActive);
+        return visualizer;
 
         void TakeOff()
         {
             if (plain is null) return;
-            (renderer.SharedMaterial, plain) = (plain, null);
+            (renderer().SharedMaterial, plain) = (plain, null);
             repaint();
         }
     }

@@ -1,5 +1,6 @@
 using Velmora.ColorUtils;
 using Velmora.Draggables;
+using Velmora.Shop;
 using Velmora.Skeinwork;
 using Velmora.Utils;
 
@@ -8,23 +9,30 @@ namespace Skeinwork.Content;
 /// <summary>Builds a pin.</summary>
 public static class PinTemplate
 {
-    public static PinEntity Build(PuzzleAssets puzzle)
+    public static PinEntity Build(PuzzleBoard board)
     {
-        var look = BoardArt.Pin();
-        var model = new SceneObject("Model") { new PinPoise(), look.Model };
-        var tint = look.Model.Add(new MeshRendererColorSetter { renderer = look.Cap });
+        var (puzzle, skins) = (board.Puzzle, board.Shop.Pins);
+        var model = new SceneObject("Model") { new PinPoise(), BoardArt.Pin().Model };
         var lift = new SceneObject("Drag offset", Vector3.UnitY * Tuning.CarryHeight);
         var strain = new PinDragFilter { ropesChannel = puzzle.Ropes, maxRopeTensionPercentage = Tuning.RefusalTension };
         var connection = new PinConnection();
+        var colorizer = new PinColorizer { colorSetter = Tint(), pinModelParent = model.Transform, pinConnection = connection };
+        var skin = new PinShopItemActor
+        {
+            shopItemSystem = skins,
+            selectedShopItemId = skins.SelectedShopItem,
+            pinColorizer = colorizer,
+            pinModelParent = model.Transform,
+        };
         var pin = new PinEntity
         {
             Draggable = new() { transformUpdater = Movement(puzzle), dragOffset = lift.Transform, dragCancelFilters = [strain] },
             PinConnection = connection,
-            PinColorizer = new() { colorSetter = tint, pinModelParent = model.Transform, pinConnection = connection },
+            PinColorizer = colorizer,
             Locker = new(),
             Selector = new(),
-            GoldenObjectVisualizer =
-                Gilding.Of(look.Model, look.Cap, BoardMaterials.Current.GoldPin, () => tint.UpdateMaterialColor(tint.Color)),
+            GoldenObjectVisualizer = Gilding.Of(
+                () => Tint().renderer!, skin, BoardMaterials.Current.GoldPin, () => Tint().UpdateMaterialColor(Tint().Color)),
 
             // It reaches below the foot, so that a second click in the same place finds the pin that the first one lifted.
             Collider = new CollisionCapsule { Radius = 0.5f, Height = 1.6f, Center = Vector3.UnitY * 0.1f },
@@ -36,11 +44,14 @@ public static class PinTemplate
             pin, pin.Draggable, strain, connection, pin.PinColorizer, pin.Locker, pin.Selector, pin.GoldenObjectVisualizer, pin.Collider,
             new PostObstacle { collider = pin.Collider },
             new PinChannelObject { channel = puzzle.Pins, data = pin, autoAddOnStart = true },
+            skin,
             model,
             lift,
         };
         Lockable.Fit(root, pin.Locker, pin.Selector, puzzle, BoardArt.Padlock());
         return pin;
+
+        MeshRendererColorSetter Tint() => model.Transform.Children[0].SceneObject.Get<MeshRendererColorSetter>();
     }
 
     internal static DefaultDraggableTransformUpdater Movement(PuzzleAssets puzzle) => new()

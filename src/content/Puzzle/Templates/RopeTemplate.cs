@@ -1,5 +1,6 @@
 using Skeinwork.Ropes;
 using Velmora.ColorUtils;
+using Velmora.Shop;
 using Velmora.Skeinwork;
 using Velmora.Utils;
 
@@ -18,13 +19,15 @@ public static class RopeTemplate
             startAttachment = new() { actor = actor, end = RopeEnd.Start },
             endAttachment = new() { actor = actor, end = RopeEnd.End },
         };
+        var colorizer = new RopeColorizer { colorSetter = new() { renderer = renderer }, ropeConnection = connection };
+        var skin = root.With(renderer).Add(Skin(board.Shop.Ropes, renderer, colorizer));
         var rope = new RopeEntity
         {
             Rope = actor,
             RopeCursor = new() { actor = actor },
             RopeConnection = connection,
             RopePinsSetup = new() { pinsChannel = puzzle.Pins, ropeConnection = connection },
-            RopeColorizer = new() { colorSetter = new() { renderer = renderer }, ropeConnection = connection },
+            RopeColorizer = colorizer,
             RopePinsMerger = new() { holdersChannel = puzzle.Holders, OnMergeCompleted = { _ => puzzle.RopeMerged.Raise() } },
             TriggerChecker = new() { triggerResetPeriod = Tuning.TouchMemory },
             RopeCollider = new() { strandActor = actor, radiusMultiplier = Tuning.TouchWidth, colliderHeight = Tuning.TouchHeight },
@@ -32,7 +35,7 @@ public static class RopeTemplate
             RopeCutter = new() { rope = actor },
             RopePhysicToggler = new(),
             RopeWidthScaler = new() { rope = actor, ropeRenderer = renderer },
-            GoldenObjectVisualizer = Gilding.Of(root, renderer, BoardMaterials.Current.GoldYarn, board.Recolor),
+            GoldenObjectVisualizer = Gilding.Of(() => renderer, skin, BoardMaterials.Current.GoldYarn, board.Recolor),
             Highlighter = new()
             {
                 renderer = renderer,
@@ -41,7 +44,7 @@ public static class RopeTemplate
             },
         };
 
-        root.With(rope, actor, renderer, rope.RopeCursor, rope.RopePhysicToggler, rope.RopeWidthScaler, rope.RopePinsMerger)
+        root.With(rope, actor, rope.RopeCursor, rope.RopePhysicToggler, rope.RopeWidthScaler, rope.RopePinsMerger)
             .With(connection, connection.startAttachment, connection.endAttachment, rope.RopePinsSetup)
             .With(rope.RopeColorizer, rope.RopeColorizer.colorSetter, rope.Highlighter)
             .With(new RopeChannelObject { channel = puzzle.Ropes, data = rope, autoAddOnStart = true })
@@ -52,6 +55,14 @@ public static class RopeTemplate
         BoardEffects.Celebrate(rope);
         return rope;
     }
+
+    static RopeShopItemActor Skin(ShopItemSystem skins, Renderer renderer, RopeColorizer colorizer) => new()
+    {
+        shopItemSystem = skins,
+        selectedShopItemId = skins.SelectedShopItem,
+        ropeMeshRenderer = renderer,
+        OnItemChanged = { colorizer.ReapplyColor },
+    };
 
     static Component[] Touch(RopeEntity rope) =>
     [

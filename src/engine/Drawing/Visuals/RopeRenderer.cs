@@ -3,7 +3,7 @@ namespace Skeinwork.Engine;
 /// <summary>A cut across a drawn rope, with its distance along the piece that it belongs to.</summary>
 public readonly record struct RopeRing(Vector3 Centre, Vector3 Tangent, float Distance);
 
-/// <summary>Draws a simulated rope as a smooth tube: one piece, or more once it is torn.</summary>
+/// <summary>Draws a rope as a smooth tube: one piece, or more once it is torn.</summary>
 public sealed class RopeRenderer : Renderer
 {
     const int RingsPerElement = 2;
@@ -11,7 +11,7 @@ public sealed class RopeRenderer : Renderer
     /// <summary>A piece shorter than this has no direction to speak of.</summary>
     const float ShortestPiece = 0.001f;
 
-    public required RopeActor rope;
+    public required IRopeLine rope;
 
     readonly List<Range> pieces = [];
     RopeRing[] rings = [];

@@ -29,7 +29,7 @@ sealed class ArtChapter : Chapter
         board.Lay(Plum, (0, 4), (4, 4));
         board.Lay(Cobalt, (0, 5), (2, 5));
         gold.SharedMaterial = BoardMaterials.Current.GoldYarn;
-        world.Add(BoardArt.Gleam(gold.rope));
+        world.Add(BoardArt.Gleam(gold.SceneObject.Get<RopeActor>()));
 
         board.Carry((1, 1), (4, 2));
         board.Carry((2, 0), (3, 5));
@@ -39,7 +39,7 @@ sealed class ArtChapter : Chapter
         board.Carry((0, 4), (0, 3));
         board.Carry((4, 3), (2, 5));
         world.Run(1);
-        world.Add(new SceneObject("Key", gold.rope.GetRenderedPosition(5)) { BoardArt.Key() });
+        world.Add(new SceneObject("Key", gold.SceneObject.Get<RopeActor>().GetRenderedPosition(5)) { BoardArt.Key() });
         tour.Snap("tangle");
     }
 
@@ -72,10 +72,11 @@ sealed class ArtChapter : Chapter
         board.Slots[(3, 4)].DraggedPin.SceneObject.Activate();
         board.Carry((2, 3), (3, 4), setDown: false);
 
-        torn.rope.Tear(torn.rope.ElementCount / 2);
+        var actor = torn.SceneObject.Get<RopeActor>();
+        actor.Tear(actor.ElementCount / 2);
         var fluff = BoardArt.Fluff();
         fluff.StartColor = Jade;
-        world.Add(new SceneObject("Fluff", torn.rope.GetPosition(torn.rope.ElementCount / 2)) { fluff });
+        world.Add(new SceneObject("Fluff", actor.GetPosition(actor.ElementCount / 2)) { fluff });
         fluff.Play();
         world.Run(0.12f);
         tour.Snap("states");

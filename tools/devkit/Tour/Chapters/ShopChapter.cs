@@ -1,0 +1,63 @@
+using Skeinwork.Content;
+using Skeinwork.Harness;
+
+namespace Skeinwork.Devkit;
+
+/// <summary>The shop at home and in a level, the skin offer, and every skin on a board.</summary>
+sealed class ShopChapter : Chapter
+{
+    public override void Walk(Tour tour)
+    {
+        AtHome(tour);
+        Offer(tour);
+        Wear(tour, "skins", Boards.Sampler);
+        Wear(tour, "strained", Boards.Hairpin, game => game.Hold(Boards.HairpinPin, overSlot: 37, seconds: 1));
+    }
+
+    static void AtHome(Tour tour)
+    {
+        using var game = tour.Watch(TestGame.Start(level: 6, prepare: assets => assets.Economy.Coins.Value = 400));
+        game.OpenHome();
+        foreach (string control in new[] { "Shop", "Buy Plait", "Pins", "Boards", "Buy Jumper" })
+        {
+            game.Press(control);
+            game.Run(0.5f);
+            tour.Snap($"home-{control.ToLowerInvariant().Replace(' ', '-')}");
+        }
+    }
+
+    static void Offer(Tour tour)
+    {
+        using var game = tour.Watch(TestGame.Start(level: Tuning.FirstSkinOffer));
+        game.Run(1.2f);
+        tour.Snap("offer");
+        game.Press("Claim");
+        game.WatchCard();
+        game.Run(0.8f);
+        tour.Snap("offer-claimed");
+        game.Run(3);
+        game.Press("Shop");
+        game.Press("Pins");
+        game.Run(0.5f);
+        tour.Snap("in-level");
+    }
+
+    /// <summary>Puts on the first skin of each category, then the second of each, and so on.</summary>
+    static void Wear(Tour tour, string name, BoardSketch board, Action<TestGame>? pose = null)
+    {
+        using var game = tour.Watch(TestGame.Play(board));
+        game.Run(1);
+        pose?.Invoke(game);
+        var categories = game.Assets.Shop.Categories;
+        for (int place = 0; place < categories.Max(category => category.ItemsService.Data.Items.Count); place++)
+        {
+            foreach (var category in categories)
+            {
+                var items = category.ItemsService.Data.Items;
+                game.World.Run(() => category.SelectedShopItem.Value = items[place % items.Count].Id);
+            }
+            game.RunFrames(2);
+            tour.Snap($"{name}-{place + 1}");
+        }
+    }
+}
