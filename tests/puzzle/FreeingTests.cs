@@ -86,6 +86,19 @@ public sealed class FreeingTests
     }
 
     [Fact]
+    public void The_middle_of_a_chain_that_is_crossed_while_it_waits_stays_in_play()
+    {
+        using var game = TestGame.Play(new BoardSketch().Rope(0, 4).Rope(4, 7).Rope(7, 3).Rope(12, 15).Rope(17, 9));
+        var middle = game.Ropes[1];
+        game.RunUntil(() => game.Puzzle.Ropes.IsAnyRopeMerging);
+        game.Drag(fromSlot: 9, toSlot: 1);
+        game.Settle();
+
+        Assert.False(middle.IsLeaving);
+        Assert.All(middle.RopeConnection.ConnectedPins, pin => Assert.True(pin.Draggable.CanDrag));
+    }
+
+    [Fact]
     public void A_ring_of_ropes_never_merges_until_it_is_cut()
     {
         using var game = TestGame.Play(new BoardSketch().Rope(0, 3).Rope(3, 15).Rope(15, 0));

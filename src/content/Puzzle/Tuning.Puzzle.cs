@@ -34,9 +34,6 @@ public static partial class Tuning
     /// <summary>How long the board must be still before a level is lost. It outlasts the wait of a rope that has just come clear.</summary>
     public const float VerdictDelay = TouchMemory + FreeDelay + 0.25f;
 
-    /// <summary>Merges that end less than this apart count as one burst.</summary>
-    public const float ComboGap = 0.3f;
-
     public const int StartingCuts = 3;
 
     /// <summary>The move that the hand shows on the first level.</summary>

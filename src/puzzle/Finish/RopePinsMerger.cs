@@ -87,7 +87,12 @@ public sealed class RopePinsMerger : Component
         var pins = Connection.ConnectedPins;
         foreach (var pin in Connection.PinsWithSingleRope) holdersChannel.TryRemoveDraggable(pin.Draggable);
         Connection.DisconnectAllPins();
-        foreach (var pin in pins.Where(pin => !pin.PinConnection.HasConnectedRope)) pin.SceneObject.Destroy();
+        foreach (var pin in pins)
+        {
+            // A pin that stays goes back into play, since its other ropes may have been tangled again meanwhile.
+            if (!pin.PinConnection.HasConnectedRope) pin.SceneObject.Destroy();
+            else if (!pin.PinConnection.ConnectedRopes.Any(IsGoing)) pin.Draggable.SetCanDrag(!pin.Locker.Locked);
+        }
         SceneObject.Destroy();
     }
 }

@@ -10,7 +10,7 @@ static class ComboPicture
     const int AboveTheHud = 40, Shown = 4;
 
     /// <summary>The time that it needs, after the ropes have gone, before anything may cover it.</summary>
-    public const float Seconds = 1;
+    public const float Seconds = 1.2f;
 
     public static bool IsComing(PuzzleAssets puzzle) => puzzle.Ropes.Objects.Count(rope => rope.RopePinsMerger.IsMerging) >= Shown;
 

@@ -56,7 +56,7 @@ public sealed class PuzzleRules
                 OnMoveStarted = { _ => Time.StartCountdown() },
                 OnMoveCompleted = { _ => Moves.OnMoved() },
             },
-            new ComboListener { OnMergeCompleted = puzzle.RopeMerged, OnComboExectued = puzzle.Combo, comboResetDuration = Tuning.ComboGap },
+            new ComboListener { OnMergeCompleted = puzzle.RopeMerged, OnComboExectued = puzzle.Combo },
         };
     }
 
