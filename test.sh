@@ -35,7 +35,10 @@ dotnet "$(built Tests)" -noLogo -noColor
 step "Every board, won through the pointer"
 dotnet "$(built Devkit)" levels check
 
+step "A short soak"
+dotnet "$(built Devkit)" soak --minutes 3 --seed 1 --runs 4
+
 step "Level 1 in the real window"
-xvfb-run -a -s "-screen 0 1280x1024x24" tools/win-first-level.sh "$(built Desktop)" "$(built Devkit)"
+xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$(built Devkit)" window
 
 step "All is well"

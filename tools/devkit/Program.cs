@@ -5,7 +5,6 @@ var devkit = new RootCommand("The developers' own tools. No part of the game.")
 {
     RopeStress.Command(),
     TourCommand.Create(),
-    FirstMove.Command(),
     LevelsCommand.Create(),
     SamplerCommand.Create(),
     SoakCommand.Create(),
