@@ -10,7 +10,8 @@ public sealed class BossGameTests
     /// <summary>Two bosses to a tier, on levels 3 and 5, so that the second tier begins on level 7.</summary>
     const string ShortTiers = """
         "bossOffer": { "Enable": true, "FirstLevel": 3, "Interval": 2 },
-        "bossLevels": { "Levels": [{ "LevelNumber": 1, "Reward": 70, "MoveCount": 1 }, { "LevelNumber": 2, "Reward": 80, "MoveCount": 6 }] },
+        "bossLevels": { "Levels": [
+            { "LevelNumber": 1, "Reward": 70, "MoveCount": 1 }, { "LevelNumber": 2, "Reward": 80, "MoveCount": 6 }] },
         "bossLevelsTier2": { "Levels": [{ "LevelNumber": 1, "Reward": 90, "MoveCount": 9 }, { "LevelNumber": 2, "MoveCount": 9 }] }
         """;
 
@@ -133,6 +134,29 @@ public sealed class BossGameTests
         Assert.All(game.Assets.Boss.Group.Tiers, tier => Assert.Empty(tier.LevelsSaveData.Value));
         game.OpenHome();
         Assert.False(game.Shows("Bosses"));
+    }
+
+    [Fact]
+    public void A_timed_boss_runs_on_its_rows_clock_and_offers_its_rows_extra_seconds()
+    {
+        const string Timed = """ "bossLevelsTier3": { "Levels": [{ "LevelNumber": 1, "MoveCount": 9, "Time": 3, "RWTime": 25 }] } """;
+        using var game = TestGame.Start(level: 6, EasyBoards, TestGame.ConfiguredWith($"{{ {ShortTiers}, {Timed} }}"));
+        game.JumpToLevel(10);
+        game.JumpToLevel(11);
+        game.FightBoss();
+        Assert.True(game.Shows("VELVET") && game.Shows("0:03"));
+        game.Drag(fromSlot: 4, toSlot: 0);
+        game.RunUntil(() => game.ShowsPart("+25"), seconds: 10);
+    }
+
+    [Fact]
+    public void An_offer_that_is_due_on_the_same_level_waits_until_the_boss_is_over()
+    {
+        using var game = TestGame.Start(level: 20, EasyBoards);
+        game.FightBoss();
+        Assert.False(game.TryRunUntil(() => game.CanPress("Close"), 1.5f));
+        Leave(game, "Skip", backTo: 20);
+        Assert.True(game.CanPress("Close"));
     }
 
     [Fact]

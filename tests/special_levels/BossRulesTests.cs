@@ -35,7 +35,8 @@ public sealed class BossRulesTests
     [Fact]
     public void New_rows_are_saved_after_the_known_ones_and_join_only_the_tiers_that_are_not_over()
     {
-        using var game = TestGame.Start(level: 56, assets => assets.Boss.History.Value = [.. Numbers(2, 11).Select(n => new BossLevelSaveData(n))]);
+        using var game = TestGame.Start(level: 56, assets =>
+            assets.Boss.History.Value = [.. Numbers(2, 11).Select(n => new BossLevelSaveData(n))]);
         var boss = game.Assets.Boss;
         Assert.Equal([.. Numbers(2, 11), 1], boss.History.Value.Select(entry => entry.LevelNumber));
         game.JumpToLevel(61);
@@ -51,7 +52,8 @@ public sealed class BossRulesTests
     [InlineData(81, new int[0], 1)]
     public void The_first_tier_takes_over_earlier_history_and_goes_on_from_the_numbers_already_seen(int level, int[] known, int firstShown)
     {
-        using var game = TestGame.Start(level, assets => assets.Boss.History.Value = [.. known.Select(n => new BossLevelSaveData(n, FailCount: 1))]);
+        using var game = TestGame.Start(level, assets =>
+            assets.Boss.History.Value = [.. known.Select(n => new BossLevelSaveData(n, FailCount: 1))]);
         var entries = game.Assets.Boss.Group.Tiers[0].LevelsSaveData.Value;
         Assert.Equal(Enumerable.Range(firstShown, 10), entries.Select(entry => entry.DisplayLevelNumber));
         Assert.Equal(known, entries.Where(entry => entry.FailCount == 1).Select(entry => entry.LevelNumber));
@@ -90,7 +92,9 @@ public sealed class BossRulesTests
     {
         using var game = TestGame.Start(machine: TestGame.ConfiguredWith("""
             { "bossLevels": { "Levels": [
-                { "LevelNumber": 1 }, { "LevelNumber": 3, "MoveCount": 13, "Time": 30 }, { "LevelNumber": 7, "MoveCount": 17, "Time": 70 }] } }
+                { "LevelNumber": 1 },
+                { "LevelNumber": 3, "MoveCount": 13, "Time": 30 },
+                { "LevelNumber": 7, "MoveCount": 17, "Time": 70 }] } }
             """));
         var core = game.Assets.Boss.Core;
         core.levels = [.. Numbers(0, 1).Select(id => new LevelCreatorData { saveData = new() { MapId = id, HasMoveCount = true } })];
@@ -98,7 +102,8 @@ public sealed class BossRulesTests
         if (number == 99) game.Tolerate("No boss level data found for level number 99");
 
         var built = core.GetCurrentBossLevelCreatorData().SaveData;
-        Assert.Equal((board, moves, seconds, true, false), (built.MapId, built.MoveCount, built.TimeLimit, built.HasMoveCount, built.HasTimeLimit));
+        Assert.Equal((board, moves, seconds), (built.MapId, built.MoveCount, built.TimeLimit));
+        Assert.True(built is { HasMoveCount: true, HasTimeLimit: false });
         Assert.Equal(0, core.levels[board].SaveData.MoveCount);
         Assert.Equal(number == 99, game.Journal().Exists(line => line.ToJsonString().Contains("BossLevelDataNotFound")));
         Assert.Equal([7, 1, 2], new[] { 7, 8, 23 }.Select(core.GetLoopedBossLevelNumber));

@@ -52,7 +52,8 @@ sealed class ChallengeRig : TestWorld
     public string States
     {
         get => string.Concat(List.SaveData.Value.Select(entry => $"{entry.State}"[0]));
-        set => List.SaveData.SetValue(value.Select((letter, i) => new ChallengeLevelSaveData(i + 1, (ChallengeItemState)"ILUFB".IndexOf(letter))));
+        set => List.SaveData.SetValue(value.Select((letter, i) =>
+            new ChallengeLevelSaveData(i + 1, (ChallengeItemState)"ILUFB".IndexOf(letter))));
     }
 
     public PersistentSO.Guid NewId() => new($"{++ids:X32}");
@@ -65,12 +66,13 @@ sealed class ChallengeRig : TestWorld
         var purse = new ResourceChannel { guid = NewId(), TypeId = "coin" };
         var group = Add(new SelectableItemsController { autoSetup = false, hasDefaultSelected = false });
         var scene = new SceneLoaderByReference { loaderChannel = Flow.Loader, sceneReference = List.ChallengeType.Scene };
+        var groups = new ChallengeItemGroupRequirementController { challengeLevelSystem = List, maxGroupCountToApplyRequirement = 0 };
         var items = Add(new ChallengeItemsController
         {
             itemsParent = group.Transform,
             specialLevelLoader = new SpecialLevelLoader { specialLevelNumber = Number, sceneLoader = scene },
             selectableItemsController = group,
-            itemGroupRequirement = Add(new ChallengeItemGroupRequirementController { challengeLevelSystem = List, maxGroupCountToApplyRequirement = 0 }),
+            itemGroupRequirement = Add(groups),
             itemTemplate = Item,
             challengeLevelSystem = List,
         });

@@ -11,5 +11,6 @@ public sealed class BossTierItemGroupRequirementController : GroupRequirementCon
     protected override ItemGroupRequirementData Requirement => bossTierSystem.GroupRequirementService.Data;
 
     protected override Hurdle? FindHurdle(List<BossLevelData[]> groups, List<BossTierLevelSaveData> entries) =>
-        FirstUnfinished(groups, row => entries.Numbered(row.LevelNumber) is { } entry && bossTierSystem.IsDone(entry, entry.DisplayLevelNumber));
+        FirstUnfinished(groups, row =>
+            entries.Numbered(row.LevelNumber) is { } entry && bossTierSystem.IsDone(entry, entry.DisplayLevelNumber));
 }

@@ -17,8 +17,8 @@ public sealed class BossTierItemsController : LevelItemsController<BossTierItem,
     public void SetupItems()
     {
         var entries = bossTierSystem.LevelsSaveData.Value;
-        var rows = bossTierSystem.LevelsService.Rows.Where(row => entries.Numbered(row.LevelNumber) is not null).OrderBy(row => row.LevelNumber);
-        var shown = itemGroupRequirement.CheckRequirementAndFilterItems([.. rows], entries);
+        var rows = bossTierSystem.LevelsService.Rows.Where(row => entries.Numbered(row.LevelNumber) is not null);
+        var shown = itemGroupRequirement.CheckRequirementAndFilterItems([.. rows.OrderBy(row => row.LevelNumber)], entries);
         ReplaceItems(shown.Select(row => CreateItem(row, entries.First(entry => entry.LevelNumber == row.LevelNumber))));
         OnItemsSetupDone.Raise(this);
     }

@@ -28,8 +28,9 @@ public sealed class BossTierSystem : DataAsset
     public bool IsLocked => !TierSaveData.Value.TierUnlocked;
 
     /// <summary>Whether the player is beyond the main level on which the tier's n-th boss is due.</summary>
-    public bool HasPassed(int turn, out int requiredLevel) => OfferSettingsService.IsRequiredLevelPassedForBossLevelNumberWithCustomStartLevel(
-        turn, TierSaveData.Value.OfferStartLevelNumber, out requiredLevel, checkIfReached: false);
+    public bool HasPassed(int turn, out int requiredLevel) =>
+        OfferSettingsService.IsRequiredLevelPassedForBossLevelNumberWithCustomStartLevel(
+            turn, TierSaveData.Value.OfferStartLevelNumber, out requiredLevel, checkIfReached: false);
 
     /// <summary>A boss no longer holds the player back once it has been faced or its turn has gone by.</summary>
     public bool IsDone(BossTierLevelSaveData entry, int turn) => entry.WasFaced || HasPassed(turn, out _);

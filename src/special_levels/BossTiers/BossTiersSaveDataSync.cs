@@ -41,7 +41,9 @@ public sealed class BossTiersSaveDataSync : Component
 
         int last = bossLevelsService.GetFlooredBossLevelIndexClosestToLevelNumber() + 1;
         bool inLoop = known.Count > 0 && known.Count < last;
-        World.Log.Message(inLoop ? $"{last} is in loop. Making custom first tier." : $"{last} is not in loop. No need for custom first tier.");
+        World.Log.Message(inLoop
+            ? $"{last} is in loop. Making custom first tier."
+            : $"{last} is not in loop. No need for custom first tier.");
         hasCustomFirstTier.Value = inLoop;
 
         // The player has seen numbers beyond the old list, so its last boss takes the latest of them and the rest line up with it.
@@ -77,5 +79,6 @@ public sealed class BossTiersSaveDataSync : Component
         currentTierNumber.Value = (open ?? bossTierSystemGroup.LastTier).Number;
     }
 
-    static bool IsFinished(BossTierSystem tier) => !tier.IsLocked && tier.LevelsSaveData.Value.All(entry => tier.IsDone(entry, entry.LevelNumber));
+    static bool IsFinished(BossTierSystem tier) =>
+        !tier.IsLocked && tier.LevelsSaveData.Value.All(entry => tier.IsDone(entry, entry.LevelNumber));
 }

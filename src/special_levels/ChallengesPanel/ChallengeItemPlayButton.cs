@@ -2,7 +2,7 @@ using VelmoraCore.Utils;
 
 namespace Velmora.Challenges;
 
-/// <summary>Opens one challenge from outside its list. It charges nothing itself: bind a spender's success to <see cref="PlayLevel"/>.</summary>
+/// <summary>Opens one challenge from outside its list. It charges nothing: a spender's success should call it.</summary>
 public sealed class ChallengeItemPlayButton : Component
 {
     public required SpecialLevelLoader specialLevelLoader;

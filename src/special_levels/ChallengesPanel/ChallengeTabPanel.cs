@@ -22,8 +22,8 @@ public sealed class ChallengeTabPanel : TierTabPanel
         challengeLevelSystem.SettingsService.Get(OnGetSettings);
     }
 
-    public void SetupTierState() =>
-        ShowTier(challengeLevelSystem.ChallengeType.DisplayName, Wins(challengeLevelSystem).Count(), challengeLevelSystem.LevelsService.Rows.Count);
+    public void SetupTierState() => ShowTier(
+        challengeLevelSystem.ChallengeType.DisplayName, Wins(challengeLevelSystem).Count(), challengeLevelSystem.LevelsService.Rows.Count);
 
     public void OnGetSettings(ChallengeLevelSettingsData data)
     {
@@ -51,5 +51,6 @@ public sealed class ChallengeTabPanel : TierTabPanel
         PreviousTierCurrentCompletedCount.Value = previousTierCurrentCompletedCount;
     }
 
-    static IEnumerable<ChallengeLevelSaveData> Wins(ChallengeLevelSystem list) => list.SaveData.Value.Where(entry => entry.State.IsCompleted());
+    static IEnumerable<ChallengeLevelSaveData> Wins(ChallengeLevelSystem list) =>
+        list.SaveData.Value.Where(entry => entry.State.IsCompleted());
 }

@@ -54,6 +54,6 @@ public sealed class ChallengesPanel : Component
         item.Transform.TweenPunch(new(PunchSize), PunchSeconds, vibrato: 8);
     }
 
-    static T On<T>(SceneObject page) where T : Component =>
-        page.FindBelow<T>(includeInactive: true) ?? throw new InvalidOperationException($"The page \"{page.Name}\" has no {typeof(T).Name}.");
+    static T On<T>(SceneObject page) where T : Component => page.FindBelow<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"The page \"{page.Name}\" has no {typeof(T).Name}.");
 }

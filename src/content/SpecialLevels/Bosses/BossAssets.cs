@@ -92,8 +92,8 @@ public sealed class BossAssets
     }
 
     /// <summary>A tier that is unlocked on a scheduled level begins on the next one; its first boss must not be offered on both.</summary>
-    bool HasTierBegun() =>
-        !TiersEnabled.Value || assets.Flow.Levels.CurrentLevelNumber >= Group.CurrentBossTierSystem.TierSaveData.Value.OfferStartLevelNumber;
+    bool HasTierBegun() => !TiersEnabled.Value
+        || assets.Flow.Levels.CurrentLevelNumber >= Group.CurrentBossTierSystem.TierSaveData.Value.OfferStartLevelNumber;
 
     SharedVariable<string> RemoteRecord(string key)
     {

@@ -48,7 +48,9 @@ static class BossOffer
     static SceneObject Tiered(BossAssets boss, SpecialLevelLoader loader, BossLevelsEventsSender reports)
     {
         var tag = Panel(Surfaces.Slab(Color.White), Title("", 46).Its(out Label name).Inset(left: 20, right: 20, bottom: 8));
-        var fanfare = Group("New tier", Confetti(12).Fill(22).With(new Clipping()), Pill("New tier!", Honey).Pulsing().Turned(8).At(Anchor.TopLeft, 110, -56)).Hidden();
+        var fanfare = Group("New tier",
+            Confetti(12).Fill(22).With(new Clipping()),
+            Pill("New tier!", Honey).Pulsing().Turned(8).At(Anchor.TopLeft, 110, -56)).Hidden();
         var arena = Arena(null, out var creature, fanfare).Its(out FourColorGradient tint).With(tag.Sized(300, 88).At(Anchor.Bottom, 0, 6));
 
         var colors = new UIGradientControllerEvents();

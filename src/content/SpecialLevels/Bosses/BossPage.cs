@@ -24,8 +24,12 @@ static class BossPage
         UIGradientControllerEvents ground = new(), shade = new();
         var turner = new PagesController
         {
-            pages = boss.Group.Tiers.ConvertAll(tier => TierPage(boss, tier, loader).Hidden().With(
-                new BossTierTabPanelUISetup { backgroundGradientEvents = ground, bottomShadowGradientEvents = shade, bossTierSystem = tier })),
+            pages = boss.Group.Tiers.ConvertAll(tier => TierPage(boss, tier, loader).Hidden().With(new BossTierTabPanelUISetup
+            {
+                backgroundGradientEvents = ground,
+                bottomShadowGradientEvents = shade,
+                bossTierSystem = tier,
+            })),
         };
         var tabs = new SelectableItemsController { hasDefaultSelected = false, OnItemSelectedIndex = { turner.ShowPage } };
         var look = boss.Group.CurrentBossTierSystem.TierData;
@@ -63,13 +67,14 @@ static class BossPage
         };
         var list = ScrollList(26, rows, SpecialLevelParts.HiddenLevelsNotice(requirement, "Meet these to reveal more"));
         var notice = Column(30).Wide(110).At(0, -HeadHeight / 2 + 40);
-        var panel = new BossTierTabPanel { requirementInfoPanel = notice, bossTierSystem = tier, OnTierActive = { items.OnBossTierActiveCallback } };
+        var panel = new BossTierTabPanel { requirementInfoPanel = notice, bossTierSystem = tier };
+        panel.OnTierActive.Add(items.OnBossTierActiveCallback);
         notice.With(
             Figure(Art.Padlock, 240).Bobbing(6),
             Title("Locked", 84, line: tier.TierData.Color.Line()),
             Paragraph("", 48, Cream).Showing("Meet all the ", panel.PreviousTierName, " bosses to open this tier."));
 
-        return Group(tier.TierData.DisplayName + " bosses", Head(tier.TierData, panel), list.Inset(Margin, HeadHeight, Margin, Margin), notice)
+        return Group("Tier", Head(tier.TierData, panel), list.Inset(Margin, HeadHeight, Margin, Margin), notice)
             .With(panel, items, requirement);
     }
 
