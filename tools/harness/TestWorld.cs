@@ -11,6 +11,7 @@ public partial class TestWorld : IDisposable
     public TestWorld(TestMachine? machine = null, int seed = 1)
     {
         Machine = machine ?? new();
+        tolerated.AddRange(Machine.ExpectedErrors);
         World = new(Machine.ToPlatform(Record), seed);
     }
 

@@ -1,3 +1,4 @@
+using Skeinwork.Content;
 using Skeinwork.Harness;
 
 namespace Skeinwork.Devkit;
@@ -18,6 +19,14 @@ sealed class DataFolder : IDisposable
             machine.Files.Put(machine.Files.DataFolder + file.FullName[Path.Length..], File.ReadAllBytes(file.FullName));
         }
         return machine;
+    }
+
+    /// <summary>Changes the saved values through a game without a window.</summary>
+    public void Change(Action<GameAssets> change)
+    {
+        using var game = TestGame.Start(prepare: change, machine: ToMachine());
+        var files = game.Machine.Files;
+        foreach (var (path, bytes) in files.Contents) File.WriteAllBytes(Path + path[files.DataFolder.Length..], bytes);
     }
 
     public void Dispose() => folder.Delete(recursive: true);

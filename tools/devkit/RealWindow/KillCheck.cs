@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Skeinwork.Content;
 using Skeinwork.Harness;
 
 namespace Skeinwork.Devkit;
@@ -21,6 +22,7 @@ static class KillCheck
         var watch = Stopwatch.StartNew();
         var level = WindowCheck.Play(data);
         var wholeRound = watch.Elapsed;
+        data.Change(assets => Wear(assets.Shop, assets.Shop.Ropes.ItemsService.initialData.Items[^1].Id));
 
         int sound = 0, paid = 0;
         for (int round = 0; round < times; round++)
@@ -55,16 +57,24 @@ static class KillCheck
         killer.Wait();
     }
 
+    static void Wear(ShopAssets shop, string ropeSkin)
+    {
+        shop.Unlocked.Add(ropeSkin);
+        shop.Ropes.SelectedShopItem.Value = ropeSkin;
+    }
+
     static void BackToFirstLevel(DataFolder data) => File.Delete(Path.Combine(data.Path, "preferences.json"));
 
-    sealed record Progress(int Level, float Coins, bool Damaged)
+    sealed record Progress(int Level, float Coins, string Skins, bool Damaged)
     {
         public static Progress In(DataFolder data)
         {
             using var game = TestGame.Start(machine: data.ToMachine());
-            return new(game.LevelNumber, game.Assets.Economy.Coins.Value, game.Logged(LogKind.Warning, "could not be read"));
+            string skins = $"{game.Assets.Shop.Ropes.SelectedShopItem.Value} of {string.Join(' ', game.Assets.Shop.Unlocked.Value)}";
+            return new(game.LevelNumber, game.Assets.Economy.Coins.Value, skins, game.Logged(LogKind.Warning, "could not be read"));
         }
 
-        public bool Follows(Progress before, float reward) => !Damaged && Level is 1 or 2 && (Coins == before.Coins || Coins == before.Coins + reward);
+        public bool Follows(Progress before, float reward) =>
+            !Damaged && Level is 1 or 2 && Skins == before.Skins && (Coins == before.Coins || Coins == before.Coins + reward);
     }
 }

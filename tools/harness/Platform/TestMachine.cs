@@ -11,6 +11,9 @@ public sealed class TestMachine : IAudio, IClipboard, ILinks, IFilePicker
     /// <summary>There is no network until a test puts one here.</summary>
     public HttpMessageHandler Http { get; set; } = new ScriptedHttp(_ => throw new HttpRequestException("There is no network."));
 
+    /// <summary>Texts of the errors that a broken machine is bound to cause, from the very start of each world.</summary>
+    public List<string> ExpectedErrors { get; } = [];
+
     public float Volume { get; set; } = 1;
     public List<AudioClip> SoundsPlayed { get; } = [];
     public string ClipboardText { get; set; } = "";
