@@ -8,11 +8,15 @@ namespace Skeinwork.Tests.LevelServerTests;
 public sealed class RunningLevelServer : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("levels");
+    readonly SocketsHttpHandler network = new() { UseProxy = false };
     WebApplication app;
 
     public RunningLevelServer() => app = Start();
 
     public string BaseUrl => app.Urls.Single() + "/creator";
+
+    /// <summary>A machine for a game, with a real network that reaches this server.</summary>
+    public TestMachine NewClient() => new() { Http = network };
 
     public void Restart()
     {
@@ -23,6 +27,7 @@ public sealed class RunningLevelServer : IDisposable
     public void Dispose()
     {
         ((IDisposable)app).Dispose();
+        network.Dispose();
         folder.Delete(recursive: true);
     }
 

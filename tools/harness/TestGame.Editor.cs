@@ -48,6 +48,7 @@ public sealed partial class TestGame
         {
             Drag(OnScreen(spare.Transform.Position), OnScreen(slot), seconds: 0.5f);
             WaitForPins();
+            if (PinIn(slot) is null) throw new HarnessException($"The new rope does not reach slot {slot}.");
         }
         Run(0.5f);
         return Ropes[^1];

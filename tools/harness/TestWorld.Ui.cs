@@ -84,6 +84,7 @@ public partial class TestWorld
 
     IEnumerable<SceneObject> ControlsCalled(string name) => UiObjects()
         .Where(node => node.Name == name || node.Find<Label>()?.PlainText.Trim() == name)
+        .OrderBy(node => node.Name == name && node.Find<Layout>() is not null) // A "Row" or "Column" may also be a button's words.
         .Select(node => (node.Name == name && node.Find<Label>() is null ? ControlWithin(node) : null) ?? ControlAround(node))
         .OfType<SceneObject>().Where(node => node.Find<ScrollView>() is null);
 

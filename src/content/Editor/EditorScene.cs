@@ -61,6 +61,7 @@ static class EditorScene
             new() { Kind = PointerEventKind.Exit, Raised = { () => veil.TweenAlpha(0, 0.15f) } });
         var corner = Screen("Way back", 10, show).With(new InputKeyListener { keyCode = Key.Escape, OnInputKey = { Show } }).Hidden();
         var flip = new SceneObjectActivationFlip { sceneObjectToFlip = [panels, corner] };
+        bool explained = false;
         return new("Hiding") { corner, flip, Binding.On(bench.PanelsHidden.Changed, Flip) };
 
         void Show() => bench.PanelsHidden.Value = false;
@@ -70,7 +71,8 @@ static class EditorScene
             veil.Alpha = 0;
             bench.Tools.PutDown();
             flip.FlipFlopActivation();
-            if (hidden) Toast.Show("Escape, or the top right corner, brings the panels back.", 1.6f);
+            if (!explained) Toast.Show("Escape, or the top right corner, brings the panels back.");
+            explained = true;
         }
     }
 }

@@ -33,10 +33,10 @@ public static class EditorWidgets
     public static SceneObject RangeRow(string caption, float min, float max, float value, Action<float>? changed = null)
     {
         var bar = SliderBar(caption, Maths.Fraction(min, max, value)).Its(out Slider slider).Wide();
-        var number = OneLine("", CaptionSize).Its(out Label shown).Sized(100, 60);
+        var number = OneLine("", CaptionSize).Its(out Label shown).Sized(90, 60);
         var displayer = new SliderValueDisplayer { slider = slider, currentValueText = shown, minValue = min, maxValue = max, currentValue = value };
         if (changed is not null) displayer.onValueChanged.Add(changed);
-        return Row(8, Caption(caption).Sized(230, 60), bar, number).With(displayer).Wide().Height(RowHeight);
+        return Row(16, Caption(caption).Sized(216, 60), bar, number).With(displayer).Wide().Height(RowHeight);
     }
 
     /// <summary>A caption on the left, and any controls on the right.</summary>

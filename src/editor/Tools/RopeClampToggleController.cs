@@ -51,7 +51,7 @@ public sealed class RopeClampToggleController : Component
         if (!active) return;
         if (inputData.Tapped) Press();
         else if (currentClamp is null) return;
-        else if (inputData.Holding) Turn(currentClamp);
+        else if (inputData.Holding && currentClamp.IsAlive) Turn(currentClamp);
         else Release(); // Not only in the frame of the release: a quick click ends within the frame of its tap.
     }
 

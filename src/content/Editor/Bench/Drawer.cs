@@ -49,6 +49,8 @@ sealed class Drawer : Component
         WhileAlive(bench.IsPlaying.Changed, FollowPlay);
         WhileAlive(bench.Tools.InHand.Changed, _ => Advise());
         WhileAlive(bench.Trial.Progressed, Advise);
+        WhileAlive(bench.Tray.Field.OnFieldFull, Advise);
+        WhileAlive(bench.Tray.Field.OnFieldEmpty, Advise);
     }
 
     protected override void AtStart() => Open(pages[0].Page);
@@ -90,6 +92,11 @@ sealed class Drawer : Component
         else Open(open ?? pages[0].Page);
     }
 
-    void Advise() => advice.Text =
-        bench.Tools.InHand.Value?.Hint ?? (bench.IsPlaying.Value ? bench.Trial.Status : open?.Hint ?? "Choose a tab to open its tools.");
+    void Advise() => advice.Text = bench switch
+    {
+        { Tools.InHand.Value: { } tool } => tool.Hint,
+        { IsPlaying.Value: true } => bench.Trial.Status,
+        { Tray.Field.isFieldFull: true } => "Drag both pins of the new rope onto the board.",
+        _ => open?.Hint ?? "Choose a tab to open its tools.",
+    };
 }

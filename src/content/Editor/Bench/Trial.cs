@@ -1,5 +1,6 @@
 using Velmora.GameStates;
 using Velmora.Skeinwork;
+using static Skeinwork.Content.Widgets;
 
 namespace Skeinwork.Content;
 
@@ -21,7 +22,7 @@ public sealed class Trial : Component
     public string Status => state switch
     {
         { Won: true } => $"Untangled in {Count(Puzzle.MovesMade.Value, "move")}! Stop brings the board back.",
-        { Finished: true } => $"Out of {(rules!.Time.IsOutOfTime ? "time" : "moves")}. Stop brings the board back.",
+        { Finished: true } => $"Out of {Spent}. Stop brings the board back.",
         _ => (Puzzle.HasMoveLimit.Value ? $"{Count(Puzzle.MovesLeft.Value, "move")} left" : $"{Count(Puzzle.MovesMade.Value, "move")} made")
             + (Puzzle.HasTimeLimit.Value ? $", {Count(Puzzle.SecondsLeft.Value, "second")} to go" : ""),
     };
@@ -30,6 +31,7 @@ public sealed class Trial : Component
     public SceneEvent Progressed { get; } = new();
 
     PuzzleAssets Puzzle => bench.Board.Puzzle;
+    string Spent => rules!.Time.IsOutOfTime ? "time" : "moves";
 
     public void Begin() => bench.Capture(level =>
     {
@@ -69,7 +71,10 @@ public sealed class Trial : Component
     void Announce(AudioClip tune)
     {
         tune.Play();
-        if (state!.Won) rules!.Root.Add(Widgets.Screen("Cheer", 5, Widgets.Confetti()).FadingIn());
+        SceneObject[] result = state!.Won
+            ? [Confetti(), Ribbon("Untangled!", Palette.Coral).PoppingIn()]
+            : [Ribbon($"Out of {Spent}", Palette.Slate).PoppingIn()];
+        rules!.Root.Add(Screen("Result", 5, result).FadingIn());
         Progressed.Raise();
     }
 

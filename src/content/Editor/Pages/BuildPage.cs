@@ -27,7 +27,7 @@ static class BuildPage
             bench.Tools.RopeTile("Width", Icon.Widen, "Click a rope to give it the width set below.", widths.UpdateRopeWidth),
         ]);
         var content = Column(12, tiles, WidthRow(widths, bench.Board.Creator.limits)).Fill();
-        return new("Build", Icon.Pencil, content) { Height = 410, Hint = "Drag pins across other ropes to tangle them.", EditsLevel = true };
+        return new("Build", Icon.Pencil, content) { Height = 420, Hint = "Add ropes, and drag their pins about to tangle them.", EditsLevel = true };
     }
 
     static SceneObject AddRope(AddRopeField field)
@@ -108,18 +108,34 @@ static class BuildPage
             autoDeactivate = false,
             rotateAmount = ClampTurnRate,
         });
-
-        // Clamps stand on the felt, and not on the table around it.
-        var felt = new CollisionBox { IsTrigger = true, Center = Vector3.UnitY * -0.5f };
-        bench.Root.Add(new SceneObject("Felt", layer: PuzzleLayers.Felt) { felt });
-        clamps.OnActivated.Add(() => felt.Size = new(bench.Board.Frame.Columns * BoardFrame.SlotSpacing, 1, bench.Board.Frame.Rows * BoardFrame.SlotSpacing));
+        bench.Root.Add(ClampGround(bench.Board, clamps));
         return bench.Tools.Tile("Clamp", Icon.Anchor, "Press to place, drag sideways to turn, click to delete.", _ => clamps.Toggle());
+    }
+
+    /// <summary>Clamps stand on the felt, not on the table around it, and no more of them than a level may hold.</summary>
+    static SceneObject ClampGround(PuzzleBoard board, RopeClampToggleController tool)
+    {
+        var felt = new CollisionBox { IsTrigger = true, Center = Vector3.UnitY * -0.5f };
+        return new("Felt", layer: PuzzleLayers.Felt)
+        {
+            felt, Binding.On(tool.OnActivated, Fit), Binding.On(board.Puzzle.Clamps.OnAdded, TurnAwayExcess),
+        };
+
+        void Fit() => felt.Size = new(board.Frame.Columns * BoardFrame.SlotSpacing, 1, board.Frame.Rows * BoardFrame.SlotSpacing);
+
+        void TurnAwayExcess(ClampEntity newest)
+        {
+            int most = board.Creator.limits.maxClamps;
+            if (board.Puzzle.Clamps.Objects.Count <= most) return;
+            newest.SceneObject.Destroy();
+            Workbench.Refuse($"A level holds at most {most} clamps.");
+        }
     }
 
     static SceneObject WidthRow(RopesScaleUpdater widths, LevelRecordLimits limits)
     {
         var chosen = widths.currentMultiplier;
         return RangeRow("Rope width", limits.minWidth, limits.maxWidth, chosen.Value, width => chosen.Value = MathF.Round(width, 1))
-            .With(SmallButton("All", widths.UpdateAllRopeWidths, 130), SmallButton("Reset", widths.ResetAllRopeWidths, 170)).Wide(8);
+            .With(SmallButton("All", widths.UpdateAllRopeWidths, 110), SmallButton("Reset", widths.ResetAllRopeWidths, 160)).Wide(8);
     }
 }

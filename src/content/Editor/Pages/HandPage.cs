@@ -38,8 +38,8 @@ static class HandPage
         }
 
         SceneObject[] rows = [size.SceneObject, time.SceneObject, FrameRateRow(), DraggingRow(bench)];
-        var content = Column(0, [choices, Gap(8), .. rows.Select(row => row.Height(86))]).Wide(16).Tall();
-        return new("Hand", Icon.Hand, content) { Height = 500, Hint = "A hand for your footage. Hide clears the panels away." };
+        var content = Column(6, [choices, Gap(2), .. rows.Select(row => row.Height(86))]).Wide(16).Tall();
+        return new("Hand", Icon.Hand, content) { Height = 536, Hint = "A hand for your footage. Hide clears the panels away." };
     }
 
     static Transform Hand() => PointingHand().Transform;

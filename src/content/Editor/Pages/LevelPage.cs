@@ -14,7 +14,7 @@ static class LevelPage
     public static EditorPage Page(Workbench bench)
     {
         var rows = Column(10, StartRow(bench), SizeRow(bench), NearColorsRow(bench), MoveLimitRow(bench)).Wide(16).Tall();
-        return new("Level", Icon.Grid, rows) { Height = 410, Hint = "These settings are part of the level.", EditsLevel = true };
+        return new("Level", Icon.Grid, rows) { Height = 420, Hint = "These settings are part of the level.", EditsLevel = true };
     }
 
     static SceneObject StartRow(Workbench bench)

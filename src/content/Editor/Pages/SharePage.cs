@@ -71,7 +71,7 @@ sealed class SharePage
         OnAddCreatorLevelFinished = { id => Succeed($"Uploaded. Its id, {id}, is on the clipboard.") },
         OnAddCreatorLevelFailed = { () => Fail("The upload failed. Is the server running?") },
         OnGetCreatorLevelByIdStarted = { _ => wasRefused = false, _ => Say(Icon.Hourglass, Walnut, "Downloading…") },
-        OnGetCreatorLevelByIdFinished = { id => Succeed($"Level {id} is on the board.") },
+        OnGetCreatorLevelByIdFinished = { id => Arrived($"Level {id} is on the board.") },
         OnGetCreatorLevelByIdFailed = { _ => Fail("The download failed. Check the id and the server.") },
     };
 
@@ -85,7 +85,7 @@ sealed class SharePage
     {
         wasRefused = false;
         bench.Board.Creator.CreateLevelFromJsonClipBoard();
-        Succeed("The pasted level is on the board.");
+        Arrived("The pasted level is on the board.");
     }
 
     void Download(string id)
@@ -109,11 +109,12 @@ sealed class SharePage
     }
 
     /// <summary>A level that arrived but could not be built has had its say already.</summary>
-    void Succeed(string news)
+    void Arrived(string news)
     {
-        if (!wasRefused) Say(Icon.Check, Leaf.Dark().Dark(), news);
-        wasRefused = false;
+        if (!wasRefused) Succeed(news);
     }
+
+    void Succeed(string news) => Say(Icon.Check, Leaf.Dark().Dark(), news);
 
     void Fail(string reason)
     {

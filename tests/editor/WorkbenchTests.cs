@@ -1,0 +1,170 @@
+using Skeinwork.Content;
+using Skeinwork.Tests.LevelServerTests;
+using Velmora.Skeinwork;
+
+namespace Skeinwork.Tests.EditorTests;
+
+public sealed class WorkbenchTests
+{
+    [Theory]
+    [InlineData(17, "Untangled in 1 move!")]
+    [InlineData(0, "Out of moves.")]
+    public void Playing_changes_neither_the_board_nor_the_players_progress(int toSlot, string result)
+    {
+        using var game = TestGame.Edit(Boards.TwoCrossedRopes.Record(moveLimit: 1));
+        var (before, progress) = (game.Captured(), Progress());
+        for (int round = 0; round < 2; round++)
+        {
+            game.Press("Play");
+            game.WaitForCamera();
+            Assert.False(game.CanPress("Build"));
+            game.Drag(fromSlot: 4, toSlot);
+            game.RunUntil(() => game.ShowsPart(result), seconds: 10);
+            game.Press("Stop");
+            game.Run(2);
+            Levels.AssertAlike(before, game.Captured());
+        }
+
+        game.Drag(fromSlot: 4, toSlot: 0);
+        Assert.NotNull(game.PinIn(0));
+        game.Press("Home");
+        game.FinishLoading();
+        Assert.Equal(progress, Progress());
+
+        (int, float, float) Progress() => (game.LevelNumber, game.Assets.Economy.Coins.Value, game.Assets.Economy.Hearts.Value);
+    }
+
+    [Fact]
+    public void The_board_is_still_there_after_leaving_in_the_middle_of_play()
+    {
+        using var game = TestGame.Edit(Boards.TwoCrossedRopes);
+        game.AddRope(18, 1);
+        var draft = game.Captured();
+        game.Press("Play");
+        game.WaitForCamera();
+        game.Drag(fromSlot: 18, toSlot: 2);
+        game.Press("Home");
+        game.FinishLoading();
+
+        game.OpenEditor();
+        Levels.AssertAlike(draft, game.Captured());
+
+        game.Press("Level");
+        game.Press("Current level");
+        game.Press("Replace");
+        game.Run(0.2f);
+        Assert.Equal(2, game.Ropes.Count);
+    }
+
+    [Fact]
+    public void Resizing_keeps_everything_in_its_slot_and_refuses_to_cut_anything_off()
+    {
+        using var game = TestGame.Edit(Boards.Sampler);
+        var before = game.Captured();
+        game.Press("Level");
+        game.Press("Minus");
+        game.Run(0.5f);
+        Assert.True(game.ShowsPart("first clear one outer row"));
+
+        foreach (string step in (string[])["Plus", "Plus", "Plus", "Minus", "Minus", "Minus"])
+        {
+            game.Press(step);
+            game.Run(0.3f);
+            Assert.All(game.Ropes, rope => Assert.True(rope.RopeConnection.AllPinsConnected));
+        }
+        Levels.AssertAlike(before, game.Captured());
+    }
+
+    [Fact]
+    public void The_move_limit_follows_the_level_and_is_typed_only_while_it_is_on()
+    {
+        using var game = TestGame.Edit(Boards.TwoCrossedRopes.Record(moveLimit: 7));
+        game.Press("Level");
+        game.Run(0.3f);
+        Assert.True(game.Shows("7"));
+
+        game.TypeInto("Moves", "x");
+        Assert.Equal((true, 7), (game.Captured().HasMoveCount, game.Captured().MoveCount));
+        game.Type("12");
+        game.Press("Move limit");
+        Assert.Equal((false, 12), (game.Captured().HasMoveCount, game.Captured().MoveCount));
+        Assert.False(game.CanPress("Moves"));
+    }
+
+    [Fact]
+    public void A_copied_level_can_be_pasted_and_other_text_leaves_the_board_alone()
+    {
+        using var source = TestGame.Edit(Boards.Sampler);
+        source.Press("Share");
+        source.Press("Copy JSON");
+        var (copied, json) = (source.Captured(), source.World.Platform.Clipboard.Text);
+
+        using var game = TestGame.Edit(Boards.TwoCrossedRopes);
+        game.Press("Share");
+        game.World.Platform.Clipboard.Text = "a shopping list";
+        game.Press("Paste JSON");
+        game.Run(0.2f);
+        Assert.True(game.ShowsPart("The text is not a level."));
+        Assert.Equal(2, game.Ropes.Count);
+
+        game.World.Platform.Clipboard.Text = json;
+        game.Press("Paste JSON");
+        game.Run(0.5f);
+        Levels.AssertAlike(copied, game.Captured());
+    }
+
+    [Fact]
+    public void A_failed_download_is_shown_and_the_server_setting_outlasts_the_run()
+    {
+        using var server = new RunningLevelServer();
+        using var first = TestGame.Start(level: 2, machine: server.NewClient());
+        first.OpenEditor();
+        first.Press("Share");
+        first.TypeInto("Server address", server.BaseUrl + "/");
+        first.PressKey(Key.Enter);
+
+        using var game = first.Restart();
+        game.OpenEditor();
+        game.Press("Share");
+        game.World.Platform.Clipboard.Text = "unknown";
+        game.Press("Paste id");
+        game.RunUntilAnswered(() => game.ShowsPart("The download failed."));
+        Assert.Contains(game.Log, entry => entry.Text.Contains("404"));
+        Assert.True(game.CanPress("Upload"));
+    }
+
+    [Fact]
+    public void Hidden_panels_leave_only_the_board_and_come_back_by_key_or_corner()
+    {
+        using var game = TestGame.Edit(Boards.TwoCrossedRopes);
+        foreach (var bringBack in (Action[])[() => game.PressKey(Key.Escape), () => game.Click(game.World.ScreenSize - new Vector2(76, 80))])
+        {
+            game.Press("Hide");
+            game.Run(4);
+            Assert.Empty(game.VisibleTexts());
+            bringBack();
+            game.RunUntil(() => game.CanPress("Add rope"));
+        }
+    }
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1920, 1080)]
+    [InlineData(1200, 1000)]
+    [InlineData(700, 1900)]
+    public void No_page_covers_any_slot(int width, int height)
+    {
+        using var game = TestGame.Edit(new BoardSketch(map: 5));
+        game.World.ScreenSize = new(width, height);
+        foreach (string tab in (string[])["Level", "Share", "Hand", "Build"])
+        {
+            game.Press(tab);
+            game.WaitForCamera();
+            Assert.All(game.Puzzle.Slots.Objects.Concat(game.Bench.Tray.Slots).Select(slot => game.OnScreen(slot.Transform.Position)), at =>
+            {
+                Assert.True(new Rect(Vector2.Zero, game.World.ScreenSize).Contains(at));
+                Assert.Null(game.World.Ui.HitAt(at));
+            });
+        }
+    }
+}
