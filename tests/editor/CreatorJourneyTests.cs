@@ -45,7 +45,8 @@ public sealed class CreatorJourneyTests
         made = creator.Captured();
         Assert.Equal((2, true, 3, true), (made.MapId, made.HasMoveCount, made.MoveCount, made.useNearColors));
         Assert.Equal((4, 7, 1), (made.ropesData.Count, made.pinsData.Count, made.pinsData.Count(pin => pin.IsLocked)));
-        Assert.Equal((4, 0, 1), (made.lockSlotsData.Single().Index, made.keysData.Single().RopeIndex, made.goldenRopesData.Single().RopeIndex));
+        Assert.Equal(4, made.lockSlotsData.Single().Index);
+        Assert.Equal((0, 1), (made.keysData.Single().RopeIndex, made.goldenRopesData.Single().RopeIndex));
         Assert.Equal((3, 2f), (made.ropeWidthsData.Single().RopeIndex, made.ropeWidthsData.Single().Scale));
         Assert.Single(made.columnsData);
         Assert.InRange(made.clampsData.Single().Rotation.ToAngles().Y, 80, 100);

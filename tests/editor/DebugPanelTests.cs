@@ -42,7 +42,8 @@ public sealed class DebugPanelTests
         var (economy, ads, shop) = (game.Assets.Economy, game.Assets.Ads.Hub, game.Assets.Shop);
         Assert.Equal((economy.Coins.InitialValue + 900, hearts + 2), (economy.Coins.Value, economy.Hearts.Value));
         Assert.Equal((false, true), (ads.AdsEnabledDebug.Value, ads.NoAds.Value));
-        Assert.Equal(shop.Categories.SelectMany(category => category.ItemsService.Data.Items).Select(item => item.Id).Order(), shop.Unlocked.Value.Order());
+        var skins = shop.Categories.SelectMany(category => category.ItemsService.Data.Items);
+        Assert.Equal(skins.Select(item => item.Id).Order(), shop.Unlocked.Value.Order());
     }
 
     [Theory]

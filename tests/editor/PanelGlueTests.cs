@@ -34,7 +34,8 @@ public sealed class PanelGlueTests : IDisposable
     [Fact]
     public void A_slider_displayer_maps_clamps_and_reports_even_a_silent_move()
     {
-        game.Add(Widgets.Screen("Panel", 0, EditorWidgets.RangeRow("Size", 10, 20, 10, value => heard.Add($"{value}")).Its(out SliderValueDisplayer range)));
+        var row = EditorWidgets.RangeRow("Size", 10, 20, 10, value => heard.Add($"{value}")).Its(out SliderValueDisplayer range);
+        game.Add(Widgets.Screen("Panel", 0, row));
         range.Slider.Changed.Add(_ => heard.Add("slider"));
 
         range.SetSliderValue(99);

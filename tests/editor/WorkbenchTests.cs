@@ -137,7 +137,8 @@ public sealed class WorkbenchTests
     public void Hidden_panels_leave_only_the_board_and_come_back_by_key_or_corner()
     {
         using var game = TestGame.Edit(Boards.TwoCrossedRopes);
-        foreach (var bringBack in (Action[])[() => game.PressKey(Key.Escape), () => game.Click(game.World.ScreenSize - new Vector2(76, 80))])
+        var corner = game.World.ScreenSize - new Vector2(76, 80);
+        foreach (var bringBack in (Action[])[() => game.PressKey(Key.Escape), () => game.Click(corner)])
         {
             game.Press("Hide");
             game.Run(4);

@@ -17,5 +17,6 @@ public sealed class EditorAssets
     /// <summary>The board as it was when the editor was last left. It lasts for the run.</summary>
     public LevelCreatorData? Draft { get; set; }
 
-    public PersistentStringVariable SharingUrl { get; } = new() { guid = SavedIds.SharingUrl, initialValue = CreatorApiRequester.DefaultBaseUrl };
+    public PersistentStringVariable SharingUrl { get; } =
+        new() { guid = SavedIds.SharingUrl, initialValue = CreatorApiRequester.DefaultBaseUrl };
 }

@@ -6,7 +6,7 @@ using static Skeinwork.Content.Widgets;
 
 namespace Skeinwork.Content;
 
-/// <summary>The level editor: a board, a drawer of tools under it, and a bar to leave, hide the panels or play. It is loaded alone.</summary>
+/// <summary>The level editor: a board, a drawer of tools, and a bar to leave, hide the panels or play. It is loaded alone.</summary>
 static class EditorScene
 {
     public const float BarHeight = 150;
@@ -38,7 +38,8 @@ static class EditorScene
 
     static SceneObject TopBar(Workbench bench)
     {
-        SceneObject play = Button("<icon=Play> Play", Leaf, bench.Trial.Begin), stop = Button("<icon=Square> Stop", Coral, bench.Trial.End).Hidden();
+        var play = Button("<icon=Play> Play", Leaf, bench.Trial.Begin);
+        var stop = Button("<icon=Square> Stop", Coral, bench.Trial.End).Hidden();
         var row = Row(18,
             Button("<icon=House> Home", Maple, () => bench.Assets.Flow.Loader.LoadHome(delayed: true)),
             Title("Editor", 60, line: Teal.Line()).Fill(),

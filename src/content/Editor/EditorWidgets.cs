@@ -34,7 +34,8 @@ public static class EditorWidgets
     {
         var bar = SliderBar(caption, Maths.Fraction(min, max, value)).Its(out Slider slider).Wide();
         var number = OneLine("", CaptionSize).Its(out Label shown).Sized(90, 60);
-        var displayer = new SliderValueDisplayer { slider = slider, currentValueText = shown, minValue = min, maxValue = max, currentValue = value };
+        var displayer = new SliderValueDisplayer { slider = slider, currentValueText = shown, minValue = min, maxValue = max };
+        displayer.currentValue = value;
         if (changed is not null) displayer.onValueChanged.Add(changed);
         return Row(16, Caption(caption).Sized(216, 60), bar, number).With(displayer).Wide().Height(RowHeight);
     }

@@ -19,7 +19,8 @@ public sealed class MergePinsController : Component
 
     PinEntity? FindPartner(PinEntity pin)
     {
-        if (pin.PinConnection is not { HasConnectedPin: true, ConnectedPin: { IsAlive: true } farEnd, FirstConnectedRope: { } rope }) return null;
+        if (pin.PinConnection is not { HasConnectedPin: true, ConnectedPin: { IsAlive: true } farEnd, FirstConnectedRope: { } rope })
+            return null;
         var partner = pinsChannel.GetClosestPinInDistance(pin.Transform.Position, maxMergeDistance, [pin, farEnd]);
         return partner is null || rope.RopeConnection.GetConnectedRopesPinsRecursive(includeSelf: false).Contains(partner) ? null : partner;
     }

@@ -71,6 +71,7 @@ sealed class RandomPlayer(TestGame game, Random random, Action<string> announce)
     {
         if (game.ControlsInReach() is not { Count: > 0 } controls)
         {
+            game.PressKey(Key.Escape);
             game.Run(0.1f);
             return;
         }

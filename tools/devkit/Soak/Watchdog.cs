@@ -24,7 +24,7 @@ sealed class Watchdog(TestGame game)
         nextSlowCheck = Now + SlowCheckInterval;
         Limit("two pins in a slot", HasCrowdedSlot(), seconds: 3);
         Limit("a loading screen", game.Assets.Flow.IsCovered.Value, Patience * 3);
-        Limit("a screen with nothing to press", game.ControlsInReach().Count == 0, Patience * 3);
+        Limit("a screen with nothing to press", game.ControlsInReach().Count == 0 && !IsClearedForFilming(), Patience * 3);
         Limit("a cleared board that is not won", IsClearedButUndecided(), Patience);
     }
 
@@ -46,6 +46,8 @@ sealed class Watchdog(TestGame game)
     bool HasCrowdedSlot() => game.Puzzle.Pins.Objects
         .Where(pin => pin.SceneObject.IsActiveInScene && pin.Collider.Enabled && pin.Transform.Position.Y < 0.1f)
         .CountBy(pin => Vector2.Round(pin.Transform.Position.XZ() * 2)).Any(place => place.Value > 1);
+
+    bool IsClearedForFilming() => game.World.Scenes.FindFirst<Content.Trial>() is { bench.PanelsHidden.Value: true };
 
     bool IsClearedButUndecided() =>
         !game.World.Input.PointerHeld && game.World.Scenes.FindFirst<MapFinishChecker>() is { IsRunning: true }

@@ -23,7 +23,9 @@ sealed class Drawer : Component
     {
         get
         {
-            var (half, foot) = (SceneObject.Rect.Size / 2, Vector2.UnitY * World.Ui.ReservedFoot / SceneObject.FindAbove<UiCanvas>()!.Scale / 2);
+            // A banner pushes the middle of the canvas above that of the window.
+            var foot = Vector2.UnitY * World.Ui.ReservedFoot / SceneObject.FindAbove<UiCanvas>()!.Scale / 2;
+            var half = SceneObject.Rect.Size / 2;
             var (min, max) = (foot - half, foot + half - Vector2.UnitY * (EditorScene.BarHeight + 14));
             return IsBeside ? new(min, max - Vector2.UnitX * (Width + SideGap)) : new(min + Vector2.UnitY * (body.Rect.Size.Y + 14), max);
         }
@@ -34,7 +36,7 @@ sealed class Drawer : Component
     public static Drawer Build(Workbench bench, List<EditorPage> pages)
     {
         Drawer drawer = null!;
-        var parts = pages.ConvertAll(page => (page, Sheet: Sheet(page), Tab: Tab(page, () => drawer.Open(drawer.open == page ? null : page))));
+        var parts = pages.ConvertAll(page => (page, Sheet: Sheet(page), Tab: Tab(page, () => drawer.Choose(page))));
         var patch = Panel(Surfaces.Patch(Teal)).Fill(-16).Solid().Floating();
         var line = EditorWidgets.OneLine("", 36, Cream).Its(out Label advice).Wide(12).Height(50);
         var tabs = Row(10, parts.Select(part => part.Tab)).Wide(6).Height(124);
@@ -63,8 +65,9 @@ sealed class Drawer : Component
         band.Height(body.Rect.Size.Y);
     }
 
-    static SceneObject Sheet(EditorPage page) => Panel(Surfaces.Patch(Cream, 36), Group(page.Title + " page", page.Content).Fill(PageMargin))
-        .Wide().Height(page.Height + 2 * PageMargin).FadingIn().Hidden();
+    static SceneObject Sheet(EditorPage page) =>
+        Panel(Surfaces.Patch(Cream, 36), Group(page.Title + " page", page.Content).Fill(PageMargin))
+            .Wide().Height(page.Height + 2 * PageMargin).FadingIn().Hidden();
 
     static SceneObject Tab(EditorPage page, Action onClick)
     {
@@ -76,6 +79,8 @@ sealed class Drawer : Component
             Sticker(page.Icon, 54, emblem, Ink).At(Anchor.Top, 0, -38),
             EditorWidgets.OneLine(page.Title, 28, ink).Wide(8).Height(36).At(Anchor.Bottom, 0, 36));
     }
+
+    void Choose(EditorPage page) => Open(page == open ? null : page);
 
     void Open(EditorPage? wanted)
     {

@@ -27,7 +27,12 @@ public sealed class RopeTray
         {
             Field,
             tray.With(Cloth()),
-            new MapProfileDataListener { mapProfileData = bench.Board.Puzzle.Map, triggerOnCreation = true, OnMapNumberChanged = { MoveInFront } },
+            new MapProfileDataListener
+            {
+                mapProfileData = bench.Board.Puzzle.Map,
+                triggerOnCreation = true,
+                OnMapNumberChanged = { MoveInFront },
+            },
             Binding.On(bench.IsPlaying.Changed, _ => ShowIfNeeded()),
             Binding.On(bench.PanelsHidden.Changed, _ => ShowIfNeeded()),
         });
@@ -66,7 +71,8 @@ public sealed class RopeTray
     SceneObject RopeWithPins()
     {
         var rope = RopeTemplate.Build(bench.Board).SceneObject;
-        foreach (var slot in Slots) rope.Add(PinTemplate.Build(bench.Board).SceneObject).Transform.LocalPosition = slot.Transform.LocalPosition;
+        foreach (var slot in Slots)
+            rope.Add(PinTemplate.Build(bench.Board).SceneObject).Transform.LocalPosition = slot.Transform.LocalPosition;
         return rope;
     }
 

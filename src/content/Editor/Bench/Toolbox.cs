@@ -6,8 +6,11 @@ namespace Skeinwork.Content;
 /// <summary>Makes the tiles of tools, and sees to it that only one is in hand. A tool stays there until it is put down.</summary>
 public sealed class Toolbox(Workbench bench)
 {
-    readonly RopesSelectionVisualToggler highlight = bench.Root.Add(new RopesSelectionVisualToggler { ropesChannel = bench.Board.Puzzle.Ropes });
-    readonly SelectorsToggleController selection = bench.Root.Add(new SelectorsToggleController { selectorsChannel = bench.Board.Puzzle.Selectors });
+    readonly RopesSelectionVisualToggler highlight =
+        bench.Root.Add(new RopesSelectionVisualToggler { ropesChannel = bench.Board.Puzzle.Ropes });
+
+    readonly SelectorsToggleController selection =
+        bench.Root.Add(new SelectorsToggleController { selectorsChannel = bench.Board.Puzzle.Selectors });
 
     /// <summary>None while the pointer just moves pins.</summary>
     public SharedVariable<Tool?> InHand { get; } = new();
@@ -26,14 +29,15 @@ public sealed class Toolbox(Workbench bench)
     }
 
     /// <summary>A tool that does something to each rope that is clicked.</summary>
-    public SceneObject RopeTile(string name, Icon icon, string hint, Action<RopeEntity> clicked) => RopeTile(name, icon, hint, new DummyRopeSelectToggler
-    {
-        inputData = bench.Assets.Flow.Input,
-        targetMask = LayerMask.Of(PuzzleLayers.Rope),
-        ropesChannel = Puzzle.Ropes,
-        draggablesControllerChannel = Puzzle.Dragging,
-        OnRopeSelected = { clicked },
-    });
+    public SceneObject RopeTile(string name, Icon icon, string hint, Action<RopeEntity> clicked) =>
+        RopeTile(name, icon, hint, new DummyRopeSelectToggler
+        {
+            inputData = bench.Assets.Flow.Input,
+            targetMask = LayerMask.Of(PuzzleLayers.Rope),
+            ropesChannel = Puzzle.Ropes,
+            draggablesControllerChannel = Puzzle.Dragging,
+            OnRopeSelected = { clicked },
+        });
 
     /// <inheritdoc cref="RopeTile(string, Icon, string, Action{RopeEntity})"/>
     public SceneObject RopeTile(string name, Icon icon, string hint, BaseRopeSelectToggler tool)

@@ -63,8 +63,9 @@ public sealed class Trial : Component
         state = new() { gameStateEvents = events, dontDestroyOnLoad = false };
         (rules, Original) = (new(bench.Assets, bench.Board, state), level);
         rules.Finish.Enable();
-        rules.Root.With(state, Binding.On(events.OnWin, () => Announce(Sounds.Win)), Binding.On(events.OnGameOver, () => Announce(Sounds.Lose)))
-            .With(ComboPicture.Build(Puzzle)).Place();
+        rules.Root.With(state).With(ComboPicture.Build(Puzzle))
+            .With(Binding.On(events.OnWin, () => Announce(Sounds.Win)), Binding.On(events.OnGameOver, () => Announce(Sounds.Lose)))
+            .Place();
         bench.IsPlaying.Value = true;
     }
 

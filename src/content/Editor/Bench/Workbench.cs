@@ -13,7 +13,7 @@ public sealed class Workbench
         Tools = new(this);
         Tray = new(this);
         Trial = Root.Add(new Trial { bench = this });
-        Root.Add(Binding.On(assets.Flow.Loader.OnLoadingRequested, () => assets.Editor.Draft = Trial.Original ?? Board.Saver.SaveLevelAsNew()));
+        Root.Add(Binding.On(assets.Flow.Loader.OnLoadingRequested, KeepDraft));
     }
 
     public GameAssets Assets { get; }
@@ -49,4 +49,6 @@ public sealed class Workbench
             else use(level);
         }
     }
+
+    void KeepDraft() => Assets.Editor.Draft = Trial.Original ?? Board.Saver.SaveLevelAsNew();
 }

@@ -13,7 +13,8 @@ static class DebugPanel
     public static void Open(GameAssets assets)
     {
         var wipe = new RestartEverything();
-        var question = Confirmation("Wipe all?", "All progress and settings will be deleted, and the game will close.", "Wipe", wipe.ResetEverything);
+        var question = Confirmation(
+            "Wipe all?", "All progress and settings will be deleted, and the game will close.", "Wipe", wipe.ResetEverything);
         var rows = Column(18,
             ResourceRow("Coins", assets.Economy.Coins),
             ResourceRow("Hearts", assets.Economy.Hearts),

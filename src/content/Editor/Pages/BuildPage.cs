@@ -27,7 +27,12 @@ static class BuildPage
             bench.Tools.RopeTile("Width", Icon.Widen, "Click a rope to give it the width set below.", widths.UpdateRopeWidth),
         ]);
         var content = Column(12, tiles, WidthRow(widths, bench.Board.Creator.limits)).Fill();
-        return new("Build", Icon.Pencil, content) { Height = 420, Hint = "Add ropes, and drag their pins about to tangle them.", EditsLevel = true };
+        return new("Build", Icon.Pencil, content)
+        {
+            Height = 420,
+            Hint = "Add ropes, and drag their pins about to tangle them.",
+            EditsLevel = true,
+        };
     }
 
     static SceneObject AddRope(AddRopeField field)

@@ -52,7 +52,8 @@ static class HandPage
         List<CreatorButtonFx> looks = [];
         foreach (var (name, icon, hand) in choices)
         {
-            var swap = new ActivateDeactivateSceneObject { sceneObjectToActivate = [hand], sceneObjectToDeactivate = [.. hands.Except([hand])] };
+            var others = hands.Except([hand]).ToArray();
+            var swap = new ActivateDeactivateSceneObject { sceneObjectToActivate = [hand], sceneObjectToDeactivate = others };
             var tile = Tile(name, icon, swap.ActivateSceneObjects).Wide().With(swap).Its(out Button button);
             button.Clicked.Add(LightChosen);
             looks.Add(tile.Get<CreatorButtonFx>());
@@ -82,7 +83,11 @@ static class HandPage
     static SceneObject DraggingRow(Workbench bench)
     {
         var dragging = new DraggablesChannelHandler { draggablesControllerChannel = bench.Board.Puzzle.Dragging };
-        var relay = new ToggleChecker { OnToggleActivated = { dragging.ActivateDraggable }, OnToggleDeactivated = { dragging.DeactivateDraggable } };
+        var relay = new ToggleChecker
+        {
+            OnToggleActivated = { dragging.ActivateDraggable },
+            OnToggleDeactivated = { dragging.DeactivateDraggable },
+        };
         return SwitchRow("Pins can be moved", Switch("Pins can be moved", true, relay.SwitchActivation)).With(dragging, relay);
     }
 }

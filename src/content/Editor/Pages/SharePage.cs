@@ -56,7 +56,9 @@ sealed class SharePage
         field.EditingEnded.Add(text =>
         {
             string url = text.Trim().TrimEnd('/');
-            field.SetSilently(bench.Assets.Editor.SharingUrl.Value = requester.baseUrl = url == "" ? CreatorApiRequester.DefaultBaseUrl : url);
+            requester.baseUrl = url == "" ? CreatorApiRequester.DefaultBaseUrl : url;
+            field.SetSilently(requester.baseUrl);
+            bench.Assets.Editor.SharingUrl.Value = requester.baseUrl;
         });
         return SwitchRow("Server", box).Height(84);
     }

@@ -7,7 +7,8 @@ sealed class EditorChapter : Chapter
 {
     public override void Walk(Tour tour)
     {
-        using var game = tour.Watch(TestGame.Play(Boards.Sampler.Record(moveLimit: 12), prepare: assets => assets.Settings.DeveloperMode.Value = true));
+        var level = Boards.Sampler.Record(moveLimit: 12);
+        using var game = tour.Watch(TestGame.Play(level, prepare: assets => assets.Settings.DeveloperMode.Value = true));
         Show("settings", "Gear");
         Show("debug", "Debug");
         Show("wipe", "Wipe everything");
