@@ -30,6 +30,25 @@ public sealed class RenderingTests : IDisposable
         window.Dispose();
     }
 
+    [Fact]
+    public void A_photograph_shows_its_own_set_and_leaves_the_ui_around_it_whole()
+    {
+        var photograph = world.World.Shared<Studio>().Photograph(() => new("Set")
+        {
+            new SceneObject("Camera", new(0, 5, 0), new(90, 0, 0)) { new Camera { Background = Blue, Orthographic = true, OrthographicSize = 1 } },
+            new SceneObject("Dot", new(0.5f, 0, 0.5f)) { new DiscShape { Radius = 0.3f, Color = Red } },
+        }, 64, 64);
+        world.Add(new SceneObject("Ground") { new DiscShape { Radius = 9, Color = Color.Black } });
+        world.Add(Widgets.Screen("Album", 0,
+            Widgets.Figure(null, 400, Green).At(-900, 0), Widgets.Figure(photograph, 960), Widgets.Figure(null, 400, Green).At(900, 0)));
+        world.RunFrames();
+
+        var frame = renderer.Capture(world.World);
+        Assert.Equal(
+            [Green, Red, Blue, Green, Color.Black],
+            [frame.PixelAt(56, 100), frame.PixelAt(175, 75), frame.PixelAt(125, 125), frame.PixelAt(244, 100), frame.PixelAt(150, 10)]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

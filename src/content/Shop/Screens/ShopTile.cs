@@ -43,9 +43,8 @@ sealed class ShopTile : Component
 
     protected override void AtCreation()
     {
-        title.Text = item.GameData?.Name ?? item.Data.Id;
-        (face.Name, lockTag.Name) = (title.Text, $"Buy {title.Text}");
-        price?.Text = $"<icon=coin> {MathF.Ceiling(item.Data.Cost):0}";
+        face.Name = title.Text = item.GameData?.Name ?? item.Data.Id;
+        if (price is not null) (lockTag.Name, price.Text) = ($"Buy {title.Text}", $"<icon=coin> {MathF.Ceiling(item.Data.Cost):0}");
     }
 
     static SceneObject AsTag(SceneObject tag) => tag.Sized(236, 72).At(Anchor.Bottom, 0, 60);

@@ -37,9 +37,9 @@ static class PinShapes
 
     public static readonly PinShape Toadstool = new(
         Cap(Meshes.Lathe(
-            [new(0, 0.78f), new(0.13f, 0.76f), new(0.26f, 0.68f), new(0.37f, 0.55f), new(0.42f, 0.46f), new(0.38f, 0.41f), new(0, 0.41f)])),
-        Meshes.Lathe([new(0.17f, 0.42f), new(0.2f, 0.25f), new(0.26f, 0.1f), new(0.23f, 0), new(0, -0.02f)]).Tinted(Cream),
-        Ring(7, (turn, i) => Blob(Around(turn, 0.295f, 0.6f), new Vector3(0.068f, 0.058f, 0.068f) * (1 - i % 2 * 0.15f), Chalk)));
+            [new(0, 0.98f), new(0.13f, 0.96f), new(0.26f, 0.88f), new(0.36f, 0.76f), new(0.4f, 0.68f), new(0.36f, 0.63f), new(0, 0.63f)])),
+        Meshes.Lathe([new(0.15f, 0.64f), new(0.18f, 0.35f), new(0.26f, 0.12f), new(0.24f, 0.02f), new(0, -0.02f)]).Tinted(Cream),
+        Ring(7, (turn, i) => Blob(Around(turn, 0.295f, 0.8f), new Vector3(0.068f, 0.058f, 0.068f) * (1 - i % 2 * 0.15f), Chalk)));
 
     public static readonly PinShape Cupcake = new(
         Cap(Lobed(
@@ -53,7 +53,8 @@ static class PinShapes
 
     public static readonly PinShape Gem = new(
         Cap(Turned(Meshes.Lathe([new(0, 0.68f), new(0.25f, 0.68f), new(0.41f, 0.52f), new(0.39f, 0.47f), new(0.2f, 0.3f), new(0, 0.3f)], 8), 22.5f)),
-        Mesh.Join(Stalk(Silver, foot: 0.31f), Ring(4, (turn, _) => Blob(Around(turn + 0.125f, 0.37f, 0.53f), new(0.05f), Silver))));
+        Mesh.Join(Stalk(Silver, foot: 0.31f), Ring(4, (turn, _) => Blob(Around(turn + 0.125f, 0.37f, 0.53f), new(0.05f), Silver))),
+        Ring(8, (turn, _) => Blob(Around(turn, 0.232f, 0.68f), new(0.011f, 0.011f, 0.115f), Color.White, -360 * turn)));
 
     public static readonly PinShape Kitten = new(
         Cap(Mesh.Join([Stretched(Meshes.Lathe(Dome), new(1.08f, 1, 0.94f)), .. Pair(side => Ear(side, 1, 0.52f))])),

@@ -15,7 +15,7 @@ static class PinSkins
     static readonly Texture Facets = Marked((radius, turn) =>
     {
         float facet = MathF.Round(turn * 8) / 8;
-        return radius * float.CosPi(2 * (turn - facet)) < 0.23f ? 0 : 0.3f - 0.18f * float.CosPi(2 * facet + 0.75f) + facet * 8 % 2 * 0.15f;
+        return radius * float.CosPi(2 * (turn - facet)) < 0.23f ? 0 : 0.08f + facet * 8 % 2 * 0.22f;
     });
 
     static readonly Texture Spots = Marked((radius, turn) =>

@@ -11,6 +11,7 @@ sealed class ShopChapter : Chapter
         AtHome(tour);
         Offer(tour);
         Wear(tour, "skins", Boards.Sampler);
+        Wear(tour, "colours", Boards.TwentyRopes);
         Wear(tour, "strained", Boards.Hairpin, game => game.Hold(Boards.HairpinPin, overSlot: 37, seconds: 1));
     }
 
