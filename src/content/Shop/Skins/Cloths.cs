@@ -33,7 +33,7 @@ static class Cloths
         foreach (int y in new[] { -8, 8 }) Sew(p, new(0, Side / 2 + y), new(Side, Side / 2 + y), Color.Rgb(0xE8A05A));
     });
 
-    public static readonly Texture CuttingMat = Tile(0x17423C, p =>
+    public static readonly Texture CuttingMat = Tile(0x11332F, p =>
     {
         Rule(p, every: 48, Lagoon.WithAlpha(0.2f), width: 2);
         Rule(p, every: 192, Lagoon.WithAlpha(0.4f), width: 3.5f);
@@ -62,9 +62,9 @@ static class Cloths
         Scatter(p, 26, (i, size) => Flower(p, 7 + 5 * size, i % 4 == 0 ? Rose.Light().Light() : Color.White));
     });
 
-    public static readonly Texture Starlight = Tile(0x1B1F45, p =>
+    public static readonly Texture Starlight = Tile(0x0F112B, p =>
     {
-        Scatter(p, 14, (i, _) => p.Canvas.DrawCircle(0, 0, 150, p.Glow(default, 150, Haze(i).WithAlpha(0.14f), Haze(i).WithAlpha(0))));
+        Scatter(p, 14, (i, _) => p.Canvas.DrawCircle(0, 0, 150, p.Glow(default, 150, Haze(i).WithAlpha(0.09f), Haze(i).WithAlpha(0))));
         Scatter(p, 240, (_, size) => p.Canvas.DrawCircle(0, 0, 2 * size, p.Fill(Color.White.WithAlpha(0.6f * size))));
         Scatter(p, 17, (i, size) => p.Glyph(i % 8 == 3 ? Icon.Moon : Icon.Star, 0, 0, i % 8 == 3 ? 38 : 22 * size, Color.Rgb(0x8F9BE0)));
 

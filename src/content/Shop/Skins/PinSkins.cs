@@ -19,7 +19,7 @@ static class PinSkins
     });
 
     static readonly Texture Spots = Marked((radius, turn) =>
-        new Vector2(radius - 0.26f, FromSpoke(radius, turn, 6)).Length() < 0.06f || (radius > 0.2f && FromSpoke(radius, turn + 0.25f, 2) < 0.012f)
+        new Vector2(radius - 0.28f, FromSpoke(radius, turn, 6)).Length() < 0.052f || (radius > 0.2f && FromSpoke(radius, turn + 0.25f, 2) < 0.012f)
             ? 1.5f
             : 0);
 

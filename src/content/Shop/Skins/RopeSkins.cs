@@ -35,7 +35,7 @@ static class RopeSkins
     static readonly Material Hearts = new RopePattern(0.29f) { Print = Heart, Scallop = 0.16f, Gloss = 0.2f }.ToMaterial();
 
     static readonly Material Dragon =
-        new RopePattern(0.2f) { Relief = Scales, Depth = 0.02f, Shading = 0.95f, Scallop = 0.1f, Gloss = 0.8f }.ToMaterial();
+        new RopePattern(0.2f) { Relief = Scales, Depth = 0.02f, Shading = 0.8f, Scallop = 0.1f, Gloss = 0.8f }.ToMaterial();
 
     static readonly Material Neon = new RopePattern(0.23f)
     {
@@ -103,7 +103,7 @@ static class RopeSkins
         for (int row = (int)MathF.Floor(along) - 1; ; row++)
         {
             float fromCentre = new Vector2((along - row) / 1.25f, Wrapped(across * 1.7f + row)).Length();
-            if (fromCentre < 1) return fromCentre > 0.88f ? 0 : 0.3f + 0.8f * fromCentre;
+            if (fromCentre < 1) return fromCentre > 0.88f ? 0 : 0.45f + 0.65f * fromCentre;
         }
     }
 }
