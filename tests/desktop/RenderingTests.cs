@@ -35,7 +35,10 @@ public sealed class RenderingTests : IDisposable
     {
         var photograph = world.World.Shared<Studio>().Photograph(() => new("Set")
         {
-            new SceneObject("Camera", new(0, 5, 0), new(90, 0, 0)) { new Camera { Background = Blue, Orthographic = true, OrthographicSize = 1 } },
+            new SceneObject("Camera", new(0, 5, 0), new(90, 0, 0))
+            {
+                new Camera { Background = Blue, Orthographic = true, OrthographicSize = 1 },
+            },
             new SceneObject("Dot", new(0.5f, 0, 0.5f)) { new DiscShape { Radius = 0.3f, Color = Red } },
         }, 64, 64);
         world.Add(new SceneObject("Ground") { new DiscShape { Radius = 9, Color = Color.Black } });

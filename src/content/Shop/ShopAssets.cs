@@ -21,7 +21,8 @@ public sealed class ShopAssets
         Ropes = Category("ropeShopItems", SavedIds.RopeSkin, RopeSkins.All());
         Pins = Category("pinShopItems", SavedIds.PinSkin, PinSkins.All());
         Backs = Category("backShopItems", SavedIds.BackSkin, BackSkins.All());
-        Unlocked = new() { guid = SavedIds.UnlockedSkins, initialValue = Categories.ConvertAll(each => each.SelectedShopItem.InitialValue) };
+        var firstSkins = Categories.ConvertAll(category => category.SelectedShopItem.InitialValue);
+        Unlocked = new() { guid = SavedIds.UnlockedSkins, initialValue = firstSkins };
         Offered = new()
         {
             initialData = new() { ShopOfferItems = [.. Tuning.OfferedSkins] },

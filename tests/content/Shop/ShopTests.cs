@@ -79,7 +79,8 @@ public sealed class ShopTests
         });
         game.Press("Shop");
 
-        Assert.Equal(["rope_yarn", "rope_neon"], Entries(game).Where(entry => !entry.selectableItem.IsLocked).Select(entry => entry.Data.Id));
+        Assert.Equal(
+            ["rope_yarn", "rope_neon"], Entries(game).Where(entry => !entry.selectableItem.IsLocked).Select(entry => entry.Data.Id));
         Assert.Equal("rope_neon", Entries(game).Single(entry => entry.selectableItem.IsSelected).Data.Id);
     }
 
@@ -116,22 +117,27 @@ public sealed class ShopTests
     [Fact]
     public void A_background_colours_the_slots_that_a_larger_board_adds_too()
     {
-        using var game = TestGame.Play(Boards.TwentyRopes.Record(), prepare: assets => assets.Shop.Backs.SelectedShopItem.Value = "back_mat");
+        using var game = TestGame.Play(Boards.TwentyRopes.Record(), prepare: assets =>
+            assets.Shop.Backs.SelectedShopItem.Value = "back_mat");
         var look = (BackShopItemGameData)game.Assets.Shop.Find("back_mat")!;
 
         Assert.Same(look.BackMaterial, game.Get<BoardFrame>().Felt.SharedMaterial);
         Assert.All(game.Puzzle.Slots.Objects, slot => Assert.Equal(
-            (look.PinSlotColor, look.PinSlotSelectedOutlineColor), (slot.PinSlotRenderer.Color, slot.PinSlotDroppableOutlineRenderer.Color)));
+            (look.PinSlotColor, look.PinSlotSelectedOutlineColor),
+            (slot.PinSlotRenderer.Color, slot.PinSlotDroppableOutlineRenderer.Color)));
     }
 
     [Fact]
     public void An_unknown_id_is_reported_and_leaves_the_skin_on()
     {
-        using var game = Play(prepare: assets => assets.Shop.Ropes.SelectedShopItem.Value = "rope_zip");
+        using var game = Play();
         const string Error = "Item data not found for pin_gem or item game data is not of type RopeShopItemGameData";
         game.Tolerate(Error);
-        game.World.Run(() => game.Assets.Shop.Ropes.SelectedShopItem.Value = "pin_gem");
+        int changes = 0;
+        game.Add(new ShopItemActorListener { shopItemActor = game.Get<RopeShopItemActor>(), OnItemChanged = { () => changes++ } });
+        foreach (string id in new[] { "rope_zip", "pin_gem" }) game.World.Run(() => game.Assets.Shop.Ropes.SelectedShopItem.Value = id);
 
+        Assert.Equal(1, changes);
         Assert.True(game.Logged(LogKind.Error, Error));
         Assert.True(WearsRope(game, "rope_zip"));
     }

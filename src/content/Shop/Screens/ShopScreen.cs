@@ -45,14 +45,15 @@ static class ShopScreen
     static SceneObject Shelf(GameAssets assets, ShopItemSystem category, ShopEventsSender events)
     {
         var (shop, grid, forCoins) = (assets.Shop, Grid(3, ShopTile.Size, Spacing), ShopTile.ForCoins(assets.Economy.Coins));
+        var (parent, offered) = (grid.Transform, shop.Offered);
         var controller = new ShopItemsController
         {
             selectableItemsController = new() { autoSetup = false, hasDefaultSelected = false },
             unlockedShopItems = shop.Unlocked,
             setups =
             [
-                new RegularShopItemsSetup { shopItemType = forCoins, itemsParent = grid.Transform, shopOfferItemsService = shop.Offered },
-                new OfferShopItemsSetup { shopItemType = ShopTile.Offered(), itemsParent = grid.Transform, shopOfferItemsService = shop.Offered },
+                new RegularShopItemsSetup { shopItemType = forCoins, itemsParent = parent, shopOfferItemsService = offered },
+                new OfferShopItemsSetup { shopItemType = ShopTile.Offered(), itemsParent = parent, shopOfferItemsService = offered },
             ],
             shopItemSystem = category,
             initializeOnCreation = true,

@@ -6,7 +6,7 @@ using static Skeinwork.Content.Widgets;
 
 namespace Skeinwork.Content;
 
-/// <summary>The scheduled offer of a skin for a rewarded card. It stays up until the card is watched to its end, or it is declined.</summary>
+/// <summary>The scheduled offer of a skin for a rewarded card. It stays up until it is declined, or the card is watched out.</summary>
 static class SkinOffer
 {
     public static ScheduledOffer Build(GameAssets assets)

@@ -33,7 +33,8 @@ static class PinShapes
 
     public static readonly PinShape Daisy = new(
         Cap(Lobed(Cushion, lobes: 6, sidesPerLobe: 8, lobe => 0.76f + 0.36f * MathF.Sqrt(float.SinPi(lobe)))),
-        Mesh.Join([Stalk(Stem, foot: 0.22f), .. Pair(side => Blob(new(0.24f * side, 0.08f, -0.16f), new(0.2f, 0.05f, 0.11f), Stem, 35 * side))]));
+        Mesh.Join(
+            Stalk(Stem, foot: 0.22f), Pair(side => Blob(new(0.24f * side, 0.08f, -0.16f), new(0.2f, 0.05f, 0.11f), Stem, 35 * side))));
 
     public static readonly PinShape Toadstool = new(
         Cap(Meshes.Lathe(
@@ -52,42 +53,43 @@ static class PinShapes
         Ring(9, (turn, i) => Blob(Around(turn, 0.31f, 0.645f), new(0.05f, 0.022f, 0.022f), i % 3 == 0 ? Honey.Light() : Chalk, i * 65)));
 
     public static readonly PinShape Gem = new(
-        Cap(Turned(Meshes.Lathe([new(0, 0.68f), new(0.25f, 0.68f), new(0.41f, 0.52f), new(0.39f, 0.47f), new(0.2f, 0.3f), new(0, 0.3f)], 8), 22.5f)),
+        Cap(Turned(
+            Meshes.Lathe([new(0, 0.68f), new(0.25f, 0.68f), new(0.41f, 0.52f), new(0.39f, 0.47f), new(0.2f, 0.3f), new(0, 0.3f)], sides: 8),
+            degrees: 22.5f)),
         Mesh.Join(Stalk(Silver, foot: 0.31f), Ring(4, (turn, _) => Blob(Around(turn + 0.125f, 0.37f, 0.53f), new(0.05f), Silver))),
         Ring(8, (turn, _) => Blob(Around(turn, 0.232f, 0.68f), new(0.011f, 0.011f, 0.115f), Color.White, -360 * turn)));
 
     public static readonly PinShape Kitten = new(
-        Cap(Mesh.Join([Stretched(Meshes.Lathe(Dome), new(1.08f, 1, 0.94f)), .. Pair(side => Ear(side, 1, 0.52f))])),
-        Mesh.Join([Stalk(Cream, foot: 0.27f), .. Pair(side => Blob(new(0.14f * side, 0.07f, -0.26f), new(0.1f, 0.08f, 0.11f), Cream))]),
-        Mesh.Join([.. Pair(side => Ear(side, 0.55f, 0.6f).Tinted(Blush)), .. Pair(side => Whisker(side, 12)), .. Pair(side => Whisker(side, -14))]));
+        Cap(Mesh.Join(Stretched(Meshes.Lathe(Dome), new(1.08f, 1, 0.94f)), Pair(side => Ear(side, 1, 0.52f)))),
+        Mesh.Join(Stalk(Cream, foot: 0.27f), Pair(side => Blob(new(0.14f * side, 0.07f, -0.26f), new(0.1f, 0.08f, 0.11f), Cream))),
+        Pair(side => Mesh.Join(Ear(side, 0.55f, 0.6f).Tinted(Blush), Whisker(side, 12), Whisker(side, -14))));
 
     public static readonly PinShape Ladybird = new(
         Cap(Meshes.Lathe(Dome)),
-        Mesh.Join(
-        [
-            Stalk(Soot, foot: 0.22f), Head(Soot),
-            .. from turn in new[] { -0.1f, 0, 0.1f, 0.4f, 0.5f, 0.6f } select Blob(Around(turn, 0.38f, 0.38f), new(0.07f, 0.02f, 0.02f), Soot, -360 * turn),
-        ]),
-        Eyes(Chalk, Soot));
+        Mesh.Join([Stalk(Soot, foot: 0.22f), Head(Soot), .. new[] { -0.1f, 0, 0.1f, 0.4f, 0.5f, 0.6f }.Select(Leg)]),
+        Eyes());
 
     public static readonly PinShape Turtle = new(
         Cap(Lobed(Dome, lobes: 6, sidesPerLobe: 4, lobe => 1 - 0.04f * float.SinPi(lobe))),
         Mesh.Join(
             Stalk(Cream, foot: 0.22f), Head(Stem.Light()),
             Ring(4, (turn, _) => Blob(Around(turn + 0.125f, 0.38f, 0.39f), new(0.13f, 0.04f, 0.075f), Stem.Light(), -360 * turn - 45))),
-        Eyes(Chalk, Soot));
+        Eyes());
 
     /// <summary>Projects the textures from above.</summary>
     static Mesh Cap(Mesh mesh) =>
         mesh.With(vertex => vertex with { Uv = new Vector2(vertex.Position.X, -vertex.Position.Z) / TextureSpan + new Vector2(0.5f) });
 
     static Mesh Stalk(Color color, float foot) => Meshes.Lathe(
-        [new(0.17f, 0.45f), new(0.17f, 0.14f), new(foot - 0.02f, 0.09f), new(foot, 0.03f), new(foot - 0.04f, -0.02f), new(0, -0.02f)], 14).Tinted(color);
+        [new(0.17f, 0.45f), new(0.17f, 0.14f), new(foot - 0.02f, 0.09f), new(foot, 0.03f), new(foot - 0.04f, -0.02f), new(0, -0.02f)],
+        sides: 14).Tinted(color);
 
     static Mesh Head(Color color) => Blob(new(0, 0.46f, -0.37f), new(0.16f, 0.12f, 0.14f), color);
 
-    static Mesh Eyes(Color white, Color pupil) => Mesh.Join(Pair(side => Mesh.Join(
-        Blob(new(0.07f * side, 0.545f, -0.43f), new(0.048f), white), Blob(new(0.066f * side, 0.575f, -0.452f), new(0.026f), pupil))));
+    static Mesh Leg(float turn) => Blob(Around(turn, 0.38f, 0.38f), new(0.07f, 0.02f, 0.02f), Soot, -360 * turn);
+
+    static Mesh Eyes() => Pair(side => Mesh.Join(
+        Blob(new(0.07f * side, 0.545f, -0.43f), new(0.048f), Chalk), Blob(new(0.066f * side, 0.575f, -0.452f), new(0.026f), Soot)));
 
     /// <summary>A flattened cone that lies back from the head, so that the camera sees its whole face.</summary>
     static Mesh Ear(int side, float size, float height)
@@ -132,9 +134,11 @@ static class PinShapes
     static Mesh Rotated(Mesh mesh, Quaternion turn) => mesh.With(vertex =>
         vertex with { Position = Vector3.Transform(vertex.Position, turn), Normal = Vector3.Transform(vertex.Normal, turn) });
 
-    static Mesh Ring(int count, Func<float, int, Mesh> part) => Mesh.Join(Enumerable.Range(0, count).Select(i => part((float)i / count, i)));
+    static Mesh Ring(int count, Func<float, int, Mesh> part) =>
+        Mesh.Join(Enumerable.Range(0, count).Select(i => part((float)i / count, i)));
 
-    static Mesh[] Pair(Func<int, Mesh> onSide) => [onSide(-1), onSide(1)];
+    static Mesh Pair(Func<int, Mesh> onSide) => Mesh.Join(onSide(-1), onSide(1));
 
-    static Vector3 Around(float turn, float radius, float height) => new(radius * float.CosPi(2 * turn), height, radius * float.SinPi(2 * turn));
+    static Vector3 Around(float turn, float radius, float height) =>
+        new(radius * float.CosPi(2 * turn), height, radius * float.SinPi(2 * turn));
 }

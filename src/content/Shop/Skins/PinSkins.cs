@@ -19,14 +19,17 @@ static class PinSkins
     });
 
     static readonly Texture Spots = Marked((radius, turn) =>
-        new Vector2(radius - 0.28f, FromSpoke(radius, turn, 6)).Length() < 0.052f || (radius > 0.2f && FromSpoke(radius, turn + 0.25f, 2) < 0.012f)
-            ? 1.5f
-            : 0);
+    {
+        bool spot = new Vector2(radius - 0.28f, FromSpoke(radius, turn, 6)).Length() < 0.052f;
+        bool parting = radius > 0.2f && FromSpoke(radius, turn + 0.25f, 2) < 0.012f;
+        return spot || parting ? 1.5f : 0;
+    });
 
     static readonly Texture Plates = Marked((radius, turn) =>
     {
         float outward = radius * float.CosPi(2 * (turn - (MathF.Floor(turn * 6) + 0.5f) / 6));
-        return Math.Abs(outward - 0.2f) < 0.014f || (outward > 0.2f && FromSpoke(radius, turn, 6) < 0.014f) ? 0.9f : outward > 0.2f ? 0.15f : 0;
+        bool seam = Math.Abs(outward - 0.2f) < 0.014f || (outward > 0.2f && FromSpoke(radius, turn, 6) < 0.014f);
+        return seam ? 0.9f : outward > 0.2f ? 0.15f : 0;
     });
 
     public static List<Skin> All() =>
@@ -53,7 +56,8 @@ static class PinSkins
         return () =>
         {
             var model = BoardArt.Pin(shape.Cap, cap, shape.Base, body).Model;
-            if (shape.Trim is not null) model.Add(new SceneObject("Trim") { new MeshRenderer { Mesh = shape.Trim, SharedMaterial = trim } });
+            if (shape.Trim is not null)
+                model.Add(new SceneObject("Trim") { new MeshRenderer { Mesh = shape.Trim, SharedMaterial = trim } });
             return model;
         };
     }
@@ -66,5 +70,6 @@ static class PinSkins
     });
 
     /// <summary>The way round to the nearest of so many spokes, in world units.</summary>
-    static float FromSpoke(float radius, float turn, int spokes) => Math.Abs(turn - MathF.Round(turn * spokes) / spokes) * MathF.Tau * radius;
+    static float FromSpoke(float radius, float turn, int spokes) =>
+        Math.Abs(turn - MathF.Round(turn * spokes) / spokes) * MathF.Tau * radius;
 }

@@ -12,11 +12,7 @@ static class RopeSkins
 
     static readonly Material Plait = new RopePattern(0.24f) { Relief = Strands, Scallop = 0.14f, Depth = 0.035f }.ToMaterial();
 
-    static readonly Material Polka = new RopePattern(0.32f)
-    {
-        Print = (along, across) => new Vector2((Math.Abs(along) - 0.5f) * 0.16f, (across - 0.33f * Math.Sign(along)) * Radius).Length() - 0.046f,
-        Gloss = 0.35f,
-    }.ToMaterial();
+    static readonly Material Polka = new RopePattern(0.32f) { Print = Dots, Gloss = 0.35f }.ToMaterial();
 
     static readonly Material Tape = new RopePattern(0.42f) { Print = Ticks, Relief = Flat, Depth = 0.09f, Shading = 0 }.ToMaterial();
 
@@ -78,6 +74,9 @@ static class RopeSkins
         float side = Math.Abs(across), strand = Wrapped(along + 1.9f * side + (across > 0 ? 1 : 0));
         return Dome(strand) * Dome(1 - Math.Min(1, 3 * side));
     }
+
+    static float Dots(float along, float across) =>
+        new Vector2((Math.Abs(along) - 0.5f) * 0.16f, (across - 0.33f * Math.Sign(along)) * Radius).Length() - 0.046f;
 
     static float Ticks(float along, float across)
     {

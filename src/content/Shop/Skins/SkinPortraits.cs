@@ -55,7 +55,8 @@ static class SkinPortraits
         };
         camera.Transform.LocalPosition = camera.Transform.Forward * -10;
         var mesh = new RoundedOutline(new(2 * span), 0).Fill(Color.White, Color.White);
-        return new("Set") { camera, new MeshRenderer { Mesh = mesh, SharedMaterial = cloth, DrawLayer = DrawLayer.Ground, DrawOrder = -1 } };
+        var ground = new MeshRenderer { Mesh = mesh, SharedMaterial = cloth, DrawLayer = DrawLayer.Ground, DrawOrder = -1 };
+        return new("Set") { camera, ground };
     }
 
     /// <param name="path">Its points from -1 to 1.</param>
