@@ -25,6 +25,19 @@ public sealed class SettingsTests
         Assert.Equal(0.25f, later.Machine.Volume, 0.01f);
     }
 
+    [Theory]
+    [InlineData(true, "Selection LightImpact Success constant:LightImpact")]
+    [InlineData(false, "")]
+    public void A_winning_move_is_felt_unless_vibration_is_off(bool vibrates, string expected)
+    {
+        var motor = new RecordingHaptics();
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), machine: new() { Haptics = motor });
+        game.Assets.Settings.Haptics.SetActive(vibrates);
+        game.Drag(fromSlot: 4, toSlot: 17);
+        game.RunUntil(() => game.Won && game.Ropes.Count == 0);
+        Assert.Equal(expected, string.Join(' ', motor.Played.Distinct()));
+    }
+
     [Fact]
     public void Vibration_is_offered_only_where_there_is_any()
     {

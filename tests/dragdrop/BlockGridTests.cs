@@ -113,6 +113,21 @@ public sealed class BlockGridTests : IDisposable
         Assert.Equal(("", "", occupied), (Selected, Ghosts, Occupied));
     }
 
+    [Fact]
+    public void The_channel_tells_placed_pieces_from_loose_and_from_fixed_ones()
+    {
+        var pieces = new BlockGroupsChannel();
+        AddDomino(2, -4);
+        table.Add(new BlockGroupsChannelSetup { objectsChannel = pieces, autoFindInScene = true });
+        Place(-2, -4, -2, 0);
+        Assert.Equal(2, pieces.Objects.Count);
+        Assert.Equal([piece], pieces.GetCanDragBlockGroupsOnBlockGrid());
+
+        piece.draggable.SetCanDrag(false);
+        Assert.Empty(pieces.GetCanDragBlockGroupsOnBlockGrid());
+        Assert.Equal([piece], pieces.FilledBlockGroups);
+    }
+
     static bool IsGhost(Transform child) => child.SceneObject is { Name: "ghost", IsActiveInScene: true };
 
     // The piece hangs from the pointer by its middle; the second pair of coordinates says where its left block goes.

@@ -7,6 +7,33 @@ public sealed class CallbackDelegateTests
     int raised;
 
     [Fact]
+    public void Only_nothing_or_all_zeros_counts_as_an_unset_parameter()
+    {
+        using var world = new TestWorld();
+        world.Tolerate("Static parameter is not set!");
+        var shape = world.Add(new CollisionBox());
+        Check(new FloatEngineEventCallbackDelegate(), 0.001f);
+        Check(new DoubleEngineEventCallbackDelegate(), -1);
+        Check(new Vector2EngineEventCallbackDelegate(), Vector2.UnitY);
+        Check(new Vector3EngineEventCallbackDelegate(), Vector3.UnitZ);
+        Check(new ColorEngineEventCallbackDelegate(), new(0, 0, 0));
+        Check(new QuaternionEngineEventCallbackDelegate(), Quaternion.Identity);
+        Check(new TransformEngineEventCallbackDelegate(), shape.Transform);
+        Check(new SceneObjectEngineEventCallbackDelegate(), shape.SceneObject);
+        Check(new ColliderEngineEventCallbackDelegate(), shape);
+
+        void Check<T>(EngineEventCallbackDelegate<T> relay, T parameter)
+        {
+            List<T> relayed = [];
+            relay.OnInvoked.Add(relayed.Add);
+            world.Add(relay).Invoke();
+            relay.staticParameter = parameter;
+            relay.Invoke();
+            Assert.Equal(parameter, Assert.Single(relayed));
+        }
+    }
+
+    [Fact]
     public void A_one_shot_is_not_used_up_by_a_call_while_inactive()
     {
         using var world = new TestWorld();

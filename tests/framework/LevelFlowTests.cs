@@ -169,6 +169,7 @@ public sealed class LevelFlowTests : IDisposable
         batches.LoadScenes("Main", "B", "C");
         test.RunFrames(2);
         Assert.Equal(("done", "Main B C", "C"), (journal.Read(), Loaded, traveller.Scene?.Name));
+        Assert.Equal(["B", "C"], batches.TempLoadedScenes);
     }
 
     [Theory]

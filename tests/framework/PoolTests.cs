@@ -72,6 +72,32 @@ public sealed class PoolTests : IDisposable
         Assert.True(test.Logged(LogKind.Error, "Object Pooler Not initialized!"));
     }
 
+    [Fact]
+    public void Listed_pools_are_filled_first_whatever_their_own_flags()
+    {
+        var idle = new ObjectPoolerBehaviour { hasScriptableDelegate = true, scriptableDelegate = pool, autoInitialize = false };
+        var pools = new PoolerSingleton { poolers = [idle] };
+        test.Add(new SceneObject("Pools") { idle, pools });
+        var instance = pool.Spawn<PooledObjectBehaviour>()!;
+        Assert.Equal(2, instance.Pooler!.CurrentCapacity);
+        pools.DespawnAll();
+        Assert.False(instance.SceneObject.Active);
+    }
+
+    [Fact]
+    public void A_choosing_factory_takes_the_lowest_level_or_any_member()
+    {
+        var (small, large) = (Making("Small"), Making("Large"));
+        var byLevel = new LevelObjectsFactory { factoriesByLevel = [new(5, large), new(2, small)] };
+        Assert.Equal(("Small", large, null), (MadeBy(byLevel), byLevel.GetFactoryForLevel(5), byLevel.GetFactoryForLevel(3)));
+
+        var any = new RandomSceneObjectFactory { factories = [small, large] };
+        Assert.Equal(["Large", "Small"], Enumerable.Range(0, 20).Select(_ => MadeBy(any)).Distinct().Order());
+
+        static SceneObjectFactory Making(string name) => new() { template = () => new(name) { new PooledObjectBehaviour() } };
+        static string MadeBy(BaseSceneObjectFactory factory) => factory.Create<PooledObjectBehaviour>()!.Name;
+    }
+
     static SceneObject Spark() => new("Spark") { new PooledObjectBehaviour() };
 
     ObjectPoolerBehaviour Open() => test.Add(new ObjectPoolerBehaviour { hasScriptableDelegate = true, scriptableDelegate = pool });

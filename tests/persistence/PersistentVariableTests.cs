@@ -36,6 +36,30 @@ public sealed class PersistentVariableTests
     }
 
     [Fact]
+    public void Every_kind_of_value_comes_back_from_its_file_to_a_listener()
+    {
+        using var world = new TestWorld();
+        var id = new PersistentSO.Guid(0, 0, 0, 9);
+        Color teal = new(0, 0.5f, 0.6f, 0.1f);
+        Check(new PersistentFloatVariableListener { variable = new PersistentFloatVariable { guid = id } }, 0.1f);
+        Check(new PersistentStringVariableListener { variable = new PersistentStringVariable { guid = id } }, "\"é\"\n");
+        Check(new PersistentVector2VariableListener { variable = new PersistentVector2Variable { guid = id } }, new(1, -2.5f));
+        Check(new PersistentVector3VariableListener { variable = new PersistentVector3Variable { guid = id } }, new(1, 2, 1e-9f));
+        Check(new PersistentColorListener { variable = new PersistentColor { guid = id } }, teal);
+        Check(new PersistentListVariableListener<bool> { variable = new PersistentBoolListVariable { guid = id } }, [true, false]);
+        Check(new PersistentListVariableListener<Color> { variable = new PersistentColorList { guid = id } }, [teal]);
+
+        void Check<T>(PersistentVariableListener<T> listener, T value)
+        {
+            List<T> forwarded = [];
+            PersistentSOHelper.Save(id.ToHexString(), value);
+            listener.OnChanged.Add(forwarded.Add);
+            world.Add(listener).TriggerOnChanged();
+            Assert.Equal(value, Assert.Single(forwarded));
+        }
+    }
+
+    [Fact]
     public void A_handler_that_assigns_again_finishes_before_the_outer_history()
     {
         using var world = new TestWorld();

@@ -28,6 +28,26 @@ public sealed class SelectionTests : KitTest
         Assert.Equal([true, false, false], group.Items.Select(item => item.selectedObjects[0].Active));
     }
 
+    [Fact]
+    public void Listeners_begin_with_the_present_state_and_then_follow()
+    {
+        var item = group.Items[0];
+        journal.Read();
+        game.Add(new SelectableItemListener
+        {
+            item = item,
+            OnSelected = { Note("lit") },
+            OnDeselected = { Note("dim") },
+            OnLocked = { Note("shut") },
+            OnUnlocked = { Note("open") },
+        });
+        game.Add(new SelectableItemsControllerListener { selectableItemsController = group, OnItemSelected = { Note("relayed") } });
+        Assert.Equal("dim:a open:a", journal.Read());
+        item.OnClickCallback();
+        item.SetLockState(true);
+        Assert.Equal("off:c on:a lit:a chose:a relayed:a #0 shut:a", journal.Read());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -128,9 +128,11 @@ public sealed class TextTests : KitTest
             size = size,
             alignment = alignment,
         });
+        game.Add(new Text3DListener { text3DBehaviour = text, OnTextUpdated = { journal.Note("updated") } });
         text.SetText("aaa");
         text.SetText("aé");
         game.RunFrames();
+        Assert.Equal("updated updated", journal.Read());
         Assert.Equal(["a", "?"], text.charsParent.Children.Select(letter => letter.SceneObject.Name));
         Near(new(first, second, 0), new(text.charsParent.Children[0].LocalPosition.X, text.charsParent.Children[1].LocalPosition.X, 0));
         Assert.Single(game.Log, entry => entry.IsFailure);

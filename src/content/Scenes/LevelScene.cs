@@ -31,5 +31,6 @@ static class LevelScene
         level.Board.Root,
         level.Rules.Root,
         ComboPicture.Build(assets.Puzzle),
+        BoardHaptics.Build(assets),
     ];
 }

@@ -1,10 +1,10 @@
+using VelmoraCore.Extensions;
+
 namespace Velmora.Draggables;
 
 /// <summary>Holds the pieces on a block grid, each block in its own slot.</summary>
 public sealed class BlockGridDropTargetHolder : BaseDropTargetHolder
 {
-    const float RowTolerance = 0.01f;
-
     public required BlockGridTransferer blockGridTransferer;
     public readonly SceneEvent<Block> OnBlockPlacingToSlot = new(), OnBlockPlacedToSlot = new();
 
@@ -53,7 +53,7 @@ public sealed class BlockGridDropTargetHolder : BaseDropTargetHolder
 
         // The blocks have left the piece, so this moves nothing: it sets where they will gather when it is grabbed again.
         piece.Transform.SnapInto(null);
-        piece.Transform.Position = MiddleOfNearestRow(piece.CurrentBlockSlots);
+        piece.Transform.Position = piece.CurrentBlockSlots.GetCenterOfLowestZComponents();
     }
 
     void PlaceAtOnce(BlockGroup piece, Action? callback)
@@ -73,14 +73,6 @@ public sealed class BlockGridDropTargetHolder : BaseDropTargetHolder
         blockGroupSequences.GetValueOrDefault(piece)?.Complete();
         blockGroupSequences[piece] = blockGridTransferer.Transfer(piece, OnBlockPlacingToSlot.Raise, OnBlockPlacedToSlot.Raise, callback)
             .WhenEnded(() => blockGroupSequences.Remove(piece));
-    }
-
-    static Vector3 MiddleOfNearestRow(IReadOnlyList<BlockSlot> slots)
-    {
-        var positions = slots.Select(slot => slot.Transform.Position).ToList();
-        var lowest = positions.Min(position => position.Z);
-        var row = positions.FindAll(position => position.Z - lowest <= RowTolerance);
-        return (row.Aggregate(Vector3.Min) + row.Aggregate(Vector3.Max)) / 2;
     }
 
     static BlockGroup PieceOf(Draggable draggable) => BlockGroup.Of(draggable)

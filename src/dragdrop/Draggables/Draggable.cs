@@ -6,7 +6,7 @@ public sealed class Draggable : Component, IDraggableDelegate
     /// <summary>The object that moves; this one when left out.</summary>
     public SceneObject? targetSceneObject;
 
-    /// <summary>Its local position is added to every drag point.</summary>
+    /// <summary>How far from the pointer the object is carried, given as this transform's local position.</summary>
     public Transform? dragOffset;
 
     public required BaseDraggableTransformUpdater transformUpdater;

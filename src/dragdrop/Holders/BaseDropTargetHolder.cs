@@ -1,8 +1,8 @@
 namespace Velmora.Draggables;
 
 /// <summary>
-/// Owns what is dropped on one target. It places a new draggable, puts it back when it is dropped on nothing, and lets it go
-/// when it is dropped elsewhere. Subclasses say how many they keep and what placing looks like.
+/// Owns what is dropped on one target. A draggable stays its own until another target takes it, and returns here after
+/// a drag that ends in the open. Subclasses say how many they keep and what placing looks like.
 /// </summary>
 public abstract class BaseDropTargetHolder : Component
 {

@@ -13,7 +13,7 @@ public sealed class DefaultDropTargetHolder : BaseDropTargetHolder
 
     public bool IsDraggablePlaced { get; private set; }
 
-    /// <summary>Its draggable is selected, grabbed or still on its way in.</summary>
+    /// <summary>Occupied, but by something that is in the player's hand or has yet to land.</summary>
     public bool IsDraggablePlacing => IsOccupied && !IsDraggablePlaced;
 
     public override bool IsOccupied => CurrentDraggable is not null;

@@ -1,6 +1,6 @@
 namespace Velmora.Channels;
 
-/// <summary>A shared list through which components register and find each other. Events are raised after the list has changed.</summary>
+/// <summary>A roll of objects that any scene can join or read. Listeners always see it with the change already made.</summary>
 public class ObjectsChannel<T> : DataAsset, IResettableObject
 {
     public readonly SceneEvent<T> OnAdded = new(), OnRemoved = new();

@@ -11,7 +11,7 @@ public sealed class PlayerInputData : DataAsset
     /// <summary>The pointer went down this frame, clear of the UI.</summary>
     public bool Tapped;
 
-    /// <summary>The pointer went down this frame, anywhere.</summary>
+    /// <summary>Like <see cref="Tapped"/>, but presses on the UI count too.</summary>
     public bool TappedRaw;
 
     public readonly SceneEvent OnTapped = new(), OnTappedRaw = new(), OnReleased = new();

@@ -15,7 +15,7 @@ public static class LevelSaveManager
 
     public static int GetHighestLevelNumber(int fallback = 1) => Preferences.Get(HighestLevelNumberKey, fallback);
 
-    /// <summary>Also raises the highest level number when this one passes it.</summary>
+    /// <summary>A new best is recorded on the way.</summary>
     public static void SaveLevelNumber(int number)
     {
         if (GetHighestLevelNumber() < number) SaveHighestLevelNumber(number);

@@ -2,7 +2,7 @@ using VelmoraCore.Utils;
 
 namespace VelmoraCore;
 
-/// <summary>Loads the last saved level when the game starts, and passes on the level system's events for the rest of the run.</summary>
+/// <summary>Opens the game where the player left off, and passes on the level system's events for the rest of the run.</summary>
 public class LevelSystemLoader : Singleton<LevelSystemLoader>
 {
     public required LevelSystem _levelSystem;

@@ -1,8 +1,8 @@
 namespace Velmora.Randomness;
 
 /// <summary>
-/// Knuth's subtractive generator. Rope colours and per-level rewards are drawn from it with the level as the seed, so its exact
-/// sequence is part of the game and must not depend on the runtime's own generator.
+/// Knuth's subtractive generator. Rope colours and per-level rewards are drawn from it with the level as the seed, so players
+/// would notice any change in its numbers, which the runtime's own generator does not rule out.
 /// </summary>
 public sealed class SubtractiveRandom
 {

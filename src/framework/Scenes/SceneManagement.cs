@@ -1,6 +1,6 @@
 namespace VelmoraCore.Utils;
 
-/// <summary>Loads a batch of scenes on top of each other, then unloads those that the batch replaces.</summary>
+/// <summary>Brings in several scenes side by side, then unloads those that they replace.</summary>
 public sealed class SceneManagement : Singleton<SceneManagement>
 {
     public Action? SceneLoadCallback;

@@ -39,7 +39,7 @@ public static class PersistentSOHelper
         return value;
     }
 
-    /// <summary>A missing file is first written from the initial value; an empty one reads as that value.</summary>
+    /// <summary>The initial value stands in for an empty file, and is stored when there is no file yet.</summary>
     public static T Load<T>(string key, T initialValue) => (T)Load(key, initialValue!, typeof(T));
 
     /// <inheritdoc cref="Load{T}"/>

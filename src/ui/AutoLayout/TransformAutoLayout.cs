@@ -3,7 +3,7 @@ namespace Velmora.AutoLayout;
 /// <summary>Arranges the active ones among its children, or among a list of transforms.</summary>
 public abstract class TransformAutoLayout : Component
 {
-    /// <summary>Arranges again whenever the number of active items changes.</summary>
+    /// <summary>Watches for items being switched on or off, and closes the gaps.</summary>
     public bool autoUpdate;
 
     public bool useList;

@@ -1,6 +1,6 @@
 namespace Velmora.UI;
 
-/// <summary>Fills an image to an eased ratio.</summary>
+/// <summary>A bar made of a partly filled image. Its easing can make early or late progress look larger.</summary>
 public sealed class ProgressBar : Component
 {
     public required Image progressImage;

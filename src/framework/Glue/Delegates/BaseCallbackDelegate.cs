@@ -1,6 +1,6 @@
 namespace VelmoraCore.Utils;
 
-/// <summary>Stands between a scene event and its receivers, and decides whether and when a call goes through.</summary>
+/// <summary>A gate for scene events: it can let only one call through, thin calls out, or hold them back for a while.</summary>
 public abstract class BaseCallbackDelegate : Component
 {
     public bool oneShot, hasDelay, hasInterval;
