@@ -46,6 +46,18 @@ public static class SavedIds
     public static readonly Guid RaceResultUnseen = new("E0D6D4DAE2BE99CD88B62754F00ABE2E");
     public static readonly Guid RankingEntry = new("9588F223334A552BD6998711EA2E57BC");
 
+    // The editor's look and framing
+    public static readonly Guid BoardColor = new("FEA85E508639756BD6CDD91CE20A8792");
+    public static readonly Guid SlotColor = new("C3F4AB061AE05AC8DDBC80C4A5CA53D5");
+    public static readonly Guid ThemeRopeColor = new("F1E58FA3F58C6397B2C9BCCC5E7BAC89");
+    public static readonly Guid ColorPresets = new("8BD1003342F343DC19D46465052DBD8C");
+    public static readonly Guid ColorThemes = new("D26D153AB57084A7130D0D8051638EA2");
+    public static readonly Guid RopeWidth = new("F992D49D81F158A001B22BC2347B92C6");
+    public static readonly Guid CameraX = new("288D7F19665578686A58F2CCC872CE5C");
+    public static readonly Guid CameraY = new("6029C76396BDE006CD121399256DE7A7");
+    public static readonly Guid CameraZ = new("07CF2FEF1BCCC420133838C9D4DCB950");
+    public static readonly Guid CameraLens = new("3F4F7B19AA06F028A31915461C18E6BC");
+
     // Offers
     public static readonly Guid OffersMet = new("B930644308F69738DED69A69C7A4BA5B");
 

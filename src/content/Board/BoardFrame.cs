@@ -10,6 +10,9 @@ public sealed class BoardFrame : Component
     /// <summary>Where the board's own parts end in the ground's drawing order; slots come after.</summary>
     public const int DrawOrder = -10;
 
+    /// <summary>For what lies on the table, under the board.</summary>
+    public const int UnderBoardOrder = -35;
+
     const int TableOrder = -40, UnderFeltOrder = -30, FeltOrder = -20;
     const float HoopWidth = 0.21f, Line = 0.04f;
 

@@ -33,6 +33,10 @@ static class EditorScene
         BuildPage.Page(bench),
         LevelPage.Page(bench),
         SharePage.Page(bench),
+        ColorPage.Page(bench),
+        PicturePage.Page(bench),
+        SizePage.Page(bench),
+        FilmPage.Page(bench),
         HandPage.Page(bench),
     ];
 

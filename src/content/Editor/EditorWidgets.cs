@@ -29,6 +29,18 @@ public static class EditorWidgets
             OneLine(name, 30).Wide(8).Height(40).At(Anchor.Bottom, 0, 40));
     }
 
+    /// <summary>Tiles that share the width of the page.</summary>
+    public static SceneObject TileRow(IEnumerable<SceneObject> tiles) => Row(14, tiles.Select(tile => tile.Wide())).Wide(6);
+
+    /// <summary>Also tells someone else when a tool's tile lights up or goes out.</summary>
+    public static SceneObject WhenSwitched(this SceneObject tile, Action<bool> switched)
+    {
+        var look = tile.Get<CreatorButtonFx>();
+        look.OnBuildModeEnabled.Add(() => switched(true));
+        look.OnBuildModeDisabled.Add(() => switched(false));
+        return tile;
+    }
+
     /// <summary>A caption, a slider named after it, and the value.</summary>
     public static SceneObject RangeRow(string caption, float min, float max, float value, Action<float>? changed = null)
     {

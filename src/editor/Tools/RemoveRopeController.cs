@@ -7,15 +7,17 @@ public sealed class RemoveRopeController : BaseRopeSelectToggler
 {
     public required DropTargetHoldersChannel dropTargetHoldersChannel;
 
-    protected override void OnHitRope(RopeEntity rope, RayHit hit)
+    public static void Remove(RopeEntity rope, DropTargetHoldersChannel holders)
     {
         var lonePins = rope.RopeConnection.PinsWithSingleRope;
         rope.RopeConnection.DisconnectAllPins();
         foreach (var pin in lonePins)
         {
-            dropTargetHoldersChannel.TryRemoveDraggable(pin.Draggable);
+            holders.TryRemoveDraggable(pin.Draggable);
             pin.SceneObject.Destroy();
         }
         rope.SceneObject.Destroy();
     }
+
+    protected override void OnHitRope(RopeEntity rope, RayHit hit) => Remove(rope, dropTargetHoldersChannel);
 }

@@ -34,7 +34,7 @@ public sealed class Workbench
         Toast.Show(reason);
     }
 
-    /// <summary>Captures the board once every pin is down. One that no other game could build is refused, with the reason.</summary>
+    /// <summary>Captures the board once pins are down and cut ropes gone. One that no other game could build is refused, with the reason.</summary>
     public void Capture(Action<LevelCreatorData> use)
     {
         Board.Taps.LetGo();
@@ -43,6 +43,7 @@ public sealed class Workbench
         IEnumerable<Wait> WhenPinsAreDown()
         {
             while (Board.Puzzle.Pins.Objects.Any(pin => pin.Transform.Position.Y > 0.001f)) yield return Wait.NextFrame;
+            while (Board.Puzzle.Ropes.Objects.Any(rope => rope.IsLeaving)) yield return Wait.NextFrame;
             var level = Board.Saver.SaveLevelAsNew();
             if (Tray.Field.isFieldFull) Refuse("First move both pins of the new rope onto the board.");
             else if (Board.Creator.FindFault(level.SaveData) is { } fault) Refuse(fault);

@@ -10,6 +10,7 @@ public class MaterialProperties
     public void Set(string name, Color color) => values[name] = new(color.r, color.g, color.b, color.a);
     public void Set(string name, Vector4 vector) => values[name] = vector;
     public void Set(string name, Texture? texture) => Slot(name).Texture = texture;
+    public void Unset(string name) => values.Remove(name);
 
     public bool Has(string name) => values.ContainsKey(name);
     public float Number(string name) => Vector(name).X;

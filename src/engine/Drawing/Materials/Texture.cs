@@ -11,6 +11,9 @@ public sealed class Texture
     /// <summary>The longest side that a decoded picture keeps; every graphics driver takes this much.</summary>
     const int LargestSide = 4096;
 
+    /// <summary>A small file can claim a size that would take all the memory there is.</summary>
+    const int MostPixels = 8192 * 8192;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly Lazy<SKImage> image;
@@ -57,13 +60,15 @@ public sealed class Texture
 
     public static Texture From(Picture picture, int width, int height) => new(width, height, _ => picture.Rasterize(width, height));
 
-    /// <summary>Reads a PNG or JPEG file; answers null when the bytes are no picture.</summary>
+    /// <summary>Reads a PNG or JPEG file; answers null when the bytes are no picture, only part of one, or an absurdly large one.</summary>
     public static Texture? Decode(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        using var bitmap = codec is null ? null : SKBitmap.Decode(codec);
-        if (bitmap is null) return null;
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels) return null;
+
+        using var bitmap = new SKBitmap(codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success) return null;
 
         using var decoded = SKImage.FromBitmap(bitmap);
         float scale = Math.Min(1, LargestSide / (float)Math.Max(decoded.Width, decoded.Height));

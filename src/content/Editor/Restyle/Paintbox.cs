@@ -1,0 +1,82 @@
+using Velmora.Skeinwork;
+
+namespace Skeinwork.Content;
+
+/// <summary>The colour in hand, and all that keeps the board painted while the colour page is closed.</summary>
+sealed class Paintbox
+{
+    const float Shade = 0.3f;
+
+    readonly Workbench bench;
+    readonly SharedEvent reset = new();
+
+    public Paintbox(Workbench bench)
+    {
+        this.bench = bench;
+        var board = bench.Board;
+        AllRopes = new() { ropesChannel = board.Puzzle.Ropes, activeColor = Active, darkenAmount = Shade };
+        Felt = new() { OnResetToDefaultColor = reset, lastSelectedColorPersistent = Style.BoardColor, objectRenderer = board.Frame.Felt };
+        Slots = new() { OnResetToDefaultColor = reset, lastSelectedColorPersistent = Style.SlotColor, pinSlotsColorSetter = board.SlotColors };
+        bench.Root.Add(new SceneObject(nameof(Paintbox))
+        {
+            AllRopes, Felt, Slots,
+            new BoardWatch
+            {
+                board = board,
+                OnFirstFrame = { Felt.SetInitialColorAndInitializeColor, Slots.SetInitialColorAndInitializeColor },
+                OnNewPieces = { Slots.ApplyStoredColor, AllRopes.SetColorsIfActive },
+            },
+            Binding.On(Style.ThemeRopeColor.OnChanged, PaintAllRopes),
+            KeepThroughPlay(),
+        });
+    }
+
+    public StyleAssets Style => bench.Assets.Style;
+
+    /// <summary>What the picker shows.</summary>
+    public SharedVariable<Color> Active { get; } = new();
+
+    /// <summary>Written to move the picker.</summary>
+    public SharedVariable<Color> Selected { get; } = new();
+
+    public SharedEvent<bool> DeleteMode { get; } = new();
+    public SetAllRopeColors AllRopes { get; }
+    public MeshColorEventListener Felt { get; }
+    public PinSlotColorEventListener Slots { get; }
+
+    IReadOnlyList<RopeEntity> Ropes => bench.Board.Puzzle.Ropes.Objects;
+
+    /// <summary>Back to the level's own colours.</summary>
+    public void Reset()
+    {
+        bench.Tools.PutDown();
+        reset.Raise();
+        AllRopes.Activate();
+        foreach (var rope in Ropes) rope.GoldenObjectVisualizer.ReapplyIfActive();
+        bench.Board.Recolor();
+    }
+
+    void PaintAllRopes(Color color)
+    {
+        Selected.Select(color);
+        AllRopes.Deactivate();
+    }
+
+    /// <summary>After play the board is rebuilt from its record, which knows nothing of ropes that were painted by hand.</summary>
+    Component[] KeepThroughPlay()
+    {
+        (LevelCreatorData? Level, List<Color> Colors) before = (null, []);
+        return [Binding.On(bench.IsPlaying.Changed, Remember), Binding.On(bench.Board.Creator.OnBoardReady, Restore)];
+
+        void Remember(bool playing)
+        {
+            if (playing) before = (bench.Trial.Original, [.. Ropes.Select(rope => rope.RopeColorizer.Color)]);
+        }
+
+        void Restore()
+        {
+            if (before.Level != bench.Board.Creator.CurrentCreatorData) return;
+            foreach (var (rope, color) in Ropes.Zip(before.Colors)) rope.RopeColorizer.UpdateColor(color);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Velmora.Skeinwork;
+using static Skeinwork.Content.EditorWidgets;
+using static Skeinwork.Content.Widgets;
+
+namespace Skeinwork.Content;
+
+/// <summary>How thick the ropes are, all of them or one, and how large the pins.</summary>
+static class SizePage
+{
+    public static EditorPage Page(Workbench bench)
+    {
+        var (saved, limits) = (bench.Assets.Style.RopeWidth, bench.Board.Creator.limits);
+        KeepSavedWidth(bench);
+        var all = RangeRow("All ropes", limits.minWidth, limits.maxWidth, saved.Value, width => saved.Value = Rounded(width))
+            .Its(out SliderValueDisplayer widths);
+
+        var single = new SingleRopeWidthChanger { widthRopeChannel = new() };
+        var gate = new CanvasGroup();
+        var one = RangeRow("This rope", limits.minWidth, limits.maxWidth, 1, width => single.SetRopeWidth(Rounded(width)))
+            .With(single, gate).Its(out SliderValueDisplayer chosen);
+        var pick = RopeTags.PickTile(bench, "Pick rope", Icon.Target, "Click a rope, then set its width.", single.widthRopeChannel, rope =>
+        {
+            chosen.SetSliderByRealValue(rope.RopeWidthScaler.Scale);
+            Allow(true);
+        }, _ => Allow(false));
+        Allow(false);
+
+        var pins = PinRow(bench).Its(out SliderValueDisplayer scale);
+        var tiles = Column(14, pick, Tile("Reset", Icon.Restart, Reset));
+        var content = Row(24, tiles, Column(6, all, one, pins).Wide()).Fill().Wide(8);
+        return new("Size", Icon.Ruler, content) { Height = 310, Hint = "Rope widths go into the level; the size of pins does not." };
+
+        void Allow(bool on) => (gate.Interactable, gate.Alpha) = (on, on ? 1 : 0.45f);
+
+        void Reset()
+        {
+            bench.Tools.PutDown();
+            widths.SetSliderByRealValue(1);
+            scale.SetSliderByRealValue(1);
+        }
+    }
+
+    static float Rounded(float size) => MathF.Round(size, 1);
+
+    /// <summary>The opening board and new ropes take the saved width. A board that is pasted, or rebuilt after play, keeps its own.</summary>
+    static void KeepSavedWidth(Workbench bench)
+    {
+        var creator = bench.Board.Creator;
+        var changer = new RopeWidthChanger { ropesChannel = bench.Board.Puzzle.Ropes, ropeWidthMultiplier = bench.Assets.Style.RopeWidth };
+        bool opened = false;
+        bench.Root.With(
+            changer,
+            Binding.On(creator.OnLevelCreated, () => changer.Enabled = !opened),
+            Binding.On(creator.OnBoardReady, () => changer.Enabled = opened = true));
+    }
+
+    static SceneObject PinRow(Workbench bench)
+    {
+        float scale = 1;
+        var pins = new PinScaleHandler { pinsChannel = bench.Board.Puzzle.Pins };
+        bench.Root.With(pins, new BoardWatch { board = bench.Board, OnNewPieces = { () => pins.SetPinsScale(scale) } });
+        return RangeRow("Pins", 0.6f, 1.4f, scale, value => pins.SetPinsScale(scale = Rounded(value))).With(new PinsScaleChanger());
+    }
+}
