@@ -61,6 +61,16 @@ public static class SavedIds
     // Offers
     public static readonly Guid OffersMet = new("B930644308F69738DED69A69C7A4BA5B");
 
+    // Challenges
+    public static readonly Guid Challenges1 = new("79C8D39F27B59E444664CBF365E0953F");
+    public static readonly Guid Challenges2 = new("1A1C3545C10F87BE7FE647266C136473");
+    public static readonly Guid Challenges3 = new("9565C5A8AC20D8D17F81BB4032DD14D4");
+    public static readonly Guid ChallengeLevelNumber = new("AD6CE1C66BD6F1339F237FE5891A82B3");
+    public static readonly Guid ChallengePlace = new("0B23038B5E287F8F30032BD90607B4C5");
+    public static readonly Guid ChallengeReturn = new("48FC0D49EF9C5C13E93FDBB650AD40E4");
+    public static readonly Guid ChallengeNextReminder = new("084CCD2115671EDFCAC1B977416EE894");
+    public static readonly Guid ChallengeAlert = new("B5265067F9C4F48B998F2D2E5231F6EC");
+
     // Special levels
     public static readonly Guid BossLevelNumber = new("7C1E5A90D34B4F6288A1B07E92C6D415");
     public static readonly Guid BossHistory = new("668B13F0CD52FEB2A247F7CE6279F5C6");

@@ -32,8 +32,8 @@ public sealed class TopUpPopups
             stall.ForCard(assets.Economy.CutGift(Tuning.CutsPerCard)));
     }
 
-    /// <param name="more">Goes below the deals.</param>
-    public static SceneObject Hearts(GameAssets assets, params IEnumerable<SceneObject> more)
+    /// <param name="wayOn">Takes the place of the explanation while it is active, so that the deals stay under the pointer.</param>
+    public static SceneObject Hearts(GameAssets assets, SceneObject? wayOn = null)
     {
         var (stall, economy) = (new TopUpPopups(assets, "hearts"), assets.Economy);
         var full = Text("Your hearts are full!", 56);
@@ -49,7 +49,9 @@ public sealed class TopUpPopups
             OnBelowMaxValue = { full.Deactivate, deals.Activate },
         };
         var about = Paragraph("Challenges cost hearts. They come back by themselves, even while you are away.");
-        return stall.Build("Hearts", Berry, Art.Heart, [full, next, about, deals, .. more])
+        var middle = Group("About", about).Height(170);
+        if (wayOn is not null) middle.Add(wayOn.With(new SceneObjectEvents { Activated = { about.Deactivate }, Deactivated = { about.Activate } }));
+        return stall.Build("Hearts", Berry, Art.Heart, full, next, middle, deals)
             .With([fullness, .. Wallet.Countdown(assets, time, next)]);
     }
 

@@ -21,11 +21,12 @@ static class HomeMenu
         var tabs = new SelectableItemsController { defaultSelectedIndex = pages.IndexOf(home), OnItemSelectedIndex = { turner.ShowPage } };
         var bar = Row(0, pages.Select(Tab)).Sized(Math.Min(UiCanvas.DesignSize.X, 260 * pages.Count), BarHeight).Against(Anchor.Bottom);
 
-        return Screen("Home menu", 0,
+        var menu = Screen("Home menu", 0,
                 Stage(turner.pages).Tall(PageMargin),
                 Panel(Surfaces.Shelf).Height(BarHeight).Against(Anchor.Bottom).Solid(),
                 bar.With(tabs))
             .With(turner, Binding.On(assets.Home.OpenPage.Raised, title => tabs.SelectItem(pages.FindIndex(page => page.Title == title))));
+        return new("Home") { menu, pages.Select(page => page.Backstage).OfType<SceneObject>() };
     }
 
     static SceneObject FrontPage(GameAssets assets) => Group("Front",

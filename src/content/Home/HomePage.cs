@@ -11,4 +11,7 @@ public sealed record HomePage(string Title, Icon Icon, SceneObject Content)
 
     /// <summary>Puts a badge on the tab.</summary>
     public AlertChannel? Alert { get; init; }
+
+    /// <summary>The page's popups and bookkeeping, which must run whichever tab is chosen.</summary>
+    public SceneObject? Backstage { get; init; }
 }

@@ -13,6 +13,7 @@ static class HomePages
     /// <summary>The tabs to the right of Home, from left to right.</summary>
     public static IEnumerable<HomePage> Right(GameAssets assets) =>
     [
+        ChallengePage.Page(assets),
         RankingPage.Page(assets),
     ];
 

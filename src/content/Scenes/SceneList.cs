@@ -10,6 +10,9 @@ public static class SceneList
     public const string Editor = "Editor";
     public const string BossLevel = "BossLevel";
 
+    /// <summary>Each list of challenges has a scene of its own. Lists count from 1.</summary>
+    public static string Challenge(int list) => $"Challenge{list}";
+
     internal static void AddTo(Scenes scenes, GameAssets assets)
     {
         // The loader knows that there is a home menu by finding it second in this list.
@@ -19,5 +22,7 @@ public static class SceneList
         scenes.AddToBuild(Level, () => LevelScene.Build(assets));
         scenes.AddToBuild(Editor, () => EditorScene.Build(assets));
         scenes.AddToBuild(BossLevel, () => BossScene.Build(assets));
+        foreach (int list in Enumerable.Range(1, BoardAssets.ChallengeLists))
+            scenes.AddToBuild(Challenge(list), () => ChallengeScene.Build(assets, list));
     }
 }

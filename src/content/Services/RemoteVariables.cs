@@ -9,6 +9,7 @@ public static class RemoteVariables
         .. assets.Shop.Remote,
         .. assets.Hud.Remote,
         .. assets.Boss.Remote,
+        .. assets.Challenges.Remote,
         .. assets.Ads.Remote,
         .. assets.Analytics.Remote,
         .. assets.Race.Remote,

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Velmora.SpecialLevels;
 using VelmoraCore;
 using VelmoraCore.Utils;
 
@@ -33,6 +34,16 @@ public sealed class ChallengeLevelSystem : DataAsset
 
     [MemberNotNullWhen(true, nameof(PreviousTierSystem))]
     public bool HasPreviousTier => PreviousTierSystem is not null;
+
+    /// <summary>A win whose row has been withdrawn does not count.</summary>
+    public int WinsInPreviousTier => PreviousTierSystem is { } previous
+        ? previous.SaveData.Value.Count(entry => entry.State.IsCompleted() && previous.LevelsService.Rows.Numbered(entry.LevelNumber) is not null)
+        : 0;
+
+    public bool IsOpen => IsOpenUnder(SettingsService.Data);
+
+    internal bool IsOpenUnder(ChallengeLevelSettingsData settings) =>
+        !HasPreviousTier || WinsInPreviousTier >= settings.PreviousTierCompleteCount;
 }
 
 /// <summary>The challenge lists, in the order of their tabs.</summary>

@@ -50,6 +50,9 @@ public sealed class ChallengeItemsController : LevelItemsController<ChallengeIte
         item.SetData(row, entry, index, requiredLevel, challengeLevelSystem.ChallengeType.DisplayName);
         item.OnUnlock.Add(OnItemUnlockCallback);
         item.OnPlay.Add(OnItemPlayCallback);
+
+        // The radio group ignores a tap on its selected item, but the player may have scrolled, or tapped on another tab, since.
+        item.SelectableItem.OnClick.Add(tapped => { if (tapped.IsSelected) AtTap(item); });
         return item;
     }
 

@@ -23,21 +23,19 @@ public sealed class ChallengeTabPanel : TierTabPanel
     }
 
     public void SetupTierState() => ShowTier(
-        challengeLevelSystem.ChallengeType.DisplayName, Wins(challengeLevelSystem).Count(), challengeLevelSystem.LevelsService.Rows.Count);
+        challengeLevelSystem.ChallengeType.DisplayName,
+        challengeLevelSystem.SaveData.Value.Count(entry => entry.State.IsCompleted()),
+        challengeLevelSystem.LevelsService.Rows.Count);
 
     public void OnGetSettings(ChallengeLevelSettingsData data)
     {
-        if (challengeLevelSystem.HasPreviousTier)
+        if (challengeLevelSystem.PreviousTierSystem is { } previous && !challengeLevelSystem.IsOpenUnder(data))
         {
-            var previous = challengeLevelSystem.PreviousTierSystem;
-            int won = Wins(previous).Count(entry => previous.LevelsService.Rows.Numbered(entry.LevelNumber) is not null);
-            if (won < data.PreviousTierCompleteCount)
-            {
-                OnChallengeInactive.Raise();
-                (previousTierRequiredCompleteCount, previousTierCurrentCompletedCount) = (data.PreviousTierCompleteCount, won);
-                ShowPreviousTier(previous.ChallengeType.DisplayName);
-                return;
-            }
+            OnChallengeInactive.Raise();
+            previousTierRequiredCompleteCount = data.PreviousTierCompleteCount;
+            previousTierCurrentCompletedCount = challengeLevelSystem.WinsInPreviousTier;
+            ShowPreviousTier(previous.ChallengeType.DisplayName);
+            return;
         }
 
         requirementInfoPanel.Deactivate();
@@ -50,7 +48,4 @@ public sealed class ChallengeTabPanel : TierTabPanel
         PreviousTierRequiredCompleteCount.Value = previousTierRequiredCompleteCount;
         PreviousTierCurrentCompletedCount.Value = previousTierCurrentCompletedCount;
     }
-
-    static IEnumerable<ChallengeLevelSaveData> Wins(ChallengeLevelSystem list) =>
-        list.SaveData.Value.Where(entry => entry.State.IsCompleted());
 }

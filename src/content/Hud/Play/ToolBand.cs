@@ -16,9 +16,11 @@ public static class ToolBand
         var buttons = Group("Sewing buttons",
             Figure(Art.SewingButton(Sky), 96).At(Anchor.BottomRight, -112, 82),
             Figure(Art.SewingButton(Honey), 72).At(Anchor.BottomRight, -40, 26));
+        var restart = RoundButton(Icon.Restart, Coral, retry.Go);
+        if (retry.Price is { } price) restart.Add(Badge(price, Teal.Dark()).At(Anchor.TopLeft, 22, -14));
         var tools = Stage(
             RoundButton(Icon.House, Maple, screens.Home.Go, SmallButton).At(Anchor.Bottom, -Outer, Low),
-            RoundButton(Icon.Restart, Coral, retry.Go).At(Anchor.Bottom, -Inner, Raised),
+            restart.At(Anchor.Bottom, -Inner, Raised),
             ScissorsButton.Build(rules.Scissors, assets.Economy.OfferCuts.Raise).At(Anchor.Bottom, Inner, Raised));
         if (screens.Shop is { } shop) tools.Add(shop.At(Anchor.Bottom, Outer, Low));
         if (screens.Skip is { } skip) tools.Add(SkipOffer.Build(assets, skip, shown: buttons.Deactivate).At(Anchor.Bottom, 446, Low));

@@ -13,7 +13,7 @@ static class LosePanel
         [
             Group("Picture", Figure(Tangle, 420), Figure(null, 150).Its(out Image emblem).At(170, -100).Bobbing(6)).Height(380),
             Paragraph("", 44).Its(out Label reason),
-            TextButton(retry.Caption, Leaf, retry.Go, 640),
+            TextButton(retry.PricedCaption, Leaf, retry.Go, 640).Named(retry.Caption),
             .. screens.LoseExtras,
             QuietButton(screens.Home.Caption, screens.Home.Go),
         ]);

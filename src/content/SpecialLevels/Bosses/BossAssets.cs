@@ -18,7 +18,7 @@ public sealed partial class GameAssets
 public sealed class BossAssets
 {
     readonly GameAssets assets;
-    readonly List<SharedVariable> remoteRecords = [];
+    readonly RemoteRecords remote = new();
 
     public BossAssets(GameAssets assets)
     {
@@ -26,16 +26,9 @@ public sealed class BossAssets
         Group = new() { Tiers = [], CurrentBossLevelNumber = LevelNumber };
         AnyLeft = new BossOfferPopupCondition { bossTiersEnabled = TiersEnabled, bossTierSystemGroup = Group };
         Schedule = assets.Offers.Schedule(
-            RemoteRecord("bossOffer"), Tuning.FirstBossLevel, Tuning.BossInterval, AnyLeft, Condition.From(HasTierBegun));
+            remote.Add("bossOffer"), Tuning.FirstBossLevel, Tuning.BossInterval, AnyLeft, Condition.From(HasTierBegun));
         Schedule.needsInterval = true;
-        GroupRequirement = new()
-        {
-            initialData = new() { Enabled = true, GroupPerItem = Tuning.BossesPerGroup },
-            plainDataProvider = new ItemGroupRequirementServiceRemoteConfigProvider
-            {
-                remoteConfigStringVariable = RemoteRecord("bossGroupRequirement"),
-            },
-        };
+        GroupRequirement = SpecialLevelParts.GroupRequirement(remote.Add("bossGroupRequirement"), Tuning.BossesPerGroup);
 
         AddTier("bossLevels", SavedIds.BossTier1, SavedIds.BossTier1Levels);
         AddTier("bossLevelsTier2", SavedIds.BossTier2, SavedIds.BossTier2Levels);
@@ -44,7 +37,7 @@ public sealed class BossAssets
 
     public SharedConstant<string> LevelType { get; } = new("boss");
     public SharedVariable<bool> TiersEnabled { get; } = new(true) { Name = "bossTiersEnabled" };
-    public IEnumerable<SharedVariable> Remote => [TiersEnabled, .. remoteRecords];
+    public IEnumerable<SharedVariable> Remote => [TiersEnabled, .. remote.Variables];
 
     /// <summary>All tiers keep to this one schedule, each counting from the level on which it began.</summary>
     public OfferPopUpLevelSettingsDataService Schedule { get; }
@@ -95,13 +88,6 @@ public sealed class BossAssets
     bool HasTierBegun() => !TiersEnabled.Value
         || assets.Flow.Levels.CurrentLevelNumber >= Group.CurrentBossTierSystem.TierSaveData.Value.OfferStartLevelNumber;
 
-    SharedVariable<string> RemoteRecord(string key)
-    {
-        var text = new SharedVariable<string>("") { Name = key };
-        remoteRecords.Add(text);
-        return text;
-    }
-
     void AddTier(string remoteKey, Guid stateId, Guid levelsId)
     {
         int tier = Group.Tiers.Count + 1;
@@ -125,7 +111,7 @@ public sealed class BossAssets
         return new()
         {
             initialData = new() { Levels = [.. numbers.Select(number => Row(tier, number))] },
-            plainDataProvider = new BossLevelsRemoteConfigProvider { remoteConfigStringVariable = RemoteRecord(remoteKey) },
+            plainDataProvider = new BossLevelsRemoteConfigProvider { remoteConfigStringVariable = remote.Add(remoteKey) },
             levels = [.. numbers.Select(number => assets.Boards.Boss(tier, number))],
             LevelSystem = assets.Flow.Levels,
             BossSettingsService = Schedule,

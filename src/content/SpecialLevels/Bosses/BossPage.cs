@@ -11,7 +11,7 @@ namespace Skeinwork.Content;
 /// <summary>The home menu's page of bosses, with a tab for each tier.</summary>
 static class BossPage
 {
-    const float HeadHeight = 280, Margin = 30;
+    const float Margin = 30;
 
     /// <summary>The page, unless tiers are switched off: there is nothing to list then.</summary>
     public static IEnumerable<HomePage> Pages(GameAssets assets) =>
@@ -66,29 +66,13 @@ static class BossPage
             bossTierSystem = tier,
         };
         var list = ScrollList(26, rows, SpecialLevelParts.HiddenLevelsNotice(requirement, "Meet these to reveal more"));
-        var notice = Column(30).Wide(110).At(0, -HeadHeight / 2 + 40);
+        var notice = Group("Closed");
         var panel = new BossTierTabPanel { requirementInfoPanel = notice, bossTierSystem = tier };
         panel.OnTierActive.Add(items.OnBossTierActiveCallback);
-        notice.With(
-            Figure(Art.Padlock, 240).Bobbing(6),
-            Title("Locked", 84, line: tier.TierData.Color.Line()),
-            Paragraph("", 48, Cream).Showing("Meet all the ", panel.PreviousTierName, " bosses to open this tier."));
+        notice.Add(SpecialLevelParts.ClosedNotice(tier.TierData.Color,
+            Paragraph("", 48, Cream).Showing("Meet all the ", panel.PreviousTierName, " bosses to open this tier.")));
 
-        return Group("Tier", Head(tier.TierData, panel), list.Inset(Margin, HeadHeight, Margin, Margin), notice)
-            .With(panel, items, requirement);
-    }
-
-    static SceneObject Head(BossTierData look, BossTierTabPanel panel)
-    {
-        var (beaten, total) = (panel.TierCurrentCompleteCount, panel.TierTotalCount);
-        var count = Title("", 40).Showing(beaten, " / ", total, " beaten");
-        return Group("Head",
-                Figure(look.TierImage, 270).At(Anchor.Left, 190, -6).Bobbing(5),
-                Title("", 78, line: look.Color.Line()).Showing(panel.TierName, " bosses").Sized(570, 100).At(146, 40),
-                Bar(Honey, out var filling).Sized(550, 64).At(146, -62).With(count))
-            .Height(HeadHeight).Against(Anchor.Top)
-            .With(Binding.On(beaten.Changed, _ => Fill()), Binding.On(total.Changed, _ => Fill()));
-
-        void Fill() => filling.FillAmount = Maths.Fraction(0, total.Value, beaten.Value);
+        var head = SpecialLevelParts.ListHead(panel, tier.TierData.TierImage, tier.TierData.Color, titleEnd: " bosses", done: "beaten");
+        return Group("Tier", head, list.Inset(Margin, SpecialLevelParts.HeadHeight, Margin, Margin), notice).With(panel, items, requirement);
     }
 }

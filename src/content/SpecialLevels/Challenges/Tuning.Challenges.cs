@@ -1,0 +1,25 @@
+namespace Skeinwork.Content;
+
+public static partial class Tuning
+{
+    /// <summary>For each list: the main level of its first challenge, the levels between two, and the wins that open it.</summary>
+    public static readonly IReadOnlyList<(int FirstLevel, int Interval, int PreviousWins)> ChallengeSchedules =
+        [(14, 4, 0), (29, 5, 3), (41, 5, 3)];
+
+    /// <summary>Every reminder falls on a level on which a challenge of the first list comes due, for as long as they do.</summary>
+    public static readonly IReadOnlyList<(int From, int To, int Interval)> ChallengeReminders = [(14, 37, 12), (38, 100, 16)];
+
+    /// <summary>A list is revealed so many at a time, and only its first groups have to be won for that.</summary>
+    public const int ChallengesPerGroup = 4, ChallengeGroupsToWin = 2;
+
+    public const int ChallengeFewMoves = 4, ChallengeManyMoves = 8;
+
+    /// <summary>In coins. The first costs about two main levels.</summary>
+    public static int ChallengeUnlockCost(int list, int number) => 25 + 10 * list + 5 * number;
+
+    /// <summary>In hearts.</summary>
+    public static int ChallengePlayCost(int number) => number > ChallengesPerGroup * ChallengeGroupsToWin ? 2 : 1;
+
+    public static int ChallengeReward(int list, int number) => 2 * ChallengeUnlockCost(list, number);
+    public static int ChallengeGoldenReward(int list) => 20 + 5 * list;
+}
