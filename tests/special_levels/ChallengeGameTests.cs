@@ -183,7 +183,11 @@ public sealed class ChallengeGameTests
             game.PressChallenge(2);
             game.Press("Buy");
         }
-        else if (way != "suggestion")
+        else if (way == "suggestion")
+        {
+            game.Press("All challenges");
+        }
+        else
         {
             game.LeaveBy("Play");
             if (way == "retry") game.LoseEasyChallenge();
