@@ -132,7 +132,8 @@ public sealed class ChallengeGameTests
     [InlineData(3, true)]
     public void A_list_opens_on_wins_in_the_one_before(int wins, bool opens)
     {
-        using var game = Start(level: 31, prepare: assets => TestGame.SaveChallenges(assets, 1, [.. Enumerable.Repeat(Best, wins), Failed]));
+        using var game = Start(level: 31, prepare: assets =>
+            TestGame.SaveChallenges(assets, 1, [.. Enumerable.Repeat(Best, wins), Failed]));
         game.OpenChallenges();
         Assert.Equal(4, game.Get<ChallengeItemsController>().Items.Count);
         game.Press("Locksmith");

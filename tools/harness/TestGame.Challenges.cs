@@ -18,7 +18,7 @@ public sealed partial class TestGame
 
     /// <summary>Saves the states of a list's first challenges. Lists count from 1.</summary>
     public static void SaveChallenges(GameAssets assets, int list, params IEnumerable<ChallengeItemState> states) =>
-        assets.Challenges.Lists[list - 1].SaveData.Value = [.. states.Select((state, index) => new ChallengeLevelSaveData(index + 1, state))];
+        assets.Challenges.Lists[list - 1].SaveData.Value = [.. states.Select((state, i) => new ChallengeLevelSaveData(i + 1, state))];
 
     /// <summary>Goes home and chooses the page, turning down whatever is offered on the way.</summary>
     public void OpenChallenges()

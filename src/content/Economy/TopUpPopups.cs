@@ -50,7 +50,8 @@ public sealed class TopUpPopups
         };
         var about = Paragraph("Challenges cost hearts. They come back by themselves, even while you are away.");
         var middle = Group("About", about).Height(170);
-        if (wayOn is not null) middle.Add(wayOn.With(new SceneObjectEvents { Activated = { about.Deactivate }, Deactivated = { about.Activate } }));
+        var swap = new SceneObjectEvents { Activated = { about.Deactivate }, Deactivated = { about.Activate } };
+        if (wayOn is not null) middle.Add(wayOn.With(swap));
         return stall.Build("Hearts", Berry, Art.Heart, full, next, middle, deals)
             .With([fullness, .. Wallet.Countdown(assets, time, next)]);
     }

@@ -37,7 +37,8 @@ public sealed class ChallengeLevelSystem : DataAsset
 
     /// <summary>A win whose row has been withdrawn does not count.</summary>
     public int WinsInPreviousTier => PreviousTierSystem is { } previous
-        ? previous.SaveData.Value.Count(entry => entry.State.IsCompleted() && previous.LevelsService.Rows.Numbered(entry.LevelNumber) is not null)
+        ? previous.SaveData.Value.Count(entry =>
+            entry.State.IsCompleted() && previous.LevelsService.Rows.Numbered(entry.LevelNumber) is not null)
         : 0;
 
     public bool IsOpen => IsOpenUnder(SettingsService.Data);

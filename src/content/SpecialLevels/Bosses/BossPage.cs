@@ -73,6 +73,7 @@ static class BossPage
             Paragraph("", 48, Cream).Showing("Meet all the ", panel.PreviousTierName, " bosses to open this tier.")));
 
         var head = SpecialLevelParts.ListHead(panel, tier.TierData.TierImage, tier.TierData.Color, titleEnd: " bosses", done: "beaten");
-        return Group("Tier", head, list.Inset(Margin, SpecialLevelParts.HeadHeight, Margin, Margin), notice).With(panel, items, requirement);
+        return Group("Tier", head, list.Inset(Margin, SpecialLevelParts.HeadHeight, Margin, Margin), notice)
+            .With(panel, items, requirement);
     }
 }

@@ -60,8 +60,9 @@ public sealed class ChallengeAssets
     /// <summary>Goes home, to the remembered place on the challenges page.</summary>
     internal void ReturnToPage()
     {
-        IsReturning.Value = true;
+        // In this order, so that a disk that refuses the flag does not shut the player in.
         assets.Flow.Loader.LoadHome(delayed: true);
+        IsReturning.Value = true;
     }
 
     /// <summary>The price of one try. Whatever starts a challenge is bound to the success of one of these.</summary>
@@ -105,10 +106,11 @@ public sealed class ChallengeAssets
     ChallengeLevelsService Levels(int list)
     {
         var numbers = Enumerable.Range(1, BoardAssets.ChallengesPerList);
+        var text = remote.Add($"challengeLevels{list}");
         return new()
         {
             initialData = new() { Levels = [.. numbers.Select(number => Row(list, number))] },
-            plainDataProvider = new ChallengeLevelsRemoteConfigProvider { remoteConfigStringVariable = remote.Add($"challengeLevels{list}") },
+            plainDataProvider = new ChallengeLevelsRemoteConfigProvider { remoteConfigStringVariable = text },
             levels = [.. numbers.Select(number => assets.Boards.Challenge(list, number))],
             CurrentChallengeLevelNumber = LevelNumber,
         };

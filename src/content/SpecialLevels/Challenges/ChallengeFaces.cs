@@ -30,8 +30,8 @@ sealed class ChallengeFaces
         [
             (ChallengeItemState.Inactive, Face(Oat, Disc(Dull), Headline("").Showing("Reach level ", RequiredLevel), Prize(),
                 Sticker(Icon.Lock, 76, Slate))),
-            (ChallengeItemState.Locked, Face(Cream, Disc(Look.Disc).With(Mark(Figure(Art.Padlock, 58))), Headline("Unlock to play"), Prize(),
-                Priced("Unlock", "coin", UnlockCost, Honey, Unlock))),
+            (ChallengeItemState.Locked, Face(Cream, Disc(Look.Disc).With(Mark(Figure(Art.Padlock, 58))),
+                Headline("Unlock to play"), Prize(), Priced("Unlock", "coin", UnlockCost, Honey, Unlock))),
             (ChallengeItemState.Unlocked, Face(Cream, Disc(Look.Disc), Headline("Ready to play"), Prize(),
                 Priced("Play", "heart", PlayCost, Leaf, Play))),
             (ChallengeItemState.Failed, Face(Cream, Disc(Look.Disc), Headline("Not won yet", Berry), Prize(),

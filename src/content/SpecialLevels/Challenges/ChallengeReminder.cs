@@ -19,7 +19,7 @@ static class ChallengeReminder
             rosettes,
             Text("Fancy a trickier knot?", 60),
             Paragraph("Unlock one with coins, play it for hearts and win a big prize.", 44),
-            TextButton("Show me", Leaf, (Action)challenges.Place.Reset + challenges.ReturnToPage, 600),
+            TextButton("Show me", Leaf, (Action)challenges.ReturnToPage + challenges.Place.Reset, 600),
             QuietButton("Later").Its(out Button later)).Its(out Popup popup);
         later.Clicked.Add(popup.Dismiss);
 
