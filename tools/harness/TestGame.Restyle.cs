@@ -13,6 +13,15 @@ public sealed partial class TestGame
         WaitForCamera();
     }
 
+    /// <summary>Quits, and opens the editor in a new game on the same machine.</summary>
+    public TestGame RestartInEditor(BoardSketch sketch)
+    {
+        Dispose();
+        var later = Play(sketch.Record(), machine: Machine);
+        later.OpenEditor();
+        return later;
+    }
+
     public void TypeColor(string hex)
     {
         TypeInto("Hex", hex);

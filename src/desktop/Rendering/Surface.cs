@@ -17,9 +17,10 @@ readonly record struct Surface(
         var material = renderer.SharedMaterial;
         bool emits = material.Keywords.Contains(MaterialNames.EmissionKeyword);
         Color color = renderer.ShownColor(MaterialNames.Color), outline = renderer.ShownColor(MaterialNames.OutlineColor);
+        bool lit = material.Shader == Shader.Toon;
         return new(
-            Lit: material.Shader == Shader.Toon,
-            Color: color,
+            Lit: lit,
+            Color: lit ? color.WithAlpha(1) : color, // Lit things are not blended: an alpha would only darken them.
             Emission: emits ? renderer.ShownColor(MaterialNames.EmissionColor) : Color.Clear,
             Gloss: renderer.ShownNumber(MaterialNames.Gloss),
             Outline: color.Line().Mix(outline, outline.a).WithAlpha(1),

@@ -40,7 +40,12 @@ static class CuttingTiles
             Tile("Deselect", Icon.Eraser, Deselect),
         ]).With(Keys());
 
-        IEnumerable<Component> Keys() => cuts.Select(way => new InputKeyListener { keyCode = way.Key, OnInputKey = { way.Cut } });
+        IEnumerable<Component> Keys() => cuts.Select(way => new InputKeyListener { keyCode = way.Key, OnInputKey = { () => CutByKey(way.Cut) } });
+
+        static void CutByKey(Action cut)
+        {
+            if (!Popup.AnyOpen) cut();
+        }
 
         void CutOrAdvise(Action cut)
         {

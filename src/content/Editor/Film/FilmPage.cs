@@ -11,8 +11,8 @@ static class FilmPage
 {
     public static EditorPage Page(Workbench bench)
     {
-        var content = Column(10, CameraRows(bench), CuttingTiles.Build(bench)).Fill();
-        return new("Film", Icon.Video, content) { Height = 480, Hint = "The lettered keys also cut while the panels are hidden." };
+        var content = Column(16, CameraRows(bench), CuttingTiles.Build(bench)).Fill();
+        return new("Film", Icon.Video, content) { Height = 500, Hint = "The lettered keys also cut while the panels are hidden." };
     }
 
     static SceneObject CameraRows(Workbench bench)

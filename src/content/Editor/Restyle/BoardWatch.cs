@@ -14,7 +14,11 @@ sealed class BoardWatch : Component
     protected override void AtEnable()
     {
         WhileEnabled(board.Creator.OnBoardReady, () => changed = true);
-        WhileEnabled(board.Puzzle.Ropes.OnAdded, _ => changed = true);
+        WhileEnabled(board.Puzzle.Ropes.OnAdded, rope =>
+        {
+            changed = true;
+            rope.GoldenObjectVisualizer.OnActiveChanged.Add(_ => changed = true); // Gold is another material.
+        });
         WhileEnabled(board.Puzzle.Pins.OnAdded, _ => changed = true);
         WhileEnabled(board.Puzzle.Slots.OnAdded, _ => changed = true);
     }

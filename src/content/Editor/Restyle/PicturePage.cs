@@ -23,8 +23,8 @@ static class PicturePage
         var tiles = targets.Select((target, i) => Tile(target.Name, target.Icon, () => Choose(i)).Its(out looks[i]));
         var header = TileRow([Preview(bench, picked), Tile("Open file", Icon.Folder, importer.LoadFile), .. tiles]);
         Choose(0);
-        var content = Column(6, [header, .. targets.Select(target => target.Sheet)]).Fill();
-        return new("Picture", Icon.Photo, content) { Height = 520, Hint = "Open a PNG or JPEG file, choose its place, and apply it." };
+        var content = Column(14, [header, .. targets.Select(target => target.Sheet)]).Fill();
+        return new("Picture", Icon.Photo, content) { Height = 560, Hint = "Open a PNG or JPEG file, choose its place, and apply it." };
 
         void Choose(int chosen)
         {
@@ -87,7 +87,7 @@ static class PicturePage
         var showing = Column(10, OneLine("Shown", CaptionSize).Sized(180, 50), shown.SceneObject).With(switchGate);
         var buttons = Column(36, SmallButton("Apply", Apply, 196, Leaf), showing).Width(210);
         var rows = Column(0, sliders.Select(row => row.Tall())).With(sliderGate).Fill();
-        return Row(16, buttons, rows).Fill().FadingIn();
+        return Row(24, buttons, rows).Fill().FadingIn();
 
         static CanvasGroup Gate() => new() { Interactable = false, Alpha = 0.45f };
 

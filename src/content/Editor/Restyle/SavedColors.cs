@@ -17,7 +17,7 @@ static class SavedColors
 
     public static SceneObject Presets(Paintbox paints)
     {
-        var shelf = Row(12).Padded(new(6, 0, 12, 0)).Tall();
+        var shelf = Row(12).Padded(new(6, 0, 6, 0)).Tall();
         var presets = new PresetColorsHandler
         {
             persistentColorList = paints.Style.Presets,
@@ -26,8 +26,8 @@ static class SavedColors
         };
         var adder = new PresetColorAdder { activeColor = paints.Active, presetColorsHandler = presets };
         var list = ScrollingAcross(shelf).Its(out ScrollView view);
-        var save = SquareButton(Icon.Plus, Leaf, Saving(paints, adder.AddColor, view), 72).Named("Save colour");
-        return Row(10, save, list, DeleteToggle(paints, "Delete colours")).With(presets, adder).Padded(new(4, 0, 10, 0)).Wide().Height(108);
+        var save = TextButton("Save", Leaf, Saving(paints, adder.AddColor, view), 118, 74);
+        return Row(10, save, list, DeleteToggle(paints)).With(presets, adder).Padded(new(4, 0, 10, 0)).Wide().Height(108);
     }
 
     public static SceneObject Themes(Paintbox paints)
@@ -42,7 +42,7 @@ static class SavedColors
         var saver = new ThemeHandler { themeColorsHandler = themes, colorsToSave = [] };
         var list = Scrolling(shelf).Its(out ScrollView view);
         var save = SmallButton("Save theme", Saving(paints, () => SaveTheme(paints, saver), view), 290, Leaf);
-        var header = SwitchRow("Board, slots and ropes in one click", save, DeleteToggle(paints, "Delete themes")).Wide(16);
+        var header = SwitchRow("Board, slots and ropes in one click", save, DeleteToggle(paints)).Wide(16);
         return Column(0, header, list).With(themes, saver).Fill();
     }
 
@@ -67,21 +67,21 @@ static class SavedColors
         view.Offset = view.Range;
     };
 
-    static SceneObject DeleteToggle(Paintbox paints, string name)
+    static SceneObject DeleteToggle(Paintbox paints)
     {
         var toggle = new Toggle { Changed = { _ => Sounds.Click.Play() } };
         var handler = new DeletePresetButtonHandler { toggle = toggle, OnDeleteColorSelected = paints.DeleteMode };
         toggle.Changed.Add(handler.ToggleDeleteMode);
-        return Group(name, Face(Oat, Coral), WhileDeleting(paints, Face(Berry, Cream))).With(toggle, handler).Sized(72, 80);
+        return Group("Delete", Face(Oat, Ink), WhileDeleting(paints, Face(Berry, Cream))).With(toggle, handler).Sized(122, 74);
 
-        static SceneObject Face(Color ground, Color emblem) => Panel(Surfaces.Slab(ground, 22), Sticker(Icon.Trash, 46, emblem, Ink).At(0, 3));
+        static SceneObject Face(Color ground, Color ink) => Panel(Surfaces.Slab(ground, 24), OneLine("Delete", 30, ink).Wide(8).Height(40).At(0, 3));
     }
 
     static PresetColorButtonHandler PresetButton(Paintbox paints)
     {
         var swatch = Swatch(out var shown);
         var preset = new PresetColorButtonHandler { colorImage = shown, selectedColor = paints.Selected, OnDeleteColorSelected = paints.DeleteMode };
-        return Pressable("Preset", preset.ButtonAction, swatch, Cross(paints)).Sized(72, 72).Add(preset);
+        return Pressable("Preset", preset.ButtonAction, swatch, Cross(paints)).Sized(64, 64).Add(preset);
     }
 
     static ThemeColorButtonHandler ThemeButton(Paintbox paints)
@@ -94,7 +94,7 @@ static class SavedColors
             OnDeleteColorSelected = paints.DeleteMode,
         };
         var rim = Panel(Surfaces.Outline(Walnut, 10, 6)).Inset(left: 12, top: 12, right: 12, bottom: 21);
-        return Pressable("Theme", theme.ButtonAction, Panel(Surfaces.Slab(Maple, 24)), stripes, rim, Cross(paints)).Add(theme);
+        return Pressable("Theme", theme.ButtonAction, Panel(Surfaces.Slab(Maple, 24)), stripes, rim, Cross(paints)).Sized(220, 104).Add(theme);
     }
 
     static SceneObject Cross(Paintbox paints) => WhileDeleting(paints, Sticker(Icon.Close, 52, Cream, Berry.Line()).PoppingIn());

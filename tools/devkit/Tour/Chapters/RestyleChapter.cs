@@ -31,10 +31,10 @@ sealed class RestyleChapter : Chapter
         game.Press("Board");
         game.TypeColor("3468F080");
         game.Press("Slots");
-        game.Press("Save colour");
+        game.Press("Save");
         game.TypeColor("F77FB4");
         game.Press("All ropes");
-        game.Press("Delete colours");
+        game.Press("Delete");
         snap("colour-everything");
 
         game.Press("Themes");
@@ -83,7 +83,7 @@ sealed class RestyleChapter : Chapter
         game.Press("In sequence");
         snap("film-cutting");
         game.Slide("Sideways", 0.6f);
-        game.Slide("Lens", 0.3f);
+        game.Slide("Lens", 0.45f);
         game.Run(1);
         snap("film-camera");
     }
