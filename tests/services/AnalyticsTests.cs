@@ -7,13 +7,13 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_level_event_keeps_its_number_when_the_next_level_loads_first()
     {
-        using var game = TestGame.Start(level: 7);
+        using var game = TestGame.Start(level: 3);
         game.Run(2);
         game.Assets.Flow.GameState.TriggerWinEvent();
         game.Assets.Flow.Loader.LoadNextLevel(delayed: false);
         game.Run(2);
-        Assert.Equal(["level_started 7", "level_completed 7", "level_started 8"], game.Events().Where(name => !name.Contains("move_count")));
-        Assert.Single(game.Journal(), line => (string?)line["milestone"] == "level_completed_7");
+        Assert.Equal(["level_started 3", "level_completed 3", "level_started 4"], game.Events().Where(name => !name.Contains("move_count")));
+        Assert.Single(game.Journal(), line => (string?)line["milestone"] == "level_completed_3");
     }
 
     [Fact]
