@@ -12,6 +12,7 @@ public sealed class WorkbenchTests
     public void Playing_changes_neither_the_board_nor_the_players_progress(int toSlot, string result)
     {
         using var game = TestGame.Edit(Boards.TwoCrossedRopes.Record(moveLimit: 1));
+        game.Ropes[0].RopeColorizer.UpdateColor(Color.Black);
         var (before, progress) = (game.Captured(), Progress());
         for (int round = 0; round < 2; round++)
         {
@@ -23,6 +24,7 @@ public sealed class WorkbenchTests
             game.Press("Stop");
             game.Run(2);
             Levels.AssertAlike(before, game.Captured());
+            Assert.Equal(Color.Black, game.Ropes[0].RopeColorizer.Color);
         }
 
         game.Drag(fromSlot: 4, toSlot: 0);

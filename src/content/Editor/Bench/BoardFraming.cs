@@ -25,7 +25,7 @@ sealed class BoardFraming : Component
         var camera = bench.Board.Shot.Transform;
         float tray = bench.Tray.IsShown ? RopeTray.Depth : 0;
         var size = BoardFrame.OuterSize(frame.Columns, frame.Rows);
-        var seen = new Vector2(size.X * 1.03f, (size.Y + tray) * camera.Up.Z + 0.3f);
+        var seen = new Vector2(size.X, (size.Y + tray) * camera.Up.Z + 0.2f) * 1.04f; // The near edge looms a little.
         var fits = Vector2.Max(room.Size - new Vector2(2 * Margin), Vector2.One) / seen;
 
         // Design units on the screen for one unit on the board.

@@ -9,7 +9,7 @@ namespace Skeinwork.Content;
 /// </summary>
 sealed class Drawer : Component
 {
-    const float Width = 1080, SideGap = 40, PageMargin = 26;
+    const float Width = 1080, SideGap = 64, PageMargin = 26;
 
     public required Workbench bench;
     public required List<(EditorPage Page, SceneObject Sheet, SceneObject Tab)> pages;
@@ -27,11 +27,16 @@ sealed class Drawer : Component
             var foot = Vector2.UnitY * World.Ui.ReservedFoot / SceneObject.FindAbove<UiCanvas>()!.Scale / 2;
             var half = SceneObject.Rect.Size / 2;
             var (min, max) = (foot - half, foot + half - Vector2.UnitY * (EditorScene.BarHeight + 14));
-            return IsBeside ? new(min, max - Vector2.UnitX * (Width + SideGap)) : new(min + Vector2.UnitY * (body.Rect.Size.Y + 14), max);
+            return IsBeside
+                ? new(min, max - Vector2.UnitX * (Width * Zoom + SideGap))
+                : new(min + Vector2.UnitY * (body.Rect.Size.Y + 14), max);
         }
     }
 
     bool IsBeside => SceneObject.Rect.Size.X > 2.1f * Width;
+
+    /// <summary>A wide window is a low one, in which controls of the usual size would be small.</summary>
+    float Zoom => Math.Clamp(SceneObject.Rect.Size.X / (2.3f * Width), 1, 1.4f);
 
     public static Drawer Build(Workbench bench, List<EditorPage> pages)
     {
@@ -60,7 +65,8 @@ sealed class Drawer : Component
     protected override void LateInFrame()
     {
         (patch.Active, band.Active) = (IsBeside, !IsBeside);
-        if (IsBeside) body.Against(Anchor.Right, -SideGap, -EditorScene.BarHeight / 2);
+        body.Transform.LocalScale = new(Zoom);
+        if (IsBeside) body.Against(Anchor.BottomRight, -SideGap, SideGap);
         else body.Against(Anchor.Bottom);
         band.Height(body.Rect.Size.Y);
     }

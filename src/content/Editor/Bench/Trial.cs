@@ -14,6 +14,7 @@ public sealed class Trial : Component
 
     PuzzleRules? rules;
     GameStateManager? state;
+    Action? rebuild;
 
     /// <summary>The board as it was when play began; none while editing.</summary>
     public LevelCreatorData? Original { get; private set; }
@@ -41,9 +42,9 @@ public sealed class Trial : Component
 
     public void End()
     {
-        if (Original is not { } level) return;
+        var back = rebuild;
         LiftRules();
-        bench.Board.Creator.CreateLevel(level);
+        back?.Invoke();
     }
 
     protected override void AtEnable()
@@ -61,7 +62,7 @@ public sealed class Trial : Component
         bench.Tools.PutDown();
         var events = new GameStateEvents();
         state = new() { gameStateEvents = events, dontDestroyOnLoad = false };
-        (rules, Original) = (new(bench.Assets, bench.Board, state), level);
+        (rules, Original, rebuild) = (new(bench.Assets, bench.Board, state), level, bench.Rebuilder(level));
         rules.Finish.Enable();
         rules.Root.With(state).With(ComboPicture.Build(Puzzle))
             .With(Binding.On(events.OnWin, () => Announce(Sounds.Win)), Binding.On(events.OnGameOver, () => Announce(Sounds.Lose)))
@@ -72,10 +73,9 @@ public sealed class Trial : Component
     void Announce(AudioClip tune)
     {
         tune.Play();
-        SceneObject[] result = state!.Won
-            ? [Confetti(), Ribbon("Untangled!", Palette.Coral).PoppingIn()]
-            : [Ribbon($"Out of {Spent}", Palette.Slate).PoppingIn()];
-        rules!.Root.Add(Screen("Result", 5, result).FadingIn());
+        var ribbon = state!.Won ? Ribbon("Untangled!", Palette.Coral) : Ribbon($"Out of {Spent}", Palette.Slate);
+        ribbon.At(Camera.Main!.ToScreen(bench.Board.Frame.Transform.Position).XY() / World.ScreenSize).PoppingIn();
+        rules!.Root.Add(Screen("Result", 5, state.Won ? [Confetti(), ribbon] : [ribbon]).FadingIn());
         Progressed.Raise();
     }
 
@@ -84,7 +84,7 @@ public sealed class Trial : Component
         bench.Tools.PutDown();
         if (rules is null) return;
         rules.Root.DestroyNow();
-        (rules, state, Original) = (null, null, null);
+        (rules, state, Original, rebuild) = (null, null, null, null);
         bench.Board.Dragging.Enable();
         bench.IsPlaying.Value = false;
     }

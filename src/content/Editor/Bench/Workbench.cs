@@ -5,6 +5,8 @@ namespace Skeinwork.Content;
 /// <summary>What the editor's pages work with: the board, the tools, and whether the board is being edited or played.</summary>
 public sealed class Workbench
 {
+    List<Color> keptColors = [];
+
     public Workbench(GameAssets assets)
     {
         Assets = assets;
@@ -14,6 +16,7 @@ public sealed class Workbench
         Tray = new(this);
         Trial = Root.Add(new Trial { bench = this });
         Root.Add(Binding.On(assets.Flow.Loader.OnLoadingRequested, KeepDraft));
+        Root.Add(Binding.On(Board.Creator.OnBoardReady, RestoreColors));
     }
 
     public GameAssets Assets { get; }
@@ -49,6 +52,23 @@ public sealed class Workbench
             else if (Board.Creator.FindFault(level.SaveData) is { } fault) Refuse(fault);
             else use(level);
         }
+    }
+
+    /// <summary>An action that rebuilds the level in the colours that its ropes have now, which a record does not hold.</summary>
+    public Action Rebuilder(LevelCreatorData level)
+    {
+        var colors = Board.Puzzle.Ropes.Objects.Select(rope => rope.RopeColorizer.Color).ToList();
+        return () =>
+        {
+            keptColors = colors;
+            Board.Creator.CreateLevel(level);
+        };
+    }
+
+    void RestoreColors()
+    {
+        foreach (var (rope, color) in Board.Puzzle.Ropes.Objects.Zip(keptColors)) rope.RopeColorizer.UpdateColor(color);
+        keptColors = [];
     }
 
     void KeepDraft() => Assets.Editor.Draft = Trial.Original ?? Board.Saver.SaveLevelAsNew();
