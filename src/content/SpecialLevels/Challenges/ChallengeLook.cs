@@ -9,7 +9,7 @@ sealed record ChallengeLook(Color Color, Picture Rosette, string Advice)
     public static readonly IReadOnlyList<ChallengeLook> All =
     [
         new(Coral, ChallengeArt.Twist, "Unwind from the ends, one turn at a time"),
-        new(Teal, ChallengeArt.Lock, "Free the ropes with keys first"),
+        new(Teal, ChallengeArt.Lock, "Start with the ropes that carry keys"),
         new(Rose.Mix(Plum, 0.55f), ChallengeArt.Crowd, "Every rope you free makes room"),
     ];
 
