@@ -16,6 +16,7 @@ public static class SavedIds
 
     // Economy
     public static readonly Guid Coins = new("37A07017302BA1E32A286353C0FBA3C6");
+    public static readonly Guid PaidLevel = new("2EDF7C41F36326A908CD0E339D7D1109");
     public static readonly Guid Hearts = new("8DCDF42989EE739B373600B306E13256");
     public static readonly Guid LastHeartTime = new("A5EA6141F676D3EB0025A48AF3680277");
     public static readonly Guid DailyProgress = new("902A52E3BB407D5324839AADAA07AC46");

@@ -54,6 +54,18 @@ public sealed class DailyCalendarTests
     }
 
     [Fact]
+    public void A_calendar_left_open_offers_the_next_gift_at_midnight()
+    {
+        using var game = TestGame.Start();
+        game.OpenHome();
+        game.Press("Daily");
+        game.Press("COLLECT!");
+        game.Idle(Day);
+        game.Press("COLLECT!");
+        Assert.Equal("x x ? . . . .", Week(game));
+    }
+
+    [Fact]
     public void A_calendar_without_rewards_still_turns_its_days()
     {
         using var game = TestGame.Start(prepare: assets => assets.Daily.Week.dailyRewardDatas.Clear());

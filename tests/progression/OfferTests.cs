@@ -65,6 +65,22 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void A_single_offer_follows_the_remote_schedule_that_its_displayer_fetches()
+    {
+        var displayer = world.Add(new OfferPopUpLevelDisplayer
+        {
+            offerPopUp = world.Add(new OfferPopUp { OnShow = { journal.Note("shown") } }),
+            settingsDataService = Schedule(10, 5, """{"Enable": true, "FirstLevel": 11, "Interval": 5}"""),
+        });
+        displayer.ShowPopUpIfAvailable();
+        Assert.Equal("", journal.Read());
+
+        AtLevel(16);
+        displayer.ShowPopUpIfAvailable();
+        Assert.Equal("shown", journal.Read());
+    }
+
+    [Fact]
     public void Closing_always_hides_the_popup_unless_it_is_shown_again_meanwhile()
     {
         SceneObject backdrop = world.Add(new SceneObject("Backdrop")), card = world.Add(new SceneObject("Card"));

@@ -64,6 +64,23 @@ public sealed class MovingTests
         Assert.Equal(1, game.Puzzle.MovesMade.Value);
     }
 
+    // No rope here runs across another's slot. One that does may come to rest on either side of the pin once that has been lifted.
+    [Fact]
+    public void Refused_drags_across_a_weave_leave_every_crossing_as_it_was()
+    {
+        using var game = TestGame.Play(new BoardSketch(map: 2).Rope(0, 23).Rope(4, 21).Rope(5, 14).Rope(19, 10).Rope(2, 26));
+        game.Run(0.5f);
+        var (woven, slots) = (Crossings(), new[] { 0, 4, 5, 19, 2, 23, 21, 14, 10, 26 });
+        foreach (var (from, to) in slots.Zip(slots.Skip(3).Concat(slots)))
+        {
+            game.Drag(from, to);
+            game.Run(0.5f);
+            Assert.Equal(woven, Crossings());
+        }
+
+        bool[] Crossings() => [.. game.Ropes.SelectMany(rope => game.Ropes.Where(other => other != rope).Select(rope.Crosses))];
+    }
+
     [Fact]
     public void A_second_click_in_the_same_place_puts_the_pin_down_for_free()
     {

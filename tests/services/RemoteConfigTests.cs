@@ -1,5 +1,6 @@
 using System.Globalization;
 using Skeinwork.Content;
+using Velmora.Skeinwork;
 
 namespace Skeinwork.Tests.ServicesTests;
 
@@ -20,6 +21,18 @@ public sealed class RemoteConfigTests
         using var game = TestGame.Start(machine: TestGame.ConfiguredWith(json));
         Assert.Equal(expected, game.Assets.Ads.LevelFrequency.Value);
         Assert.Equal(warns, game.Logged(LogKind.Warning, "remote-config.json"));
+    }
+
+    [Theory]
+    [InlineData("{}", 2, 2)]
+    [InlineData("""{"orderedLevelsJson": {"LevelOrder": [1, 999, 7, 2], "ExceptedLoopLevels": [1]}}""", 2, 7)]
+    [InlineData("""{"orderedLevelsJson": {"LevelOrder": [], "ExceptedLoopLevels": []}}""", 2, 2)]
+    [InlineData("{}", BoardAssets.MainLevels + 1, 10)]
+    public void The_level_order_chooses_the_board(string json, int level, int board)
+    {
+        using var game = TestGame.Start(level, machine: TestGame.ConfiguredWith(json));
+        game.Run(0.2f);
+        Assert.Same(game.Assets.Boards.Main.Levels[board - 1], game.Get<LevelCreator>().CurrentCreatorData);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ static class DailyCalendar
         {
             dialog.With(panel).With(purse.Root).Its(out Popup popup),
             Binding.On(assets.Home.OpenCalendar.Raised, popup.Open),
-            new DailyReminder { daily = assets.Daily },
+            new DailyReminder { daily = assets.Daily, calendar = panel },
         };
     }
 

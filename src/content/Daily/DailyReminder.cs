@@ -1,10 +1,12 @@
+using Velmora.DailyRewards;
+
 namespace Skeinwork.Content;
 
-/// <summary>Keeps the calendar's badge up for as long as a gift is waiting, which may begin at midnight with the menu open.</summary>
+/// <summary>Keeps the calendar's badge up while a gift is waiting. At midnight it brings badge and open calendar up to date.</summary>
 sealed class DailyReminder : Component
 {
     public required DailyAssets daily;
-
+    public required DailyRewardPanel calendar;
     DateTime checkedOn;
 
     DateTime Today => World.Platform.Clock.GetLocalNow().Date;
@@ -17,7 +19,13 @@ sealed class DailyReminder : Component
 
     protected override void EachFrame()
     {
-        if (Today != checkedOn) Check();
+        if (Today == checkedOn) return;
+
+        Check();
+
+        // The calendar reads the date as it is enabled.
+        calendar.Disable();
+        calendar.Enable();
     }
 
     void Check()

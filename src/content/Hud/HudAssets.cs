@@ -1,3 +1,5 @@
+using PersistentSO;
+
 namespace Skeinwork.Content;
 
 public sealed partial class GameAssets
@@ -13,6 +15,9 @@ public sealed class HudAssets
     public SharedVariable<int> ExtraSeconds { get; } = new(30) { Name = "rwTime" };
     public SharedVariable<int> MovesBeforeSkip { get; } = new(25) { Name = "skipLevelMoveCount" };
     public SharedVariable<float> GoldenReward { get; } = new(25) { Name = "goldenRopeReward" };
+
+    /// <summary>The main level whose win was last paid for.</summary>
+    public PersistentIntVariable PaidLevel { get; } = new() { guid = SavedIds.PaidLevel };
 
     public IEnumerable<SharedVariable> Remote => [FewMoves, ManyMoves, ExtraSeconds, MovesBeforeSkip, GoldenReward];
 }

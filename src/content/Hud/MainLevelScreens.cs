@@ -31,6 +31,7 @@ static class MainLevelScreens
         [
             new("Level coins")
             {
+                PaidWinKeeper.Note(assets, level),
                 new LevelCoinProviderDataListener
                 {
                     levelCoinProviderData = assets.Economy.LevelCoins,

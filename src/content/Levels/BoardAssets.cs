@@ -1,4 +1,5 @@
 using Velmora.Skeinwork;
+using VelmoraCore;
 
 namespace Skeinwork.Content;
 
@@ -20,14 +21,21 @@ public sealed class BoardAssets
 
     readonly Dictionary<string, LevelCreatorData> boards = [];
 
+    readonly SharedVariable<string> order = new(RecordJson.Write(new JsonLevelsData(Enumerable.Range(1, MainLevels), TeachingLevels)))
+    {
+        Name = "orderedLevelsJson",
+    };
+
     public BoardAssets(FlowAssets flow) => Main = new()
     {
         levelSystem = flow.Levels,
+        processors = [new LevelsDataOrderedJsonProcessor { orderedLevelsJson = order }],
         levels = [.. Enumerable.Range(1, MainLevels).Select(number => Board(BoardFiles.Main(number)))],
         exceptedLevelsOnLoop = [.. TeachingLevels.Select(number => Board(BoardFiles.Main(number)))],
     };
 
     public LevelsData Main { get; }
+    public IEnumerable<SharedVariable> Remote => [order];
 
     public LevelCreatorData Boss(int tier, int number) => Board(BoardFiles.Boss(tier, number));
 

@@ -15,6 +15,7 @@ static class StartScene
         .. SettingsManagers.Build(assets.Settings),
         .. EconomyManagers.Build(assets),
         new("Shop") { new DataServicesSetup { dataServices = [.. assets.Shop.Services], getOnCreation = true } },
+        new("Paid win") { new PaidWinKeeper { paidLevel = assets.Hud.PaidLevel, levels = assets.Flow.Levels } },
         .. FlowManagers.Build(assets.Flow),
         RaceManager.Build(assets),
     ];

@@ -5,6 +5,7 @@ public static class RemoteVariables
 {
     public static List<SharedVariable> Of(GameAssets assets) =>
     [
+        .. assets.Boards.Remote,
         .. assets.Economy.Remote,
         .. assets.Shop.Remote,
         .. assets.Hud.Remote,

@@ -2,7 +2,7 @@ using VelmoraCore;
 
 namespace Velmora.HomeMenu;
 
-/// <summary>Tells its scene, once, whether the home menu is in play.</summary>
+/// <summary>Tells its scene, once, whether this build of the game has a home menu.</summary>
 public sealed class HomeMenuActiveCallback : Component
 {
     public required LoaderChannel loaderChannel;

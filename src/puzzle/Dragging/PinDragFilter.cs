@@ -2,7 +2,7 @@ using Velmora.Draggables;
 
 namespace Velmora.Skeinwork;
 
-/// <summary>Refuses a pin while its rope, or one that it pulls on, is overstretched.</summary>
+/// <summary>Ends a drag that overstretches the rope in hand, or a neighbour that it pulls on.</summary>
 public sealed class PinDragFilter : BaseDragFilter
 {
     public float maxRopeTensionPercentage = 0.5f;

@@ -2,7 +2,7 @@ using Velmora.Draggables;
 
 namespace Velmora.Skeinwork;
 
-/// <summary>Sends a pin back to the slot it came from, when its rope turns out overstretched a moment after landing.</summary>
+/// <summary>Takes a move back if, shortly after the landing, the rope turns out to be overstretched.</summary>
 public sealed class PinDraggablesUndoController : Component
 {
     public required DraggablesControllerChannel controllerChannel;

@@ -2,7 +2,7 @@ using Velmora.Draggables;
 
 namespace Velmora.Skeinwork;
 
-/// <summary>Keeps a dragged pin within reach of the pins at the far ends of its ropes. The last rope has the final word.</summary>
+/// <summary>Tethers a dragged pin to each of its partners in turn, so where they disagree the last one wins.</summary>
 public sealed class PinRopeLimitDragPositionClamper : BaseDragPositionClamper
 {
     public float maxDistance = 1;

@@ -17,7 +17,7 @@ public sealed class PinEntity : Component
     /// <summary>The slot that the pin belongs to, even while it is held above another.</summary>
     public PinSlotEntity? Slot => SceneObject.FindAbove<PinSlotEntity>();
 
-    /// <summary>None for a draggable that is not a pin, or is gone.</summary>
+    /// <summary>None for a column, or for something already destroyed.</summary>
     public static PinEntity? Of(Draggable? draggable) =>
         draggable is { IsAlive: true } ? draggable.SceneObject.FindAbove<PinEntity>() : null;
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Skeinwork;
 
-/// <summary>Counts merges that follow each other closely, and reports the size of each burst once it is over.</summary>
+/// <summary>Tallies a run of merges, and announces the total after a pause in them.</summary>
 public sealed class ComboListener : Component
 {
     public required SharedEvent OnMergeCompleted;

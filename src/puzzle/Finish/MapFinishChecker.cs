@@ -2,7 +2,7 @@ using Velmora.Draggables;
 
 namespace Velmora.Skeinwork;
 
-/// <summary>Frees each rope that has touched nothing for a while, and declares success once none is left to free.</summary>
+/// <summary>Frees ropes that have lain clear long enough, and declares success once none is left.</summary>
 public sealed class MapFinishChecker : TickingComponent
 {
     public required RopesChannel ropesChannel;

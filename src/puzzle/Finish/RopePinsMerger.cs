@@ -2,7 +2,7 @@ using Velmora.Draggables;
 
 namespace Velmora.Skeinwork;
 
-/// <summary>Takes a free rope off the board: one pin jumps onto the other while the rope shrinks away.</summary>
+/// <summary>Takes a freed rope off the board: it reels in, its pins meet with a hop, and they vanish.</summary>
 public sealed class RopePinsMerger : Component
 {
     public required DropTargetHoldersChannel holdersChannel;

@@ -1,6 +1,6 @@
 namespace Velmora.Skeinwork;
 
-/// <summary>Chooses how many extra moves a rewarded offer gives: the larger amount when the smaller would not be enough.</summary>
+/// <summary>Sizes the offer of extra moves: the small amount if that looks enough, otherwise the large one.</summary>
 public sealed class RWMoveCountProvider : Component
 {
     public required SharedVariable<int> rwMinMoveCount, rwMaxMoveCount, predictedRemainingMoveCount;

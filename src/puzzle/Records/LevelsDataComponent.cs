@@ -1,6 +1,6 @@
 namespace Velmora.Skeinwork;
 
-/// <summary>Hands the current level's record to the scene on request.</summary>
+/// <summary>Lets a scene event ask which board the player is on.</summary>
 public sealed class LevelsDataComponent : Component
 {
     public required LevelsData levelsData;

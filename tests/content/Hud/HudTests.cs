@@ -58,6 +58,20 @@ public sealed class HudTests
         }
     }
 
+    [Fact]
+    public void A_level_won_under_a_popup_does_not_run_out_of_time_afterwards()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes, timeLimit: 5);
+        game.Drag(fromSlot: 4, toSlot: 17);
+        game.Press("Gear");
+        game.RunUntil(() => game.Won);
+        int left = game.Puzzle.SecondsLeft.Value;
+        game.Press("Close");
+        game.Run(8);
+
+        Assert.Equal((left, false), (game.Puzzle.SecondsLeft.Value, game.Shows("Keep going?")));
+    }
+
     [Theory]
     [InlineData(1, null, "Out of moves")]
     [InlineData(null, 2, "Out of time")]

@@ -61,6 +61,20 @@ public sealed class WinPanelTests
     }
 
     [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(3, Reward, 3)]
+    public void A_killed_game_keeps_both_the_coins_and_the_win_or_neither(float linger, int coins, int level)
+    {
+        using var game = Won();
+        game.Run(linger);
+        var asLeft = new TestMachine();
+        foreach (var (path, bytes) in game.Machine.Files.Contents) asLeft.Files.Put(path, bytes);
+
+        using var later = TestGame.Start(machine: asLeft).Restart();
+        Assert.Equal((coins, level), (Coins(later), later.LevelNumber));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(0.1f)]
     [InlineData(0.3f)]

@@ -35,7 +35,7 @@ public sealed class PuzzleRules
             ropesChannel = puzzle.Ropes,
             holdersChannel = puzzle.Holders,
             successCheckDelay = Tuning.FreeDelay,
-            OnSuccess = { Moves.KillOutOfMovesCheck, Verdict.Disable, Time.PauseCountdown, state.Win },
+            OnSuccess = { Moves.KillOutOfMovesCheck, Verdict.Disable, Time.Disable, state.Win },
         };
         Scissors = new()
         {
@@ -85,6 +85,6 @@ public sealed class PuzzleRules
 
     void Lose()
     {
-        if (!TryRescue()) state.GameOver();
+        if (!state.Finished && !TryRescue()) state.GameOver();
     }
 }
