@@ -58,7 +58,8 @@ public sealed class PinSlotColorEventListener : BaseColorEventListener
 {
     public required PinSlotsColorSetter pinSlotsColorSetter;
 
-    public override Color? ShownColor => pinSlotsColorSetter.PinSlotsChannel.Objects is [var first, ..] ? first.PinSlotRenderer.Color : null;
+    public override Color? ShownColor =>
+        pinSlotsColorSetter.PinSlotsChannel.Objects is [var first, ..] ? first.PinSlotRenderer.Color : null;
 
     protected override void Paint(Color color) => pinSlotsColorSetter.ChangeAllPinSlotColors(color);
 }

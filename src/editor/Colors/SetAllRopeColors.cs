@@ -16,7 +16,8 @@ public sealed class SetAllRopeColors : Component
     {
         var (hue, saturation, value) = activeColor.Value.ToHsv();
         var darker = Color.FromHsv(hue, saturation, value - darkenAmount);
-        foreach (var (index, rope) in ropesChannel.Objects.Index()) rope.RopeColorizer.UpdateColor(index % 2 == 0 ? darker : activeColor.Value);
+        foreach (var (index, rope) in ropesChannel.Objects.Index())
+            rope.RopeColorizer.UpdateColor(index % 2 == 0 ? darker : activeColor.Value);
     }
 
     public void SetColorsIfActive()

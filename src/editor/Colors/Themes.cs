@@ -20,7 +20,8 @@ public sealed class ThemeColorButtonHandler : BaseColorButtonHandler<ColorListSt
 
     protected override void Show()
     {
-        foreach (var color in buttonColor.ColorList) new SceneObject("Image") { new Image { Color = color } }.Fill().Place(imageSpawnTransform);
+        foreach (var color in buttonColor.ColorList)
+            new SceneObject("Image") { new Image { Color = color } }.Fill().Place(imageSpawnTransform);
     }
 
     protected override void Apply()

@@ -6,5 +6,6 @@ public sealed class TexturePreviewImage : Component
     public required Image previewImage;
     public required TextureHolder textureHolder;
 
-    protected override void AtEnable() => WhileEnabled(textureHolder.OnTextureChanged, texture => previewImage.Picture = texture.ToPicture());
+    protected override void AtEnable() =>
+        WhileEnabled(textureHolder.OnTextureChanged, texture => previewImage.Picture = texture.ToPicture());
 }

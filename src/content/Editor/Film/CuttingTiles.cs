@@ -7,7 +7,7 @@ using RopeCutter = Velmora.Skeinwork.Creatives.RopeCutter;
 
 namespace Skeinwork.Content;
 
-/// <summary>A tool that numbers ropes, and the ways of cutting them. Each way has a key, since footage is shot without the panels.</summary>
+/// <summary>A tool that numbers ropes, and the ways of cutting them. Each has a key, since footage is shot without the panels.</summary>
 static class CuttingTiles
 {
     public static SceneObject Build(Workbench bench)
@@ -32,7 +32,8 @@ static class CuttingTiles
             Binding.On(bench.Board.Puzzle.Ropes.OnAdded, rope => ClearWhenCut(bench, rope)),
         });
 
-        var select = bench.Tools.RopeTile("Select", Icon.Hand, "Click ropes in order. Only cuts made in play can be undone.", selecter.SetRope);
+        const string Hint = "Click ropes in order. Only cuts made in play can be undone.";
+        var select = bench.Tools.RopeTile("Select", Icon.Hand, Hint, selecter.SetRope);
         return TileRow(
         [
             select.WhenSwitched(selecter.SetShouldSelect),
@@ -40,7 +41,8 @@ static class CuttingTiles
             Tile("Deselect", Icon.Eraser, Deselect),
         ]).With(Keys());
 
-        IEnumerable<Component> Keys() => cuts.Select(way => new InputKeyListener { keyCode = way.Key, OnInputKey = { () => CutByKey(way.Cut) } });
+        IEnumerable<Component> Keys() =>
+            cuts.Select(way => new InputKeyListener { keyCode = way.Key, OnInputKey = { () => CutByKey(way.Cut) } });
 
         static void CutByKey(Action cut)
         {

@@ -18,15 +18,17 @@ static class FilmPage
     static SceneObject CameraRows(Workbench bench)
     {
         var (channel, shot) = (bench.Assets.Style.Camera, bench.Board.Shot);
-        bench.Root.Add(new CamPropertiesSetter { camPropertiesChannel = channel, cam = shot, camOffset = shot.SceneObject.Get<CameraOffset>() });
-        bench.Root.Add(Binding.On(channel.OnCameraFOVChanged, _ => HoldLens(channel)));
+        bench.Root.With(
+            new CamPropertiesSetter { camPropertiesChannel = channel, cam = shot, camOffset = shot.SceneObject.Get<CameraOffset>() },
+            Binding.On(channel.OnCameraFOVChanged, _ => HoldLens(channel)));
 
         var rows = Column(0,
             Axis("Sideways", 4, channel.ResetCamX, out var x),
             Axis("Up", 4, channel.ResetCamY, out var y),
             Axis("Forwards", 30, channel.ResetCamZ, out var z),
             Axis("Lens", 5, channel.ResetCamFOV, out var lens)).Fill();
-        return Row(20, rows, Tile("Reset all", Icon.Camera, channel.ResetEverything).Width(150)).Fill().Wide(4).With(new CamPropertiesHandler
+        var resetAll = Tile("Reset all", Icon.Camera, channel.ResetEverything).Width(150);
+        return Row(20, rows, resetAll).Fill().Wide(4).With(new CamPropertiesHandler
         {
             camXSliderDisplayer = x,
             camYSliderDisplayer = y,
@@ -37,9 +39,10 @@ static class FilmPage
     }
 
     static SceneObject Axis(string caption, float reach, Action reset, out SliderValueDisplayer displayer) =>
-        RangeRow(caption, -reach, reach, 0).Its(out displayer).Tall().With(SquareButton(Icon.Restart, Teal, reset, 58).Named($"Reset {caption}"));
+        RangeRow(caption, -reach, reach, 0).Its(out displayer).Tall()
+            .With(SquareButton(Icon.Restart, Teal, reset, 58).Named($"Reset {caption}"));
 
-    /// <summary>The lens is fitted to the window's shape in every frame, starting from a width; that width must change along with it.</summary>
+    /// <summary>Every frame works the lens out anew from a width and the window's shape, so that width must follow.</summary>
     static void HoldLens(CamPropertiesChannel channel) =>
         Camera.Main!.SceneObject.Get<HorizontalLensCamera>().FieldOfView =
             BoardCamera.HorizontalFieldOfView * (1 + channel.CameraFOV / channel.InitialCameraFOV);

@@ -23,7 +23,8 @@ static class ColorPage
         };
         alpha.Slider.Changed.Add(picker.SetColorAlpha);
 
-        var wheel = new SceneObject("Colour wheel") { new Image { Material = PickerArt.NewMaterial() }, picker }.Sized(344, 344).At(-318, 0);
+        var wheel = new SceneObject("Colour wheel") { new Image { Material = PickerArt.NewMaterial() }, picker }
+            .Sized(344, 344).At(-318, 0);
         var hex = HexRow(paints, picker).Sized(SideWidth, 92).At(SideX, 138);
         var shadeRow = RangeRow("Shade", 0, 0.6f, paints.AllRopes.darkenAmount, paints.AllRopes.SetDarkenAmount);
         var rows = Column(0, Narrow(alphaRow), Narrow(shadeRow), SavedColors.Presets(paints)).Sized(SideWidth, 276).At(SideX, -46);
@@ -35,10 +36,12 @@ static class ColorPage
             xRightOutOffset = Away,
         };
         var themes = SavedColors.Themes(paints).FadingIn(movement.movementDuration).Hidden();
-        var top = Group("Picker", themes, wheel, hex, rows).With(movement, new Clipping(), new FirstColor { paints = paints }).Height(TopHeight);
+        var top = Group("Picker", themes, wheel, hex, rows).Height(TopHeight)
+            .With(movement, new Clipping(), new FirstColor { paints = paints });
 
         var tiles = TileRow([.. RopeTiles(bench, paints), .. BoardTiles(paints), ThemesTile(paints, movement, themes)]);
-        return new("Colour", Icon.Palette, Column(8, top, tiles).Fill()) { Height = 520, Hint = "Mix a colour, then choose what to paint." };
+        var content = Column(8, top, tiles).Fill();
+        return new("Colour", Icon.Palette, content) { Height = 520, Hint = "Mix a colour, then choose what to paint." };
     }
 
     /// <summary>Gives the room of a short caption to the slider.</summary>
@@ -53,7 +56,8 @@ static class ColorPage
         var box = Field("Hex").Its(out TextField field).Wide().Height(84);
         var hex = new HexColorField { inputField = field, activeColor = paints.Active, selectedColor = paints.Selected };
         field.Submitted.Add(_ => hex.SetColorFromHex());
-        var swatch = SavedColors.Swatch(out var shown).Sized(120, 80).With(new ColorPreview { previewGraphic = shown, colorPicker = picker });
+        var swatch = SavedColors.Swatch(out var shown).Sized(120, 80)
+            .With(new ColorPreview { previewGraphic = shown, colorPicker = picker });
         return Row(16, swatch, box, SmallButton("Set", hex.SetColorFromHex, 130)).Padded(new(0, 0, 8, 0)).With(hex);
     }
 

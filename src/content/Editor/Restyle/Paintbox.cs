@@ -16,7 +16,12 @@ sealed class Paintbox
         var board = bench.Board;
         AllRopes = new() { ropesChannel = board.Puzzle.Ropes, activeColor = Active, darkenAmount = Shade };
         Felt = new() { OnResetToDefaultColor = reset, lastSelectedColorPersistent = Style.BoardColor, objectRenderer = board.Frame.Felt };
-        Slots = new() { OnResetToDefaultColor = reset, lastSelectedColorPersistent = Style.SlotColor, pinSlotsColorSetter = board.SlotColors };
+        Slots = new()
+        {
+            OnResetToDefaultColor = reset,
+            lastSelectedColorPersistent = Style.SlotColor,
+            pinSlotsColorSetter = board.SlotColors,
+        };
         bench.Root.Add(new SceneObject(nameof(Paintbox))
         {
             AllRopes, Felt, Slots,

@@ -62,7 +62,8 @@ static class PickerArt
     {
         var square = Painter.Box(0, 0, side, side);
         SKColor[] across = [Color.White, Color.FromHsv(hsv.X, 1, 1)];
-        p.Canvas.DrawRoundRect(square, 10, 10, p.Fill(SKShader.CreateLinearGradient(new(square.Left, 0), new(square.Right, 0), across, default)));
+        var saturations = SKShader.CreateLinearGradient(new(square.Left, 0), new(square.Right, 0), across, SKShaderTileMode.Clamp);
+        p.Canvas.DrawRoundRect(square, 10, 10, p.Fill(saturations));
         p.Canvas.DrawRoundRect(square, 10, 10, p.Fade(square.Top, square.Bottom, Color.Clear, Color.Black));
         p.Canvas.DrawRoundRect(square, 10, 10, p.Stroke(Ink, Line));
         PaintMarker(p, side * (hsv.Y - 0.5f), side * (0.5f - hsv.Z), 20, Color.FromHsv(hsv.X, hsv.Y, hsv.Z));

@@ -60,7 +60,10 @@ static class PicturePage
         bench.Root.Add(new SceneObject("Background")
         {
             background,
-            new ImageBGController { spriteRenderer = sprite, textureHolder = picked, bgTransform = background.Transform, imageBGChannel = channel },
+            new ImageBGController
+            {
+                spriteRenderer = sprite, textureHolder = picked, bgTransform = background.Transform, imageBGChannel = channel,
+            },
         });
 
         Switch("Shown", false, _ => channel.SwitchActivation()).Its(out Toggle shown);
@@ -76,7 +79,7 @@ static class PicturePage
         {
             channel.AssignBG();
             var (board, size) = (BoardFrame.OuterSize(bench.Board.Frame.Columns, bench.Board.Frame.Rows), sprite.Sprite!.Size);
-            sprite.FitWidth = Math.Max(board.X * 1.7f, board.Y * 2.1f * size.X / size.Y);
+            sprite.FitWidth = Math.Max(board.X * 2, board.Y * 2.1f * size.X / size.Y);
         }
     }
 

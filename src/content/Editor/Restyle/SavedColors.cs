@@ -74,13 +74,19 @@ static class SavedColors
         toggle.Changed.Add(handler.ToggleDeleteMode);
         return Group("Delete", Face(Oat, Ink), WhileDeleting(paints, Face(Berry, Cream))).With(toggle, handler).Sized(122, 74);
 
-        static SceneObject Face(Color ground, Color ink) => Panel(Surfaces.Slab(ground, 24), OneLine("Delete", 30, ink).Wide(8).Height(40).At(0, 3));
+        static SceneObject Face(Color ground, Color ink) =>
+            Panel(Surfaces.Slab(ground, 24), OneLine("Delete", 30, ink).Wide(8).Height(40).At(0, 3));
     }
 
     static PresetColorButtonHandler PresetButton(Paintbox paints)
     {
         var swatch = Swatch(out var shown);
-        var preset = new PresetColorButtonHandler { colorImage = shown, selectedColor = paints.Selected, OnDeleteColorSelected = paints.DeleteMode };
+        var preset = new PresetColorButtonHandler
+        {
+            colorImage = shown,
+            selectedColor = paints.Selected,
+            OnDeleteColorSelected = paints.DeleteMode,
+        };
         return Pressable("Preset", preset.ButtonAction, swatch, Cross(paints)).Sized(64, 64).Add(preset);
     }
 
@@ -94,7 +100,8 @@ static class SavedColors
             OnDeleteColorSelected = paints.DeleteMode,
         };
         var rim = Panel(Surfaces.Outline(Walnut, 10, 6)).Inset(left: 12, top: 12, right: 12, bottom: 21);
-        return Pressable("Theme", theme.ButtonAction, Panel(Surfaces.Slab(Maple, 24)), stripes, rim, Cross(paints)).Sized(220, 104).Add(theme);
+        return Pressable("Theme", theme.ButtonAction, Panel(Surfaces.Slab(Maple, 24)), stripes, rim, Cross(paints))
+            .Sized(220, 104).Add(theme);
     }
 
     static SceneObject Cross(Paintbox paints) => WhileDeleting(paints, Sticker(Icon.Close, 52, Cream, Berry.Line()).PoppingIn());

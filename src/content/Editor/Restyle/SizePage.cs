@@ -42,7 +42,7 @@ static class SizePage
 
     static float Rounded(float size) => MathF.Round(size, 1);
 
-    /// <summary>The opening board and new ropes take the saved width. A board that is pasted, or rebuilt after play, keeps its own.</summary>
+    /// <summary>The opening board and new ropes take the saved width. A board that is loaded or rebuilt later keeps its own.</summary>
     static void KeepSavedWidth(Workbench bench)
     {
         var creator = bench.Board.Creator;

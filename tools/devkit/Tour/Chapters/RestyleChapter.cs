@@ -47,7 +47,8 @@ sealed class RestyleChapter : Chapter
     {
         game.OpenPage("Picture");
         snap("picture-none");
-        foreach (var (map, ground) in ((string, Color)[])[("Base", Palette.Slate), ("Emission", Color.Black), ("Normal", new(0.5f, 0.5f, 1))])
+        (string, Color)[] maps = [("Base", Palette.Slate), ("Emission", Color.Black), ("Normal", new(0.5f, 0.5f, 1))];
+        foreach (var (map, ground) in maps)
         {
             game.OpenPicture(TestGame.DottedPicture(ground));
             game.Press(map);
