@@ -59,6 +59,23 @@ public sealed class WorkbenchTests
     }
 
     [Fact]
+    public void Leaving_with_a_pin_in_flight_and_a_rope_in_the_tray_unties_nothing()
+    {
+        using var game = TestGame.Edit(Boards.TwoCrossedRopes);
+        game.Press("Add rope");
+        game.ClickSlot(4);
+        game.ClickSlot(19);
+        game.Press("Home");
+        game.RunUntil(() => game.ActiveScene == SceneList.Home);
+        game.FinishLoading();
+
+        game.OpenEditor();
+        Assert.NotNull(game.PinIn(19));
+        Assert.Equal([true, true, true], game.Ropes.Select(rope => rope.RopeConnection.AllPinsConnected));
+        Assert.True(game.Bench.Tray.Field.isFieldFull);
+    }
+
+    [Fact]
     public void Resizing_keeps_everything_in_its_slot_and_refuses_to_cut_anything_off()
     {
         using var game = TestGame.Edit(Boards.Sampler);

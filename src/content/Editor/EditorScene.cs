@@ -45,7 +45,7 @@ static class EditorScene
         var play = Button("<icon=Play> Play", Leaf, bench.Trial.Begin);
         var stop = Button("<icon=Square> Stop", Coral, bench.Trial.End).Hidden();
         var row = Row(18,
-            Button("<icon=House> Home", Maple, () => bench.Assets.Flow.Loader.LoadHome(delayed: true)),
+            Button("<icon=House> Home", Maple, bench.Leave),
             Title("Editor", 60, line: Teal.Line()).Fill(),
             Button("<icon=EyeShut> Hide", Maple, () => bench.PanelsHidden.Value = true),
             play,

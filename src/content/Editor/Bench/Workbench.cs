@@ -15,7 +15,6 @@ public sealed class Workbench
         Tools = new(this);
         Tray = new(this);
         Trial = Root.Add(new Trial { bench = this });
-        Root.Add(Binding.On(assets.Flow.Loader.OnLoadingRequested, KeepDraft));
         Root.Add(Binding.On(Board.Creator.OnBoardReady, RestoreColors));
     }
 
@@ -37,20 +36,24 @@ public sealed class Workbench
         Toast.Show(reason);
     }
 
-    /// <summary>Captures the board once pins are down and cut ropes gone. One that no other game could build is refused, with the reason.</summary>
-    public void Capture(Action<LevelCreatorData> use)
+    /// <summary>Captures the board. One that no other game could build is refused, with the reason.</summary>
+    public void Capture(Action<LevelCreatorData> use) => CaptureWhenSettled(level =>
     {
-        Board.Taps.LetGo();
-        Board.Saver.RunRoutine(WhenPinsAreDown());
+        if (Tray.Field.isFieldFull) Refuse("First move both pins of the new rope onto the board.");
+        else if (Board.Creator.FindFault(level.SaveData) is { } fault) Refuse(fault);
+        else use(level);
+    });
 
-        IEnumerable<Wait> WhenPinsAreDown()
+    /// <summary>Goes home, and keeps the board for the next visit, finished or not.</summary>
+    public void Leave()
+    {
+        if (Trial.Original is { } unplayed) LeaveWith(unplayed);
+        else CaptureWhenSettled(LeaveWith);
+
+        void LeaveWith(LevelCreatorData draft)
         {
-            while (Board.Puzzle.Pins.Objects.Any(pin => pin.Transform.Position.Y > 0.001f)) yield return Wait.NextFrame;
-            while (Board.Puzzle.Ropes.Objects.Any(rope => rope.IsLeaving)) yield return Wait.NextFrame;
-            var level = Board.Saver.SaveLevelAsNew();
-            if (Tray.Field.isFieldFull) Refuse("First move both pins of the new rope onto the board.");
-            else if (Board.Creator.FindFault(level.SaveData) is { } fault) Refuse(fault);
-            else use(level);
+            Assets.Editor.Draft = draft;
+            Assets.Flow.Loader.LoadHome(delayed: true);
         }
     }
 
@@ -71,5 +74,17 @@ public sealed class Workbench
         keptColors = [];
     }
 
-    void KeepDraft() => Assets.Editor.Draft = Trial.Original ?? Board.Saver.SaveLevelAsNew();
+    // A pin captured in the air would be rebuilt in whatever slot is nearest, out of its rope's reach; a cut rope would come back.
+    void CaptureWhenSettled(Action<LevelCreatorData> use)
+    {
+        Board.Saver.RunRoutine(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            Board.Taps.LetGo();
+            while (Board.Puzzle.Pins.Objects.Any(pin => pin.Transform.Position.Y > 0.001f)) yield return Wait.NextFrame;
+            while (Board.Puzzle.Ropes.Objects.Any(rope => rope.IsLeaving)) yield return Wait.NextFrame;
+            use(Board.Saver.SaveLevelAsNew());
+        }
+    }
 }
