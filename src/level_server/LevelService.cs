@@ -53,10 +53,10 @@ public static class LevelService
 
     static string? FindFault(string levelJson)
     {
-        var record = RecordJson.Read<LevelCreatorSaveData>(levelJson);
-        var map = new MapProfileData();
-        map.SetMapNumber(record.MapId);
-        return new LevelRecordLimits().FindFault(record, map.MapNumber);
+        var (level, map) = (new LevelCreatorData(), new MapProfileData());
+        level.SetDataFromJson(levelJson);
+        map.SetMapNumber(level.SaveData.MapId);
+        return new LevelRecordLimits().FindFault(level.SaveData, map.MapNumber);
     }
 
     static IResult Refuse(string why) => Results.Text($"That is not a level record. {why}", statusCode: StatusCodes.Status400BadRequest);

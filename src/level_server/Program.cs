@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Skeinwork.LevelServer;
 
 try
@@ -6,8 +5,9 @@ try
     LevelService.Create(args).Run();
     return 0;
 }
-catch (Exception failure) when (failure is SqliteException or FormatException || failure.IsFileFailure())
+catch (Exception failure)
 {
+    // Requests fail on their own, so what arrives here is an address or a folder that cannot be used, under one of many types.
     Console.Error.WriteLine($"The level server cannot start. {failure.Message}");
     return 1;
 }

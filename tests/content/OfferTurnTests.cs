@@ -30,4 +30,28 @@ public sealed class OfferTurnTests
         using var later = game.Restart();
         Assert.False(IsOffered(later));
     }
+
+    [Theory]
+    [InlineData("Not now", "No thanks")]
+    [InlineData("Close", "Close")]
+    public void All_that_is_due_on_one_level_comes_one_at_a_time(string noBoss, string noSkin)
+    {
+        const string Schedule = """{ "Enable": true, "FirstLevel": 14, "Interval": 5 }""";
+        using var game = TestGame.Start(level: 14, machine: TestGame.ConfiguredWith(
+            $$"""{ "bossOffer": {{Schedule}}, "skinOfferSchedule": {{Schedule}}, "raceOfferSettings": {{Schedule}} }"""));
+        (string Title, string Answer)[] popups =
+            [("Boss level!", noBoss), ("A gift!", noSkin), ("Yarn Race", "Race!"), ("Challenges!", "Later")];
+
+        foreach (var (title, answer) in popups)
+        {
+            game.Reach(answer);
+            game.Run(1);
+            Assert.Equal([title], popups.Select(popup => popup.Title).Where(game.Shows));
+            game.Press(answer);
+            game.RunUntil(() => !game.Shows(title));
+        }
+
+        Assert.False(game.TryRunUntil(() => Popup.AnyOpen, 1.5f));
+        Assert.True(game.ShowsPart("Race 0/10"));
+    }
 }

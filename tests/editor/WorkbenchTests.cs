@@ -110,8 +110,10 @@ public sealed class WorkbenchTests
         Assert.False(game.CanPress("Moves"));
     }
 
-    [Fact]
-    public void A_copied_level_can_be_pasted_and_other_text_leaves_the_board_alone()
+    [Theory]
+    [InlineData("a shopping list")]
+    [InlineData("""{ "shopping": ["yarn"] }""")]
+    public void A_copied_level_can_be_pasted_and_other_text_leaves_the_board_alone(string other)
     {
         using var source = TestGame.Edit(Boards.Sampler);
         source.Press("Share");
@@ -120,7 +122,7 @@ public sealed class WorkbenchTests
 
         using var game = TestGame.Edit(Boards.TwoCrossedRopes);
         game.Press("Share");
-        game.World.Platform.Clipboard.Text = "a shopping list";
+        game.World.Platform.Clipboard.Text = other;
         game.Press("Paste JSON");
         game.Run(0.2f);
         Assert.True(game.ShowsPart("The text is not a level."));

@@ -28,6 +28,8 @@ public sealed class LevelServerTests(RunningLevelServer server) : IClassFixture<
     [InlineData("{}")]
     [InlineData("""{"LevelJson":{"MapId":2}}""")]
     [InlineData("""{"LevelJson":"hello"}""")]
+    [InlineData("""{"LevelJson":"{\"shopping\":[]}"}""")]
+    [InlineData("""{"LevelJson":"{\"\\ud800 and so on\":1}"}""")]
     [InlineData("""{"LevelJson":"\ud800"}""")]
     [InlineData("""{"LevelJson":"{\"keysData\":[{\"RopeIndex\":3}]}"}""")]
     public async Task What_is_not_a_level_record_is_refused(string body) => Assert.Equal(HttpStatusCode.BadRequest, (await Post(body)).Status);

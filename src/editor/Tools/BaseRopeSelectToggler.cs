@@ -2,7 +2,7 @@ using Velmora.Draggables;
 
 namespace Velmora.Skeinwork;
 
-/// <summary>A tool for tapped ropes. No pin can be dragged while it is on.</summary>
+/// <summary>A tool for tapped ropes. It takes the pointer away from the pins until it is switched off.</summary>
 public abstract class BaseRopeSelectToggler : BaseObjectSelectToggler
 {
     public required RopesChannel ropesChannel;

@@ -1,9 +1,11 @@
+using System.Text.Json;
+
 namespace Velmora.Skeinwork;
 
 /// <summary>A data asset whose contents travel as JSON.</summary>
 public abstract class BaseCreatorData : DataAsset
 {
-    /// <exception cref="System.Text.Json.JsonException">The text is not a record; the asset keeps what it had.</exception>
+    /// <exception cref="JsonException">The text is not a record; the asset keeps what it had.</exception>
     public abstract void SetDataFromJson(string json);
 
     public abstract string GetDataAsJson();
@@ -23,7 +25,15 @@ public abstract class BaseLevelCreatorData<TSaveData> : BaseCreatorData where TS
 
     public void SetData(TSaveData data) => saveData = data;
 
-    public override void SetDataFromJson(string json) => saveData = RecordJson.Read<TSaveData>(json);
+    public override void SetDataFromJson(string json)
+    {
+        var record = RecordJson.Read<TSaveData>(json);
+
+        // Every key is optional, so any object at all would read as an empty level, and take the place of a real one.
+        using var text = JsonDocument.Parse(json);
+        bool isLevel = typeof(TSaveData).GetFields().Any(member => text.RootElement.TryGetProperty(member.Name, out _));
+        saveData = isLevel ? record : throw new JsonException("It has none of a level's keys.");
+    }
 
     public override string GetDataAsJson() => RecordJson.Write(saveData);
 }

@@ -11,8 +11,6 @@ public sealed class ChallengeItemsController : LevelItemsController<ChallengeIte
     public readonly SceneEvent<ChallengeItemsController> OnItemsSetupDone = new();
     public readonly SceneEvent<ChallengeLevelIdentityData> OnTapItem = new();
 
-    public override int ExecutionOrder => 1;
-
     public void OnChallengeActiveCallback() => SetupItems();
 
     public void SetupItems()

@@ -1,6 +1,6 @@
 namespace Velmora.Challenges;
 
-/// <summary>Chooses the challenge to suggest at the top of a tab.</summary>
+/// <summary>Picks the challenge that the player had best turn to next.</summary>
 public sealed class ChallengeSuggestedItemController : Component
 {
     static readonly ChallengeItemState[] Preferred =

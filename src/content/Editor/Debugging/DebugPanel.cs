@@ -76,7 +76,8 @@ static class DebugPanel
         // The numbers run on from one tier into the next.
         void Fight(int number)
         {
-            boss.PlayTier.Value = (number - 1) / BoardAssets.BossesPerTier % BoardAssets.BossTiers + 1;
+            int tiers = boss.TiersEnabled.Value ? BoardAssets.BossTiers : 1;
+            boss.PlayTier.Value = (number - 1) / BoardAssets.BossesPerTier % tiers + 1;
             looper.LoopBossLevelNumber(number);
         }
     }

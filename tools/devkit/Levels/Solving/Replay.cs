@@ -31,25 +31,31 @@ public static class Replay
             .FirstOrDefault(fault => fault is not null);
     }
 
+    /// <summary>Why the solution does not win the board that the game has just built from the record, or null when it does.</summary>
+    public static string? Play(TestGame game, LevelCreatorSaveData record, List<Move> solution, Hand hand)
+    {
+        game.FrameTime = hand.FrameTime;
+        game.Settle();
+        if (game.Ropes.Count != record.ropesData.Count) return "a rope was free from the start";
+        foreach (var (number, move) in solution.Index())
+        {
+            // The game is quicker to free a rope than the search dares to be, and then there is nothing left to move.
+            if (game.Won || game.PinIn(move.From) is not { } pin) continue;
+            hand.Make(game, move);
+            game.Settle();
+            if (pin.IsAlive && game.PinIn(move.To) != pin) return $"move {number + 1} was refused";
+            if (!game.Won && game.Shows("Golden rope!")) CollectGold(game);
+        }
+        return game.TryRunUntil(() => game.Won, Tuning.VerdictDelay) ? null : $"{game.Ropes.Count} ropes were left";
+    }
+
     static string? Play(LevelCreatorSaveData record, int level, List<Move> solution, Hand hand)
     {
         try
         {
             // The first level has its tutorial. Later ones would add offers, which have nothing to do with the board.
             using var game = TestGame.Play(record, Math.Min(level, 2));
-            game.FrameTime = hand.FrameTime;
-            game.Settle();
-            if (game.Ropes.Count != record.ropesData.Count) return "a rope was free from the start";
-            foreach (var (number, move) in solution.Index())
-            {
-                // The game is quicker to free a rope than the search dares to be, and then there is nothing left to move.
-                if (game.Won || game.PinIn(move.From) is not { } pin) continue;
-                hand.Make(game, move);
-                game.Settle();
-                if (pin.IsAlive && game.PinIn(move.To) != pin) return $"move {number + 1} was refused";
-                if (!game.Won && game.Shows("Golden rope!")) CollectGold(game);
-            }
-            return game.TryRunUntil(() => game.Won, Tuning.VerdictDelay) ? null : $"{game.Ropes.Count} ropes were left";
+            return Play(game, record, solution, hand);
         }
         catch (HarnessException failure)
         {
