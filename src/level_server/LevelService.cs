@@ -12,7 +12,8 @@ public static class LevelService
     static readonly Uri DefaultAddress = new(CreatorApiRequester.DefaultBaseUrl);
 
     static string UsualDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "SkeinworkLevels");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "SkeinworkLevels");
 
     /// <param name="args">Understands <c>--urls</c> and <c>--data-dir</c>.</param>
     public static WebApplication Create(params string[] args)

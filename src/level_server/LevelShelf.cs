@@ -26,7 +26,8 @@ sealed class LevelShelf
         while (true)
         {
             string id = RandomNumberGenerator.GetString(IdLetters, IdLength);
-            if (Ask("INSERT OR IGNORE INTO levels VALUES ($id, $json) RETURNING id", new("$id", id), new("$json", levelJson)) is { } added) return added;
+            if (Ask("INSERT OR IGNORE INTO levels VALUES ($id, $json) RETURNING id", new("$id", id), new("$json", levelJson)) is not null)
+                return id;
         }
     }
 

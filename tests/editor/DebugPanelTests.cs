@@ -82,6 +82,17 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void Without_tiers_a_boss_of_any_number_takes_its_row_from_the_only_list()
+    {
+        using var game = Start();
+        game.Assets.Boss.TiersEnabled.Value = false;
+        game.Assets.Boss.Core.Rows[1].MoveCount = 99;
+        game.TypeInto("Boss", "12");
+        game.LeaveBy("Open Boss");
+        Assert.Equal((1, 99), (game.Assets.Boss.PlayTier.Value, game.Puzzle.MovesLeft.Value));
+    }
+
+    [Fact]
     public void The_wipe_asks_first_and_nothing_is_written_on_the_way_out()
     {
         using var game = Start();

@@ -20,6 +20,9 @@ static class SpecialLevelParts
         plainDataProvider = new ItemGroupRequirementServiceRemoteConfigProvider { remoteConfigStringVariable = remote },
     };
 
+    /// <summary>Saves a result, or logs why it cannot. A full disk must not keep the panel and the way out from the player.</summary>
+    public static Action Attempting(Action save) => () => World.Current.Log.Guard(save);
+
     /// <summary>An object whose loader saves a level's number and opens the scene that plays it.</summary>
     public static SceneObject Opener(GameAssets assets, PersistentIntVariable number, string scene, out SpecialLevelLoader loader)
     {

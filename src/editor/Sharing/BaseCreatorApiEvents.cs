@@ -6,7 +6,8 @@ public abstract class BaseCreatorApiEvents : Component
     public readonly SceneEvent OnAnyRequestStarted = new(), OnAnyRequestFinished = new(), OnAnyRequestFailed = new();
 
     /// <summary>With the id that was asked for.</summary>
-    public readonly SceneEvent<string> OnGetCreatorLevelByIdStarted = new(), OnGetCreatorLevelByIdFinished = new(), OnGetCreatorLevelByIdFailed = new();
+    public readonly SceneEvent<string> OnGetCreatorLevelByIdStarted = new(), OnGetCreatorLevelByIdFinished = new(),
+        OnGetCreatorLevelByIdFailed = new();
 
     public readonly SceneEvent OnAddCreatorLevelStarted = new(), OnAddCreatorLevelFailed = new();
 

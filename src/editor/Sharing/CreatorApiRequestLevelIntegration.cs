@@ -17,7 +17,8 @@ public sealed class CreatorApiRequestLevelIntegration : Component
 
     public void UploadLevelToServer() => apiRequester.AddCreatorLevel(levelSaver.GetLevelSaveDataAsJson(), id => Clipboard.Text = id);
 
-    public void DownloadLevelFromServer(string id) => apiRequester.GetCreatorLevelById(id, level => levelCreator.CreateLevelFromJson(level.LevelJson));
+    public void DownloadLevelFromServer(string id) =>
+        apiRequester.GetCreatorLevelById(id, level => levelCreator.CreateLevelFromJson(level.LevelJson));
 
     public void DownloadLevelFromServerFromClipboard() => DownloadLevelFromServer(Clipboard.Text);
 

@@ -65,7 +65,7 @@ public sealed class CreatorApiRequester : BaseCreatorApiEvents
         OnAnyRequestFinished.Raise();
     }
 
-    /// <summary>Whatever goes wrong on the way, from a mistyped address to a garbled answer, is one kind of failure to the player.</summary>
+    /// <summary>Whatever goes wrong, from a mistyped address to a garbled answer, is one kind of failure to the player.</summary>
     static async Task<(T? Answer, string? Failure)> Attempt<T>(Func<Task<T>> request) where T : class
     {
         try
@@ -92,7 +92,8 @@ public sealed class CreatorApiRequester : BaseCreatorApiEvents
         // Escaping leaves dots alone, and these two would be read as steps along the path.
         if (id is "." or "..") throw new ArgumentException("That is not a level id.");
         string answer = await Send(new(HttpMethod.Get, $"{baseUrl}/{Uri.EscapeDataString(id)}"));
-        return JsonSerializer.Deserialize<LevelModel>(answer, LevelModel.WireFormat) ?? throw new JsonException("The answer holds no level.");
+        return JsonSerializer.Deserialize<LevelModel>(answer, LevelModel.WireFormat)
+            ?? throw new JsonException("The answer holds no level.");
     }
 
     async Task<string> Send(HttpRequestMessage request)

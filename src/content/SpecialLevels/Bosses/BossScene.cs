@@ -102,13 +102,13 @@ static class BossScene
             OnSaveDataUpdated = { inTier.UpdateSaveData },
         };
         var reporter = boss.Reporter(out var reports);
-        recordSkip = (Action)saver.OnLevelSkippedUpdateSaveData + reports.OnBossLevelSkipped;
+        recordSkip = SpecialLevelParts.Attempting(saver.OnLevelSkippedUpdateSaveData) + reports.OnBossLevelSkipped;
         var ends = new GameStateEventsListener
         {
             gameStateEvents = assets.Flow.GameState,
             OnGameStartedEvent = { reports.OnBossLevelStarted },
-            OnGameWinEvent = { saver.OnLevelWonUpdateSaveData, reports.OnBossLevelWin },
-            OnGameOverEvent = { saver.OnLevelFailedUpdateSaveData, reports.OnBossLevelFail },
+            OnGameWinEvent = { SpecialLevelParts.Attempting(saver.OnLevelWonUpdateSaveData), reports.OnBossLevelWin },
+            OnGameOverEvent = { SpecialLevelParts.Attempting(saver.OnLevelFailedUpdateSaveData), reports.OnBossLevelFail },
         };
         return new("Boss results") { saver, inTier, ends, reporter };
     }

@@ -85,8 +85,8 @@ static class ChallengeScene
         var ends = new GameStateEventsListener
         {
             gameStateEvents = assets.Flow.GameState,
-            OnGameWinEvent = { saver.OnLevelWonUpdateSaveData },
-            OnGameOverEvent = { saver.OnLevelFailedUpdateSaveData },
+            OnGameWinEvent = { SpecialLevelParts.Attempting(saver.OnLevelWonUpdateSaveData) },
+            OnGameOverEvent = { SpecialLevelParts.Attempting(saver.OnLevelFailedUpdateSaveData) },
         };
         return new("Challenge results") { saver, ends };
     }
