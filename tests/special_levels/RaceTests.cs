@@ -79,6 +79,19 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void A_race_that_runs_out_during_a_level_keeps_its_standings_for_the_result_at_home()
+    {
+        using var game = Play(Racing(goal: 30));
+        Join(game);
+        WinAndGoOn(game);
+        var finals = Opponents(game).ConvertAll(racer => racer.FinalCompletion);
+        game.Idle(TimeSpan.FromMinutes(91));
+        game.OpenHome();
+        game.RunUntil(() => game.Shows("You came 4th"));
+        Assert.Equal(finals, Opponents(game).Select(racer => racer.Completion));
+    }
+
+    [Fact]
     public void The_daily_limit_holds_until_the_next_day()
     {
         using var game = Play(Racing(goal: 5, perDay: 1));
