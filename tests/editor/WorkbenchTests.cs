@@ -155,6 +155,22 @@ public sealed class WorkbenchTests
     }
 
     [Fact]
+    public void An_upload_shows_that_it_is_waiting_until_it_times_out()
+    {
+        var silent = new ScriptedHttp(_ => new TaskCompletionSource<HttpResponseMessage>().Task);
+        using var game = TestGame.Start(level: 2, machine: new() { Http = silent });
+        game.OpenEditor();
+        game.Press("Share");
+        game.Press("Upload");
+        game.Run(5);
+        Assert.True(game.ShowsPart("Uploading"));
+        Assert.False(game.CanPress("Upload"));
+
+        game.Run(11);
+        game.RunUntilAnswered(() => game.ShowsPart("The upload failed."));
+    }
+
+    [Fact]
     public void Hidden_panels_leave_only_the_board_and_come_back_by_key_or_corner()
     {
         using var game = TestGame.Edit(Boards.TwoCrossedRopes);
