@@ -13,14 +13,13 @@ public sealed class RopeSolver
 
     internal const float Substep = Step / Substeps;
 
-    const int Substeps = 10, CalmSteps = 3;
-    const float Momentum = 1 - 14 * Substep, CalmMomentum = 0.5f;
+    const int Substeps = 10;
 
     readonly List<Strand?> strands = [];
     readonly List<Strand> moving = [];
     readonly CrossingGuard guard = new();
     NeighbourList neighbours = new();
-    int calmStepsLeft;
+    Settling settling;
 
     /// <summary>Off only to show that the checks for pass-throughs can fail.</summary>
     public bool Guarded { get; init; } = true;
@@ -34,6 +33,8 @@ public sealed class RopeSolver
     public bool IsAtRest => Strands.All(strand => strand.IsAtRest);
 
     internal Nodes Nodes { get; private init; } = new();
+
+    internal ref Settling Settling => ref settling;
 
     /// <summary>A rope of the standard size, laid straight and not yet fastened.</summary>
     public Rope AddRope(Vector3 start, Vector3 end) => Add(new Rope(this, FreeId(), start, end));
@@ -63,6 +64,7 @@ public sealed class RopeSolver
             for (var end = RopeEnd.Start; end <= RopeEnd.End; end++)
                 if (rope.PostAt(end) == strand) rope.Release(end);
         neighbours.Forget(strand);
+        settling.Stir();
         strands[strand.Id] = null;
     }
 
@@ -70,7 +72,7 @@ public sealed class RopeSolver
     public RopeSolver Clone()
     {
         var copy = new RopeSolver { Guarded = Guarded, Nodes = Nodes.Clone() };
-        (copy.neighbours, copy.calmStepsLeft) = (neighbours.Clone(), calmStepsLeft);
+        (copy.neighbours, copy.settling) = (neighbours.Clone(), settling);
         foreach (var strand in strands) copy.strands.Add(strand?.CloneFor(copy));
         return copy;
     }
@@ -79,17 +81,14 @@ public sealed class RopeSolver
     {
         BeginStep();
         if (moving.Count == 0) return;
-        float momentum = calmStepsLeft > 0 ? CalmMomentum : Momentum;
-        calmStepsLeft = Math.Max(calmStepsLeft - 1, 0);
+        var (momentum, friction) = (settling.Momentum, settling.Friction);
+        settling.CountStep();
         for (int left = Substeps; left > 0; left--)
         {
-            RunSubstep(left, momentum);
+            RunSubstep(left, momentum, friction);
             AfterSubstep?.Invoke();
         }
     }
-
-    /// <summary>Things that were put into each other are about to be pushed apart, and must not keep the speed of that.</summary>
-    internal void Calm() => calmStepsLeft = CalmSteps;
 
     void BeginStep()
     {
@@ -99,11 +98,12 @@ public sealed class RopeSolver
         // Obstacles go first, because rope ends follow them.
         foreach (var strand in strands)
             if (strand is { Moves: true } and not Rope) moving.Add(strand);
+        if (moving.Count > 0) settling.Stir();
         foreach (var strand in strands)
             if (strand is Rope { Moves: true }) moving.Add(strand);
     }
 
-    void RunSubstep(int substepsLeft, float momentum)
+    void RunSubstep(int substepsLeft, float momentum, float friction)
     {
         var all = CollectionsMarshal.AsSpan(strands);
         if (strands.Exists(strand => strand is { Stale: true })) neighbours.Refresh(Nodes, all);
@@ -111,7 +111,7 @@ public sealed class RopeSolver
         guard.Clear();
         Contacts.Separate(Nodes, neighbours.Pairs, guard);
         foreach (var strand in moving)
-            if (strand is Rope rope) Motion.Restrain(Nodes, rope);
+            if (strand is Rope rope) Motion.Restrain(Nodes, rope, friction);
         if (Guarded) guard.Enforce(Nodes, all);
         foreach (var strand in moving) Motion.Commit(Nodes, strand);
     }

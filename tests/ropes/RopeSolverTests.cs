@@ -18,22 +18,48 @@ public sealed class RopeSolverTests
     }
 
     [Fact]
-    public void A_settled_board_stays_still()
-    {
-        var board = RopeBenchmark.StandardBoard();
-        var last = Points(board.Solver);
-        float[] covered = new float[last.Length];
-        for (int step = 0; step < 250; step++)
-        {
-            board.Solver.Advance();
-            var now = Points(board.Solver);
-            for (int i = 0; i < now.Length; i++) covered[i] += Vector3.Distance(now[i], last[i]);
-            last = now;
-        }
+    public void A_settled_board_stays_still() => AssertStill(RopeBenchmark.StandardBoard().Solver);
 
-        // The whole path, not just where it ends: shivering counts too.
-        Assert.InRange(covered.Max(), 0, 0.01f);
-        Assert.True(board.Solver.IsAtRest);
+    [Theory]
+    [InlineData(0.5f, 15)]
+    [InlineData(1, 11)]
+    [InlineData(2, 33)]
+    public void A_heap_that_would_creep_for_good_comes_to_rest_and_still_answers_a_pull(float width, int seed)
+    {
+        var (board, random) = (new PracticeBoard(5, 6, solver), new Random(seed));
+        board.Scatter(ropes: 8, random);
+        foreach (var rope in board.Ropes) rope.Radius *= width;
+        foreach (var (pin, slot) in Enumerable.Range(0, 16).Select(_ => board.RandomMove(random))) board.Carry(pin, slot);
+        board.Wait(4);
+        AssertStill(solver);
+
+        var (pulled, before) = (board.Ropes[0], board.Ropes[0].GetPosition(3));
+        pulled.PostAt(RopeEnd.Start)!.Target += Vector3.UnitY * 2;
+        board.Wait(0.2f);
+        Assert.True(pulled.GetPosition(3).Y > before.Y + 0.3f);
+    }
+
+    [Theory]
+    [InlineData("shortened")]
+    [InlineData("led")]
+    [InlineData("torn")]
+    [InlineData("post removed")]
+    public void A_rope_that_has_come_to_rest_answers_every_change(string change)
+    {
+        var post = solver.AddPost(new(0, 0, 1), PostShape.Column);
+        var rope = solver.AddRope(new Vector3(-2, 0.12f, 0), new Vector3(2, 0.12f, 0));
+        rope.Lead(RopeEnd.Start, new(-2, 0.12f, 0));
+        post.Target = new(0, 0, -1);
+        if (change == "shortened") rope.RestLength = 7;
+        Wait(solver, 6);
+
+        var before = PracticeBoard.Points(rope);
+        if (change == "shortened") rope.RestLength = 1;
+        if (change == "led") rope.Lead(RopeEnd.Start, new(-4, 0.12f, 0));
+        if (change == "torn") rope.Tear(15);
+        if (change == "post removed") solver.Remove(post);
+        Wait(solver, 0.5f);
+        Assert.Contains(Enumerable.Range(1, 30), i => Vector3.Distance(rope.GetPosition(i), before[i]) > 0.2f);
     }
 
     [Fact]
@@ -144,5 +170,21 @@ public sealed class RopeSolverTests
     static void Wait(RopeSolver of, float seconds)
     {
         for (int i = 0; i < seconds / RopeSolver.Step; i++) of.Advance();
+    }
+
+    // The whole path counts, not just where it ends, so that shivering shows too.
+    static void AssertStill(RopeSolver solver)
+    {
+        var last = Points(solver);
+        float[] covered = new float[last.Length];
+        for (int step = 0; step < 5 / RopeSolver.Step; step++)
+        {
+            solver.Advance();
+            var now = Points(solver);
+            for (int i = 0; i < now.Length; i++) covered[i] += Vector3.Distance(now[i], last[i]);
+            last = now;
+        }
+        Assert.InRange(covered.Max(), 0, 0.01f);
+        Assert.True(solver.IsAtRest);
     }
 }

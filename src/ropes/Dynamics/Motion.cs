@@ -8,9 +8,6 @@ static class Motion
     /// <summary>35 units a second. Links further apart than twice this cannot meet within a substep, so nobody need watch them.</summary>
     public const float MaxTravel = 0.07f;
 
-    /// <summary>Taken off every step of a particle. Without it, slack ropes go on creeping for half a minute.</summary>
-    const float Friction = 2e-5f;
-
     /// <summary>The next stop on an even-paced way to a target; the last one is the target exactly.</summary>
     public static Vector4 Chase(Vector4 from, Vector4 target, int substepsLeft) =>
         substepsLeft == 1 ? Limit(from, target) : Limit(from, from + (target - from) / substepsLeft);
@@ -23,7 +20,7 @@ static class Motion
     }
 
     /// <summary>Keeps a rope's wishes above the floor and within the speed limit, less friction.</summary>
-    public static void Restrain(Nodes nodes, Rope rope)
+    public static void Restrain(Nodes nodes, Rope rope, float friction)
     {
         var from = nodes.Position.AsSpan(rope.First, Rope.ParticleCount);
         var wanted = nodes.Wanted.AsSpan(rope.First, Rope.ParticleCount);
@@ -31,8 +28,8 @@ static class Motion
         for (int i = 1; i < Rope.ElementCount; i++)
         {
             var step = Vector4.MaxNative(wanted[i], floor) - from[i];
-            float length = float.MaxNative(step.Length(), Friction);
-            wanted[i] = from[i] + step * (float.MinNative(length - Friction, MaxTravel) / length);
+            float length = float.MaxNative(step.Length(), friction);
+            wanted[i] = from[i] + step * (float.MinNative(length - friction, MaxTravel) / length);
         }
     }
 

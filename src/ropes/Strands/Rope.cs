@@ -34,9 +34,13 @@ public sealed class Rope : Strand
     public float RestLength
     {
         get;
-        set => field = float.IsFinite(value) && value >= 0
-            ? value
-            : throw new ArgumentOutOfRangeException(nameof(value), value, "A rest length must be zero or more.");
+        set
+        {
+            if (!float.IsFinite(value) || value < 0)
+                throw new ArgumentOutOfRangeException(nameof(value), value, "A rest length must be zero or more.");
+            if (field != value) Solver.Settling.Stir();
+            field = value;
+        }
     } = StandardLength;
 
     private protected override bool WantsToMove => Awake && (fastenings[0].IsSet || fastenings[1].IsSet);
@@ -58,8 +62,9 @@ public sealed class Rope : Strand
     /// <summary>See <see cref="CollisionFilter"/>.</summary>
     public void SetFilter(int particle, uint filter)
     {
-        Stale |= GetFilter(particle) != filter;
-        Nodes.Filter[First + particle] = filter;
+        if (GetFilter(particle) == filter) return;
+        (Nodes.Filter[First + particle], Stale) = (filter, true);
+        Solver.Settling.Stir();
     }
 
     /// <summary>The end goes to the post, by the same careful steps as everything else, and then moves with it.</summary>
@@ -80,6 +85,7 @@ public sealed class Rope : Strand
         ArgumentOutOfRangeException.ThrowIfNegative(element);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(element, ElementCount);
         tornElements |= 1u << element;
+        Solver.Settling.Stir();
         Solid = false;
     }
 
@@ -122,6 +128,8 @@ public sealed class Rope : Strand
 
     void Fasten(RopeEnd end, Fastening fastening)
     {
+        if (fastenings[(int)end] == fastening) return;
+        Solver.Settling.Stir();
         Stale |= fastenings[(int)end].PostId != fastening.PostId;
         fastenings[(int)end] = fastening;
     }

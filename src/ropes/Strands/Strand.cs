@@ -72,6 +72,7 @@ public abstract class Strand
         if (Moves == WantsToMove) return;
         (Moves, Stale) = (!Moves, true);
         Halt();
+        if (Moves) Solver.Settling.Stir();
     }
 
     internal Strand CloneFor(RopeSolver solver)
@@ -107,6 +108,6 @@ public abstract class Strand
     void Disturb()
     {
         Stale = true;
-        Solver.Calm();
+        Solver.Settling.Calm();
     }
 }
