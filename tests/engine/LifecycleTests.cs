@@ -210,6 +210,62 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal("heard", Calls());
     }
 
+    [Fact]
+    public void A_component_that_switches_itself_on_at_creation_is_enabled_only_afterwards()
+    {
+        var probe = Probe("a");
+        probe.On["create"] = () =>
+        {
+            probe.Enable();
+            calls.Add("created");
+        };
+        test.Add(probe);
+        Assert.Equal("a.create created a.enable", Calls());
+    }
+
+    [Fact]
+    public void A_delay_that_is_no_number_holds_up_no_destruction()
+    {
+        SceneObject odd = test.Add(new SceneObject("Odd")), other = test.Add(new SceneObject("Other"));
+        odd.DestroyAfter(float.NaN);
+        other.Destroy();
+        test.RunFrames();
+        Assert.False(odd.IsAlive || other.IsAlive);
+    }
+
+    [Fact]
+    public void A_parent_hears_of_a_destroyed_child_once_it_has_gone_and_cannot_break_the_frame()
+    {
+        test.Tolerate("listener failed");
+        var parent = test.Add(new SceneObject("Parent"));
+        var child = parent.Add(new SceneObject("Child"));
+        parent.Transform.ChildrenChanged.Add(() => throw new InvalidOperationException($"listener failed, alive: {child.IsAlive}"));
+        child.Destroy();
+        test.RunFrames();
+        Assert.True(test.Logged(LogKind.Exception, "alive: False"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_component_added_to_an_object_that_is_going_or_gone_ends_with_it(bool going)
+    {
+        var (probe, late) = (test.Add(Probe("a")), Probe("late"));
+        if (going) probe.On["destroy"] = () => probe.SceneObject.Add(late);
+        probe.SceneObject.DestroyNow();
+        if (!going) probe.SceneObject.Add(late);
+        Assert.False(late.IsAlive);
+    }
+
+    [Fact]
+    public void A_subscription_made_too_late_does_not_outlive_its_component()
+    {
+        var (source, probe) = (new SceneEvent(), test.Add(Probe("a")));
+        probe.SceneObject.DestroyNow();
+        probe.Follow(source);
+        Assert.Equal(0, source.Count);
+    }
+
     Recorder Probe(string name, int order = 0) => new(name, order, calls);
 
     string Calls()
@@ -224,6 +280,12 @@ public sealed class LifecycleTests : IDisposable
         public Dictionary<string, Action> On { get; } = [];
 
         public override int ExecutionOrder => order;
+
+        public void Follow(SceneEvent source)
+        {
+            WhileAlive(source, () => Note("heard"));
+            WhileEnabled(source, () => Note("heard"));
+        }
 
         protected override void AtCreation() => Note("create");
         protected override void AtEnable() => Note("enable");

@@ -179,6 +179,6 @@ public sealed class StoreTests
 
         using var restarted = new TestWorld(machine);
         Assert.False(PersistentSOHelper.ExistsAny());
-        Assert.False(restarted.World.Preferences.Has("LevelNumber"));
+        Assert.Equal(-1, restarted.World.Preferences.Get("LevelNumber", -1));
     }
 }

@@ -127,6 +127,18 @@ public sealed class RopeActorTests : IDisposable
         Assert.Equal(CollisionFilter.Normal, simulation.GetFilter(rope.SolverIndex(30)));
     }
 
+    [Fact]
+    public void Switching_off_a_replaced_attachment_leaves_the_end_on_its_successor()
+    {
+        var rope = Lay(new(-2, 0, 0), new(2, 0, 0));
+        Tie(rope, RopeEnd.End, 31);
+        var pin = Tie(rope, RopeEnd.End, 31);
+        rope.SceneObject.Get<RopeAttachment>().Disable();
+        pin.Position = new(3, 0, 0);
+        world.Run(0.5f);
+        Assert.Equal(3, rope.GetPosition(31).X, 1e-3f);
+    }
+
     RopeActor Lay(Vector3 startFoot, Vector3 endFoot)
     {
         var rope = world.Add(new RopeActor());

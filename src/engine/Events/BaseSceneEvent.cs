@@ -12,11 +12,6 @@ public abstract class BaseSceneEvent : IEnumerable
 
     private protected Subscription[] Subscriptions { get; private set; } = [];
 
-    public void Clear()
-    {
-        foreach (var subscription in Subscriptions) subscription.Dispose();
-    }
-
     // Only here so that content can write "OnSuccess = { first, second }".
     IEnumerator IEnumerable.GetEnumerator() => Subscriptions.GetEnumerator();
 

@@ -12,7 +12,7 @@ public sealed class GameTime
     float frameDelta;
     int stepsThisFrame;
 
-    public float Scale { get; set => field = value > 0 ? value : 0; } = 1;
+    public float Scale { get; set => field = Maths.NotNegative(value); } = 1;
 
     /// <summary>Game time between physics steps. At 0 there are none.</summary>
     public float PhysicsStep { get; set; } = 0.02f;
@@ -37,7 +37,7 @@ public sealed class GameTime
 
     internal void BeginFrame(float realSeconds)
     {
-        RealDelta = Math.Clamp(realSeconds, 0, LongestFrame);
+        RealDelta = Math.Min(Maths.NotNegative(realSeconds), LongestFrame);
         frameDelta = RealDelta * Scale;
         realNow += RealDelta;
         now += frameDelta;

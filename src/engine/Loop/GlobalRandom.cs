@@ -11,19 +11,4 @@ public sealed class GlobalRandom(int seed)
     public int Next(int min, int max) => max > min ? state.Next(min, max) : min;
 
     public float NextFloat(float min = 0, float max = 1) => min + (max - min) * state.NextSingle();
-
-    public Vector2 InUnitCircle()
-    {
-        var (sin, cos) = MathF.SinCos(NextFloat(0, MathF.Tau));
-        return new Vector2(cos, sin) * MathF.Sqrt(NextFloat());
-    }
-
-    public Vector3 InUnitSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(NextFloat(-1, 1), NextFloat(-1, 1), NextFloat(-1, 1));
-            if (point.LengthSquared() <= 1) return point;
-        }
-    }
 }

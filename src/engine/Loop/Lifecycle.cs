@@ -51,7 +51,7 @@ sealed class Lifecycle(GameTime time)
         while (starting.HasNewcomers) starting.CallAll();
     }
 
-    public void Doom(Action destroy, float delay) => doomed.Enqueue(destroy, (time.Now + Math.Max(delay, 0), dooms++));
+    public void Doom(Action destroy, float delay) => doomed.Enqueue(destroy, (time.Now + Maths.NotNegative(delay), dooms++));
 
     public void DestroyDoomed()
     {

@@ -4,10 +4,9 @@ namespace Skeinwork.Engine;
 public readonly struct Wait
 {
     Wait(RoutinePhase phase, float seconds = 0, bool real = false, Func<bool>? condition = null) =>
-        (Phase, Duration, InRealTime, Condition) = (phase, seconds, real, condition);
+        (Phase, Duration, InRealTime, Condition) = (phase, Maths.NotNegative(seconds), real, condition);
 
     public static Wait NextFrame => new(RoutinePhase.Frame);
-    public static Wait PhysicsStep => new(RoutinePhase.PhysicsStep);
 
     /// <summary>Until this frame has been drawn.</summary>
     public static Wait EndOfFrame => new(RoutinePhase.EndOfFrame);
@@ -24,4 +23,4 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(RoutinePhase.Frame, condition: condition);
 }
 
-enum RoutinePhase { Frame, PhysicsStep, EndOfFrame }
+enum RoutinePhase { Frame, EndOfFrame }

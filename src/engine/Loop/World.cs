@@ -49,7 +49,7 @@ public sealed class World : IDisposable
     /// <summary>A resolution that the game asks for. The host clears it once it has acted on it.</summary>
     public Vector2? RequestedScreenSize { get; set; }
 
-    /// <summary>Pixels per inch. The host sets it.</summary>
+    /// <summary>Pixels per inch. A desktop cannot tell, and keeps the nominal figure.</summary>
     public float ScreenDensity { get; set; } = 96;
 
     /// <summary>The host ends the run after the frame in which this was set.</summary>
@@ -128,6 +128,5 @@ public sealed class World : IDisposable
         Tweens.AdvancePhysics(Time.PhysicsStep);
         Shared<RopeSimulations>().Step();
         Physics.Step(Time.PhysicsStep);
-        Routines.Resume(RoutinePhase.PhysicsStep);
     }
 }

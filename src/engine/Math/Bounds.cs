@@ -11,11 +11,4 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
-
-    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
-
-    /// <summary>The smallest box that holds this one after the transformation.</summary>
-    public Bounds Transformed(in Matrix4x4 m) => Around(
-        Vector3.Transform(Center, m),
-        Vector3.Abs(m.X.AsVector3()) * Size.X + Vector3.Abs(m.Y.AsVector3()) * Size.Y + Vector3.Abs(m.Z.AsVector3()) * Size.Z);
 }

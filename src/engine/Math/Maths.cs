@@ -3,7 +3,11 @@ namespace Skeinwork.Engine;
 /// <summary>The small arithmetic that the standard library lacks.</summary>
 public static class Maths
 {
-    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+    /// <summary>What is no number, such as a share of nothing, gives 0.</summary>
+    public static float Clamp01(float value) => Math.Min(NotNegative(value), 1);
+
+    /// <inheritdoc cref="Clamp01"/>
+    public static float NotNegative(float value) => value > 0 ? value : 0;
 
     /// <summary>The blend is held to 0..1, unlike that of <see cref="float.Lerp"/>.</summary>
     public static float Blend(float from, float to, float blend) => from + (to - from) * Clamp01(blend);

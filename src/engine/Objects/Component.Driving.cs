@@ -33,12 +33,13 @@ public abstract partial class Component
         {
             (created, Birth) = (true, World.Lifecycle.NextBirth());
             Call(Callbacks.Creation);
+            mayRun = true;
             Refresh();
             return;
         }
 
         if (!active && created) StopRoutines();
-        if (IsRunning == (active && Enabled)) return;
+        if (IsRunning == (active && mayRun && Enabled)) return;
         IsRunning = !IsRunning;
         if (IsRunning) World.Lifecycle.Enlist(this);
         else Release(whileEnabled);

@@ -10,6 +10,9 @@ public abstract partial class Component : ILifetime
     List<Subscription>? whileEnabled, whileAlive;
     bool created, dying;
 
+    // Only once the creation callback has returned, whatever switches it flips on the way.
+    bool mayRun;
+
     public SceneObject SceneObject => owner ?? throw new InvalidOperationException($"This {GetType().Name} is not on an object yet.");
     public Transform Transform => SceneObject.Transform;
     public World World => owner?.World ?? World.Current;
@@ -41,14 +44,6 @@ public abstract partial class Component : ILifetime
 
     public void Disable() => Enabled = false;
 
-    /// <summary>Destroys this component alone, at once.</summary>
-    public void Remove()
-    {
-        if (dying) return;
-        EndLife();
-        SceneObject.Detach(this);
-    }
-
     /// <summary>Runs the steps up to their first wait now, and the rest until the object is deactivated or this is destroyed.</summary>
     public Routine RunRoutine(IEnumerable<Wait> steps) => World.Routines.Run(this, steps);
 
@@ -69,15 +64,23 @@ public abstract partial class Component : ILifetime
     protected virtual void AtDestruction() { }
 
     /// <summary>Subscribes until the component is next disabled.</summary>
-    protected void WhileEnabled(SceneEvent source, Action handler) => (whileEnabled ??= []).Add(source.Subscribe(handler));
-    protected void WhileEnabled<T>(SceneEvent<T> source, Action<T> handler) => (whileEnabled ??= []).Add(source.Subscribe(handler));
-    protected void WhileEnabled<T1, T2>(SceneEvent<T1, T2> source, Action<T1, T2> handler) => (whileEnabled ??= []).Add(source.Subscribe(handler));
+    protected void WhileEnabled(SceneEvent source, Action handler) => Hold(ref whileEnabled, source.Subscribe(handler));
+    protected void WhileEnabled<T>(SceneEvent<T> source, Action<T> handler) => Hold(ref whileEnabled, source.Subscribe(handler));
+    protected void WhileEnabled<T1, T2>(SceneEvent<T1, T2> source, Action<T1, T2> handler) =>
+        Hold(ref whileEnabled, source.Subscribe(handler));
 
     /// <summary>Ends those subscriptions early, for a component that is handed something else to follow.</summary>
     protected void EndSubscriptionsWhileEnabled() => Release(whileEnabled);
 
     /// <summary>Subscribes until the component is destroyed.</summary>
-    protected void WhileAlive(SceneEvent source, Action handler) => (whileAlive ??= []).Add(source.Subscribe(handler));
-    protected void WhileAlive<T>(SceneEvent<T> source, Action<T> handler) => (whileAlive ??= []).Add(source.Subscribe(handler));
-    protected void WhileAlive<T1, T2>(SceneEvent<T1, T2> source, Action<T1, T2> handler) => (whileAlive ??= []).Add(source.Subscribe(handler));
+    protected void WhileAlive(SceneEvent source, Action handler) => Hold(ref whileAlive, source.Subscribe(handler));
+    protected void WhileAlive<T>(SceneEvent<T> source, Action<T> handler) => Hold(ref whileAlive, source.Subscribe(handler));
+    protected void WhileAlive<T1, T2>(SceneEvent<T1, T2> source, Action<T1, T2> handler) => Hold(ref whileAlive, source.Subscribe(handler));
+
+    // Code that continues after an await may get here when the component has long gone.
+    void Hold(ref List<Subscription>? held, Subscription subscription)
+    {
+        if (IsAlive) (held ??= []).Add(subscription);
+        else subscription.Dispose();
+    }
 }

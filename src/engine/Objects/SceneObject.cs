@@ -59,7 +59,8 @@ public sealed partial class SceneObject : ILifetime, IEnumerable
     {
         component.AttachTo(this);
         components.Add(component);
-        component.Refresh();
+        if (IsDying) component.EndLife();
+        else component.Refresh();
         return component;
     }
 
@@ -119,8 +120,6 @@ public sealed partial class SceneObject : ILifetime, IEnumerable
 
     IEnumerator IEnumerable.GetEnumerator() => components.Prepend<object>(Transform).GetEnumerator();
 
-    internal void Detach(Component component) => components.Remove(component);
-
     /// <summary>Takes the object, with all below it, out of its scene's roots and into another scene or none.</summary>
     internal void JoinScene(Scene? scene)
     {
@@ -149,8 +148,8 @@ public sealed partial class SceneObject : ILifetime, IEnumerable
 
     internal void FinishDying()
     {
-        Transform.Unlink();
         Scene?.Forget(this);
         (Scene, IsAlive) = (null, false);
+        World.Log.Guard(static transform => transform.Unlink(), Transform);
     }
 }

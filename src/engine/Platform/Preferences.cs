@@ -18,8 +18,6 @@ public sealed class Preferences
 
     string FilePath => files.DataFolder + "/preferences.json";
 
-    public bool Has(string key) => values.ContainsKey(key);
-
     public int Get(string key, int fallback) => values.GetValueOrDefault(key, fallback);
 
     /// <summary>When the file cannot be written that is logged, and the value holds for this run.</summary>

@@ -85,7 +85,12 @@ public sealed class RopeActor : RopeSimulationMember, IRopeLine
 
     public bool IsTorn(int element) => Rope.IsTorn(element);
 
-    internal void Attach(RopeEnd end, RopeAttachment? attachment) => attachments[(int)end] = attachment;
+    internal void Attach(RopeEnd end, RopeAttachment attachment) => attachments[(int)end] = attachment;
+
+    internal void Detach(RopeEnd end, RopeAttachment attachment)
+    {
+        if (attachments[(int)end] == attachment) attachments[(int)end] = null;
+    }
 
     internal override void BeforeStep()
     {

@@ -30,5 +30,5 @@ public sealed class RopeAttachment : Component
 
     protected override void AtEnable() => actor.Attach(end, this);
 
-    protected override void AtDisable() => actor.Attach(end, null);
+    protected override void AtDisable() => actor.Detach(end, this);
 }

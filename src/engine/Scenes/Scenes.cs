@@ -27,8 +27,6 @@ public sealed class Scenes
     /// <summary>The root objects of every scene, the lasting ones last.</summary>
     public IEnumerable<SceneObject> Roots => present.Append(Lasting).SelectMany(scene => scene.Roots);
 
-    public bool IsBusy => operations.Count > 0;
-
     /// <summary>After the scene's components were created and enabled, before they start.</summary>
     public SceneEvent<Scene> Loaded { get; } = new();
 

@@ -18,8 +18,6 @@ public sealed class AnimationSequencePlayer : Component
 
     Tween? playing;
 
-    public bool IsPlaying => playing is { IsRunning: true };
-
     /// <summary>Plays from the first step. A run in progress is dropped where it is.</summary>
     public void Play(Action? whenCompleted = null)
     {

@@ -7,9 +7,6 @@ public static class Motions
 
     public static MotionAction ScaleTo(Vector3 scale) => OfScale((target, seconds) => target.Transform.TweenScale(scale, seconds));
 
-    public static MotionAction Punch(float strength, int vibrato = 10) =>
-        OfScale((target, seconds) => target.Transform.TweenPunch(new(strength), seconds, vibrato));
-
     public static MotionAction MoveBy(Vector3 offset) => new Motion<Vector3>(
         target => target.Transform.LocalPosition,
         (target, position) => target.Transform.LocalPosition = position,

@@ -24,13 +24,5 @@ sealed class SmoothPath
         return points[^1];
     }
 
-    Vector3 AtSample(float sample)
-    {
-        int leg = (int)(sample / SamplesPerLeg);
-        float t = sample / SamplesPerLeg - leg;
-        Vector3 a = Point(leg - 1), b = Point(leg), c = Point(leg + 1), d = Point(leg + 2);
-        return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
-    }
-
-    Vector3 Point(int index) => points[Math.Clamp(index, 0, points.Length - 1)];
+    Vector3 AtSample(float sample) => Splines.Through(points, sample / SamplesPerLeg);
 }

@@ -16,12 +16,12 @@ public abstract partial class Tween
     Ease ease;
     float delay;
     int passes = 1, pass;
-    bool backAndForth, begun, announced;
+    bool backAndForth, begun, announced, completing;
     double elapsed;
 
     protected Tween(float seconds)
     {
-        Seconds = Math.Max(0, seconds);
+        Seconds = Maths.NotNegative(seconds);
         World.Current.Tweens.Add(this);
     }
 
@@ -41,7 +41,7 @@ public abstract partial class Tween
 
     public Tween Eased(Ease ease) => With(ref this.ease, ease);
 
-    public Tween Delayed(float seconds) => With(ref delay, Math.Max(0, seconds));
+    public Tween Delayed(float seconds) => With(ref delay, Maths.NotNegative(seconds));
 
     public Tween On(TweenClock clock)
     {
@@ -88,6 +88,9 @@ public abstract partial class Tween
     /// <summary>Jumps to the end, with every callback on the way. An endless tween has no end, and just stops.</summary>
     public void Complete()
     {
+        // The last update may ask for this again.
+        if (completing) return;
+        completing = true;
         if (IsRunning && passes != Endless) Seek(TotalSeconds);
         Kill();
     }

@@ -5,8 +5,6 @@ public sealed class TweenScheduler(Log log)
 {
     readonly List<Tween> tweens = [];
 
-    public int RunningCount => tweens.Count(IsOnItsOwn);
-
     /// <summary>Stops the target's tweens where they are.</summary>
     public void Kill(object target) => Of(target).ForEach(tween => tween.Kill());
 
@@ -40,7 +38,5 @@ public sealed class TweenScheduler(Log log)
         tweens.RemoveAll(static tween => tween.Sequence is not null || tween.WasKilled);
     }
 
-    List<Tween> Of(object target) => tweens.FindAll(tween => tween.Target == target && IsOnItsOwn(tween));
-
-    static bool IsOnItsOwn(Tween tween) => tween.Sequence is null && tween.IsRunning;
+    List<Tween> Of(object target) => tweens.FindAll(tween => tween.Target == target && tween is { Sequence: null, IsRunning: true });
 }

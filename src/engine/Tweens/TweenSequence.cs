@@ -22,7 +22,7 @@ public sealed class TweenSequence : Tween
     public TweenSequence Wait(float seconds)
     {
         lastStart = Seconds;
-        Seconds += seconds;
+        Seconds += Maths.NotNegative(seconds);
         return this;
     }
 

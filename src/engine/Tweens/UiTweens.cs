@@ -22,9 +22,6 @@ public static class UiTweens
 
     extension(AnchoredRect rect)
     {
-        public Tween TweenAnchoredPosition(Vector2 to, float seconds) =>
-            Tween.Of(() => rect.AnchoredPosition, position => rect.AnchoredPosition = position, to, seconds).For(rect.Transform);
-
         public Tween TweenAnchoredPositionBy(Vector2 offset, float seconds) => Tween
             .From(() => rect.AnchoredPosition, seconds, (from, progress) => rect.AnchoredPosition = from + offset * progress)
             .For(rect.Transform);

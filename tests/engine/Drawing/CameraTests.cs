@@ -29,7 +29,8 @@ public sealed class CameraTests : IDisposable
     {
         (camera.Orthographic, camera.Transform.Angles) = (orthographic, new(60, 25, 10));
         Vector3 point = new(2, 0, 3), shown = camera.ToScreen(point);
-        AssertNear(point, camera.RayThrough(shown.AsVector2()).MeetPlane(Vector3.Zero, Vector3.UnitY)!.Value);
+        var ray = camera.RayThrough(shown.AsVector2());
+        AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)));
         AssertNear(point, camera.ToWorld(shown.AsVector2(), shown.Z));
     }
 

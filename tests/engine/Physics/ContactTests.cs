@@ -86,7 +86,7 @@ public sealed class ContactTests : IDisposable
             test.RunFrames();
 
             var placed = boxes.Select(box => (box.SceneObject, box.Bounds)).ToArray();
-            var expected = placed.Sum(a => placed.Count(b => a.SceneObject != b.SceneObject && a.Bounds.Overlaps(b.Bounds)));
+            var expected = placed.Sum(a => placed.Count(b => a.SceneObject != b.SceneObject && Overlap(a.Bounds, b.Bounds)));
             Assert.Equal(expected, counter.Sum(each => each.Touching));
         }
 
@@ -94,6 +94,8 @@ public sealed class ContactTests : IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         test.World.RunFrame(0.1f);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256);
+
+        static bool Overlap(Bounds a, Bounds b) => Vector3.LessThanOrEqualAll(Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max));
     }
 
     sealed class Counter : Component, ITriggerListener

@@ -173,6 +173,29 @@ public sealed class TweenTests : IDisposable
             ease => Assert.Equal((0, 1), (ease.ValueAt(0), ease.ValueAt(1))));
     }
 
+    [Fact]
+    public void A_tween_may_complete_itself_from_its_own_update()
+    {
+        int updates = 0;
+        Slide(10, 1).WhenCompleted(Say("completed")).WhenEnded(Say("ended")).WhenUpdated(() =>
+        {
+            // The limit only keeps a failure from overflowing the stack.
+            if (++updates < 100) box.CompleteTweens();
+        });
+        game.RunFrames();
+        Assert.Equal((2, 10), (updates, box.LocalPosition.X));
+        Assert.Equal(["completed", "ended"], heard);
+    }
+
+    [Fact]
+    public void A_length_or_delay_that_is_no_number_counts_as_none()
+    {
+        new TweenSequence().Wait(float.NaN).Then(Slide(10, float.NaN).Delayed(float.NaN)).WhenCompleted(Say("completed"));
+        game.RunFrames();
+        Assert.Equal(10, box.LocalPosition.X);
+        Assert.Equal(["completed"], heard);
+    }
+
     Tween Slide(float x, float seconds) => box.TweenLocalX(x, seconds).Eased(Ease.Linear);
 
     Action Say(string word) => () => heard.Add(word);

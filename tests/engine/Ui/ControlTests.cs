@@ -131,6 +131,23 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(default, stick.Axes);
     }
 
+    [Fact]
+    public void A_joystick_that_is_locked_while_held_springs_back()
+    {
+        Show(Stick().Its(out Joystick stick));
+        world.PointerDown(Middle + new Vector2(65, 0));
+        stick.Interactable = false;
+        world.PointerUp();
+        Assert.Equal(default, stick.Axes);
+    }
+
+    [Fact]
+    public void A_share_of_nothing_shows_as_empty()
+    {
+        var (image, group) = (new Image { FillAmount = 0f / 0 }, new CanvasGroup { Alpha = 0f / 0 });
+        Assert.Equal((0, 0), (image.FillAmount, group.Alpha));
+    }
+
     [Theory]
     [InlineData("Left Backspace", "", "a😀")]
     [InlineData("Backspace", "!", "ab!")]

@@ -62,9 +62,6 @@ public sealed class ParticleEffect() : Visual(DrawLayer.Top)
         for (int i = 0; i < burst; i++) Throw();
     }
 
-    /// <summary>Ends the stream; flecks in the air live out their time.</summary>
-    public void Stop() => streamLeft = 0;
-
     protected override void EachFrame()
     {
         if (!IsPlaying) return;

@@ -44,15 +44,6 @@ public sealed class RopeRenderer : Renderer
         }
     }
 
-    /// <summary>A Catmull-Rom curve through the points; <paramref name="at"/> counts elements.</summary>
-    static Vector3 Curve(ReadOnlySpan<Vector3> points, float at)
-    {
-        int last = points.Length - 1, i = Math.Clamp((int)at, 0, last - 1);
-        float f = Maths.Clamp01(at - i);
-        Vector3 a = points[Math.Max(i - 1, 0)], b = points[i], c = points[i + 1], d = points[Math.Min(i + 2, last)];
-        return b + 0.5f * f * (c - a + f * (2 * a - 5 * b + 4 * c - d + f * (3 * (b - c) + d - a)));
-    }
-
     void AddPiece(ReadOnlySpan<Vector3> points, int firstRing)
     {
         var piece = rings.AsSpan(firstRing, (points.Length - 1) * RingsPerElement + 1);
@@ -60,8 +51,8 @@ public sealed class RopeRenderer : Renderer
         for (int i = 0; i < piece.Length; i++)
         {
             float at = (float)i / RingsPerElement, share = i / (piece.Length - 1f);
-            var tangent = (Curve(points, at + 0.5f) - Curve(points, at - 0.5f)).Unit();
-            var centre = Curve(points, at) + Vector3.Cross(tangent, Vector3.UnitY) * (tremble * float.SinPi(3 * share));
+            var tangent = (Splines.Through(points, at + 0.5f) - Splines.Through(points, at - 0.5f)).Unit();
+            var centre = Splines.Through(points, at) + Vector3.Cross(tangent, Vector3.UnitY) * (tremble * float.SinPi(3 * share));
             if (i > 0) distance += Vector3.Distance(piece[i - 1].Centre, centre);
             piece[i] = new(centre, tangent, distance);
         }

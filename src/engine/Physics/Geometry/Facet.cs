@@ -5,7 +5,6 @@ readonly struct Facet(Vector3 a, Vector3 b, Vector3 c) : IConvex
 {
     readonly Vector3 normal = Vector3.Cross(b - a, c - a);
 
-    public Vector3 Center => (a + b + c) / 3;
     public float Radius => 0;
 
     public Vector3 Nearest(Vector3 point)

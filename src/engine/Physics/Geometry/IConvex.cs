@@ -3,7 +3,6 @@ namespace Skeinwork.Engine;
 /// <summary>A convex solid in world space: a sharp core, grown by a radius. The casts and overlap tests know nothing else.</summary>
 interface IConvex
 {
-    Vector3 Center { get; }
     float Radius { get; }
 
     /// <summary>The point of the core that is nearest to <paramref name="point"/>.</summary>

@@ -23,7 +23,8 @@ public abstract class Control : UiComponent, IPointerListener
 
     public void AtPointer(PointerEventKind kind, PointerEvent pointer)
     {
-        if (IsUsable) Operate(kind, pointer);
+        // A control that was locked while held must still let go.
+        if (IsUsable || kind == PointerEventKind.Up) Operate(kind, pointer);
     }
 
     protected abstract void Operate(PointerEventKind kind, PointerEvent pointer);

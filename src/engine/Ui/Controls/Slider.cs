@@ -30,7 +30,7 @@ public sealed class Slider : Control
 
     public void SetSilently(float value)
     {
-        current = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+        current = Maths.Clamp01(value);
         Filling?.FillAmount = current;
         Handle?.LowAnchor = Handle.HighAnchor = new(current, 0.5f);
     }

@@ -11,13 +11,10 @@ public sealed class FourColorGradient : Component
     public Color Color3 { get; set; } = Color.White;
     public Color Color4 { get; set; } = Color.White;
 
-    /// <summary>Runs from colour 1 at the top to colour 2 at the bottom, right across.</summary>
-    public bool UsesTwoColors { get; set; }
-
     /// <summary>A two by two image, stretched until the middles of its pixels lie on the corners.</summary>
     internal SKShader ToShader(SKRect area)
     {
-        ReadOnlySpan<SKColor> corners = [Color1, UsesTwoColors ? Color1 : Color3, Color2, UsesTwoColors ? Color2 : Color4];
+        ReadOnlySpan<SKColor> corners = [Color1, Color3, Color2, Color4];
         using var image = SKImage.FromPixelCopy(new(2, 2, SKColorType.Bgra8888, SKAlphaType.Unpremul), MemoryMarshal.AsBytes(corners));
         var stretch = SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.Left - area.Width / 2, area.Top - area.Height / 2);
         return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), stretch);

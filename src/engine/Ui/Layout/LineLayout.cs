@@ -8,9 +8,6 @@ public sealed class LineLayout : Layout
     /// <summary>The last child comes first.</summary>
     public bool Reversed { get; init; }
 
-    /// <summary>Where the children gather when there is room to spare: 0 at the start, 1 at the end.</summary>
-    public float Justify { get; set; } = 0.5f;
-
     int Axis => Vertical ? 1 : 0;
 
     protected override Vector2 Measure(List<AnchoredRect> items)
@@ -25,7 +22,7 @@ public sealed class LineLayout : Layout
         int stretching = 0;
         foreach (var item in items) stretching += item.Stretches(Axis) ? 1 : 0;
 
-        float spare = room.Size[Axis] - Measure(items)[Axis], at = stretching > 0 ? 0 : spare * Justify;
+        float spare = room.Size[Axis] - Measure(items)[Axis], at = stretching > 0 ? 0 : spare / 2;
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[Reversed ? ^(i + 1) : i];
