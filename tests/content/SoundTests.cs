@@ -7,7 +7,7 @@ public sealed class SoundTests
     [Fact]
     public void Every_sound_is_audible_unclipped_and_ends_without_a_click()
     {
-        var clips = typeof(Sounds).GetFields().Select(field => (AudioClip)field.GetValue(null)!).ToList();
+        var clips = Sounds.All.ToList();
         Assert.NotEmpty(clips);
         Assert.All(clips, clip =>
         {

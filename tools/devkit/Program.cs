@@ -14,6 +14,8 @@ var devkit = new RootCommand("The developers' own tools. No part of the game.")
     {
         RopeBenchmark.Command(),
         FrameBenchmark.Command(),
+        ScreensBenchmark.Command(),
+        StartBenchmark.Command(),
     },
 };
 

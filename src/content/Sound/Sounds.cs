@@ -73,5 +73,7 @@ public static class Sounds
         s.Bell(0.66f, Note(10), 0.12f, 1.1f);
     });
 
+    public static IEnumerable<AudioClip> All => typeof(Sounds).GetFields().Select(member => member.GetValue(null)).OfType<AudioClip>();
+
     public static void Play(this AudioClip clip) => World.Current.Audio.Play(clip);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Skeinwork.Engine.Texture;
@@ -75,15 +76,16 @@ sealed class Target : IDisposable
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    public Texture Read()
+    public Texture Read() => Texture.FromPixels(Size.Width, Size.Height, pixels =>
     {
-        int stride = Size.Width * 4;
-        byte[] bottomUp = new byte[stride * Size.Height], topDown = new byte[bottomUp.Length];
         Bind();
-        gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
-        for (int row = 0; row < Size.Height; row++) Array.Copy(bottomUp, row * stride, topDown, (Size.Height - 1 - row) * stride, stride);
-        return Texture.FromPixels(Size.Width, Size.Height, topDown);
-    }
+        gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
+        // GL gives the bottom row first. Reversing everything mends that but mirrors each row, which is then turned back.
+        var image = MemoryMarshal.Cast<byte, uint>(pixels);
+        image.Reverse();
+        for (int row = 0; row < Size.Height; row++) image.Slice(row * Size.Width, Size.Width).Reverse();
+    });
 
     public void Dispose()
     {

@@ -14,6 +14,9 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
     /// <summary>Whether the ground target holds the previous view's ground and nothing else.</summary>
     bool groundKept;
 
+    /// <summary>Whether the frame being drawn is one of a running series, rather than a picture that must be complete.</summary>
+    bool live;
+
     /// <summary>Lets the world know its graphics device and capture its screen. Do so before the game starts.</summary>
     public void Attach(World world)
     {
@@ -22,9 +25,9 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
         world.Shared<Studio>().Photographer = Photograph;
     }
 
-    public void Show(World world) => window.Present(Draw(world));
+    public void Show(World world) => window.Present(Draw(world, live: true));
 
-    public Texture Capture(World world) => Draw(world).Read();
+    public Texture Capture(World world) => Draw(world, live: false).Read();
 
     public void Dispose()
     {
@@ -32,9 +35,9 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
         scene.Dispose();
     }
 
-    static void Paint(World world, Target target, CanvasLayer layer)
+    void Paint(World world, Target target, CanvasLayer layer)
     {
-        world.Ui.Paint(target.BeginPainting(), layer);
+        world.Ui.Paint(target.BeginPainting(), layer, moreFramesFollow: live);
         target.EndPainting();
     }
 
@@ -59,8 +62,9 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
         return photograph;
     }
 
-    Target Draw(World world)
+    Target Draw(World world, bool live)
     {
+        this.live = live;
         world.MakeCurrent();
         var size = new SKSizeI((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
         if (targets?.Frame.Size != size)
@@ -76,7 +80,7 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
         return targets.Frame;
     }
 
-    static void DrawBackdrop(World world, Target target, Color background)
+    void DrawBackdrop(World world, Target target, Color background)
     {
         target.Clear(background);
         if (world.Ui.HasCanvasOn(CanvasLayer.Backdrop)) Paint(world, target, CanvasLayer.Backdrop);

@@ -7,7 +7,7 @@ public sealed class DesktopPlatform : IDisposable
 {
     readonly Speaker speaker = new();
 
-    DesktopPlatform(string dataFolder) => Platform = new()
+    DesktopPlatform(string dataFolder, bool verbose) => Platform = new()
     {
         Files = new DiskFiles(dataFolder),
         Clock = TimeProvider.System,
@@ -17,7 +17,7 @@ public sealed class DesktopPlatform : IDisposable
         FilePicker = new SystemFilePicker(),
         Http = new SocketsHttpHandler(),
         Device = new(Kind, RuntimeInformation.OSDescription, RuntimeInformation.OSArchitecture.ToString(), $"{Kind} desktop"),
-        LogSink = Print,
+        LogSink = entry => Print(entry, verbose),
     };
 
     public Platform Platform { get; }
@@ -28,7 +28,8 @@ public sealed class DesktopPlatform : IDisposable
     static DeviceKind Kind => OperatingSystem.IsWindows() ? DeviceKind.Windows : OperatingSystem.IsMacOS() ? DeviceKind.MacOS : DeviceKind.Linux;
 
     /// <param name="dataFolder">The system's usual per-user folder when none is given.</param>
-    public static DesktopPlatform Open(string? dataFolder) => new(dataFolder ?? UsualDataFolder);
+    /// <param name="verbose">Whether plain messages are printed as well as warnings and errors.</param>
+    public static DesktopPlatform Open(string? dataFolder, bool verbose = false) => new(dataFolder ?? UsualDataFolder, verbose);
 
     public void Dispose()
     {
@@ -36,5 +37,9 @@ public sealed class DesktopPlatform : IDisposable
         Platform.Http.Dispose();
     }
 
-    static void Print(LogEntry entry) => (entry.Kind == LogKind.Message ? Console.Out : Console.Error).WriteLine(entry);
+    static void Print(LogEntry entry, bool verbose)
+    {
+        if (entry.Kind != LogKind.Message) Console.Error.WriteLine(entry);
+        else if (verbose) Console.WriteLine(entry);
+    }
 }

@@ -13,6 +13,8 @@ sealed unsafe class Speaker : IAudio, IDisposable
 
     public Speaker()
     {
+        // Without a sound card only a sound server can play, and the other drivers complain at length about being asked.
+        if (OperatingSystem.IsLinux() && !HasSoundCard) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
         device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (device == 0) return;
@@ -34,6 +36,8 @@ sealed unsafe class Speaker : IAudio, IDisposable
             if (device != 0) SDL_SetAudioDeviceGain(device, field);
         }
     } = 1;
+
+    static bool HasSoundCard => Directory.Exists("/dev/snd") && Directory.EnumerateFiles("/dev/snd", "pcm*").Any();
 
     public void Play(AudioClip clip, float volume = 1, float pitch = 1)
     {

@@ -19,14 +19,15 @@ public sealed class GameHost
 
     /// <param name="start">Puts the first scene into the new world.</param>
     /// <returns>The exit code of the process.</returns>
-    public static int Play(string? dataFolder, Action<World> start)
+    public static int Play(string? dataFolder, Action<World> start, bool verbose = false)
     {
+        Warmup.Begin();
         using var window = TryOpenWindow();
         if (window is null) return 1;
 
-        using var desktop = DesktopPlatform.Open(dataFolder);
+        using var desktop = DesktopPlatform.Open(dataFolder, verbose);
         using var renderer = new FrameRenderer(window, multisample: !window.IsSoftwareRendered);
-        using var world = new World(desktop.Platform) { ScreenSize = window.PixelSize };
+        using var world = new World(desktop.Platform) { ScreenSize = window.PixelSize, ScreenDensity = window.Density };
 
         // Being told to stop is like closing the window: the game gets to save what it saves on leaving.
         using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT, world), terminate = QuitOn(PosixSignal.SIGTERM, world);
@@ -72,7 +73,7 @@ public sealed class GameHost
             world.RequestedScreenSize = null;
 
             var now = clock.Elapsed;
-            world.ScreenSize = window.PixelSize;
+            (world.ScreenSize, world.ScreenDensity) = (window.PixelSize, window.Density);
             world.RunFrame((float)(now - last).TotalSeconds, draw);
             last = now;
             Pace();

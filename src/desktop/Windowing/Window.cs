@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using Skeinwork.Content;
 using SkiaSharp;
 using static SDL.SDL3;
 
@@ -9,7 +10,7 @@ namespace Skeinwork.Desktop;
 public sealed unsafe class Window : IDisposable
 {
     const float Portrait = 9f / 16, ShareOfDisplay = 0.9f;
-    const int UsualHeight = 960, UsualRefreshRate = 60;
+    const int UsualHeight = 960, UsualRefreshRate = 60, UsualDensity = 96, IconSize = 128;
 
     readonly SDL_Window* handle;
 
@@ -25,6 +26,7 @@ public sealed unsafe class Window : IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         DeviceName = Gl.GetStringS(StringName.Renderer);
+        if (IsSoftwareRendered) NativeHeap.KeepFreedMemory();
 
         // GLX answers a stub for any name, and Skia would call the EGL ones.
         var functions = GRGlInterface.CreateOpenGl(name => name is ['e', 'g', 'l', ..] ? 0 : SDL_GL_GetProcAddress(name));
@@ -37,6 +39,9 @@ public sealed unsafe class Window : IDisposable
     internal GL Gl { get; }
     internal GRContext Skia { get; }
     internal bool IsMinimised => SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Pixels per inch as the desktop's scaling has it, which also follows the window from one display to another.</summary>
+    internal float Density => UsualDensity * (SDL_GetWindowDisplayScale(handle) is var scale and > 0 ? scale : 1);
 
     internal Vector2 PixelSize
     {
@@ -77,6 +82,7 @@ public sealed unsafe class Window : IDisposable
         var window = new Window(
             new((int)(height * Portrait), height), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.handle, 180, 320);
+        window.SetIcon(SkeinworkGame.Icon);
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(window.handle);
         return window;
@@ -121,4 +127,14 @@ public sealed unsafe class Window : IDisposable
     }
 
     static PlatformNotSupportedException Failure(string? reason) => new($"Skeinwork cannot open its window: {reason}.");
+
+    void SetIcon(Picture icon)
+    {
+        using var image = icon.Rasterize(IconSize, IconSize);
+        using var pixels = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
+    }
 }

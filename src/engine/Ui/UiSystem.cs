@@ -41,10 +41,12 @@ public sealed class UiSystem : IDisposable
     public bool HasCanvasOn(CanvasLayer layer) => canvases.Exists(canvas => canvas.Layer == layer);
 
     /// <summary>Paints one layer on a surface that measures window pixels from the upper left.</summary>
-    public void Paint(SKCanvas surface, CanvasLayer layer)
+    /// <param name="moreFramesFollow">Lets pictures that can wait come one to a frame.</param>
+    public void Paint(SKCanvas surface, CanvasLayer layer, bool moreFramesFollow = false)
     {
+        brush.SlowPicturesLeft = moreFramesFollow ? 1 : int.MaxValue;
         foreach (var canvas in canvases)
-            if (canvas.Layer == layer) brush.Paint(surface, canvas, world.ScreenSize.Y);
+            if (canvas.Layer == layer) brush.Paint(surface, canvas, world.ScreenSize);
     }
 
     public void Dispose() => brush.Dispose();

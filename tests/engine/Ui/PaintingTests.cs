@@ -80,7 +80,7 @@ public sealed class PaintingTests : IDisposable
     {
         string painted = "";
         var pictures = "abc".ToDictionary(name => name, name => new Picture(1, 1, _ => painted += name));
-        using var cache = new PictureCache(budgetBytes: 2 * 10 * 10 * 4);
+        using var cache = new PictureCache { BudgetBytes = 2 * 10 * 10 * 4 };
         foreach (char name in "abacab") cache.Get(pictures[name], new(10), 1);
         Assert.Equal("abcb", painted);
     }

@@ -15,18 +15,36 @@ sealed class RealGame : IDisposable
     readonly Task<string> errors;
     readonly string journal;
 
-    public RealGame(string dataFolder)
+    /// <param name="program">A published game; left out, the one that was built with the devkit.</param>
+    public RealGame(string dataFolder, string? program = null)
     {
         journal = Path.Combine(dataFolder, EventJournal.FileName);
         if (File.Exists(journal)) File.Delete(journal);
-        process = Start("dotnet", typeof(GameHost).Assembly.Location, "--data-dir", dataFolder);
+        process = program is null
+            ? Start("dotnet", typeof(GameHost).Assembly.Location, "--data-dir", dataFolder)
+            : Start(program, "--data-dir", dataFolder);
         process.BeginOutputReadLine();
         errors = process.StandardError.ReadToEndAsync();
     }
 
     public bool HasEnded => process.HasExited;
 
-    public Vector2 WindowSize => field != default ? field : field = MeasureWindow();
+    public Vector2 WindowSize => field != default ? field : field = Measure("WIDTH", "HEIGHT");
+
+    /// <summary>Counted from the display's upper left.</summary>
+    public Vector2 WindowCorner => Measure("X", "Y");
+
+    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
+    public long PeakResidentBytes => Refreshed.PeakWorkingSet64;
+
+    Process Refreshed
+    {
+        get
+        {
+            process.Refresh();
+            return process;
+        }
+    }
 
     string Window => field ??= Run("xdotool", "search", "--onlyvisible", "--pid", $"{process.Id}").Split('\n')[0];
 
@@ -35,7 +53,7 @@ sealed class RealGame : IDisposable
     /// <param name="meanwhile">Done again and again while waiting.</param>
     public void WaitFor(string what, Func<bool> condition, Action? meanwhile = null)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
         {
             if (HasEnded) throw new HarnessException($"The game ended before {what}. {errors.Result}");
             if (waited.Elapsed > Patience) throw new HarnessException($"Gave up waiting until {what}.");
@@ -51,6 +69,8 @@ sealed class RealGame : IDisposable
         .. Enumerable.Range(1, 10).SelectMany(step => MoveTo(Vector2.Lerp(from, to, step / 10f)).Concat(["sleep", "0.05"])),
         "sleep", "0.4", "mouseup", "1",
     ]);
+
+    public void Minimise() => Run("xdotool", "windowminimize", Window);
 
     public void Kill()
     {
@@ -84,11 +104,11 @@ sealed class RealGame : IDisposable
         return tool.ExitCode == 0 ? output : throw new HarnessException($"{program} {arguments[0]} failed. {tool.StandardError.ReadToEnd()}");
     }
 
-    Vector2 MeasureWindow()
+    Vector2 Measure(string x, string y)
     {
         var facts = Run("xdotool", "getwindowgeometry", "--shell", Window).Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
-        return new(facts["WIDTH"], facts["HEIGHT"]);
+        return new(facts[x], facts[y]);
     }
 
     /// <summary>The game counts pixels from the bottom, X from the top.</summary>

@@ -44,7 +44,8 @@ static class SkinPortraits
                 photograph.Paint(p, Painter.Box(0, 0, Width, Height));
             }
             p.Canvas.DrawPath(frame, p.Stroke(Walnut, 9));
-        });
+        })
+        { CanWait = true };
     }
 
     static SceneObject Set(float span, Material cloth)

@@ -22,7 +22,7 @@ public static class Craft
         }
         """;
 
-    static readonly SKShader Fibres = MakeFibres();
+    internal static readonly SKShader Fibres = MakeFibres();
     static readonly SKRuntimeEffect Grain = SKRuntimeEffect.CreateShader(GrainSource, out _);
     static readonly SKPathEffect Dashes = SKPathEffect.CreateDash([17, 16], 0);
 

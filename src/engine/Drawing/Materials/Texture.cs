@@ -18,12 +18,12 @@ public sealed class Texture
 
     readonly Lazy<SKImage> image;
 
-    Texture(int width, int height, Func<SKImageInfo, SKImage> make)
+    Texture(int width, int height, Func<SKImage> make)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height) = (width, height);
-        image = new(() => make(new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)));
+        image = new(make);
     }
 
     public int Width { get; }
@@ -33,32 +33,22 @@ public sealed class Texture
     /// <summary>The pixels, as premultiplied RGBA.</summary>
     public SKImage Image => IsAlive ? image.Value : throw new ObjectDisposedException(nameof(Texture));
 
-    /// <summary>Takes premultiplied RGBA bytes, the top row first.</summary>
-    public static Texture FromPixels(int width, int height, byte[] pixels)
-    {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * 4);
-        return new(width, height, info => SKImage.FromPixelCopy(info, pixels));
-    }
+    /// <summary>Has premultiplied RGBA bytes written at once, the top row first.</summary>
+    public static Texture FromPixels(int width, int height, Action<Span<byte>> write) =>
+        new Texture(width, height, () => Raster.Fill(width, height, bitmap => write(bitmap.GetPixelSpan()))).WorkedOut();
 
     /// <summary>Asks for the colour at the middle of each pixel.</summary>
-    public static Texture Generate(int width, int height, Func<float, float, Color> colorAt) => new(width, height, info =>
+    public static Texture Generate(int width, int height, Func<float, float, Color> colorAt) => new(width, height, () =>
     {
         var pixels = new SKColor[width * height];
         for (int i = 0; i < pixels.Length; i++) pixels[i] = colorAt((i % width + 0.5f) / width, (i / width + 0.5f) / height);
-        using var bitmap = new SKBitmap(info) { Pixels = pixels };
-        return SKImage.FromBitmap(bitmap);
+        return Raster.Fill(width, height, bitmap => bitmap.Pixels = pixels);
     });
 
     /// <summary>Paints on a clear canvas whose units are pixels.</summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint) => new(width, height, info =>
-    {
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Clear();
-        paint(surface.Canvas);
-        return surface.Snapshot();
-    });
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint) => new(width, height, () => Raster.Paint(width, height, paint));
 
-    public static Texture From(Picture picture, int width, int height) => new(width, height, _ => picture.Rasterize(width, height));
+    public static Texture From(Picture picture, int width, int height) => new(width, height, () => picture.Rasterize(width, height));
 
     /// <summary>Reads a PNG or JPEG file; answers null when the bytes are no picture, only part of one, or an absurdly large one.</summary>
     public static Texture? Decode(byte[] file)
@@ -82,7 +72,8 @@ public sealed class Texture
     public Picture ToPicture() => new(Width, Height, p =>
     {
         if (IsAlive) p.Canvas.DrawImage(Image, Painter.Box(0, 0, Width, Height), Smooth);
-    });
+    })
+    { Source = this };
 
     /// <summary>Counted from the top left.</summary>
     public Color PixelAt(int x, int y)
@@ -104,14 +95,16 @@ public sealed class Texture
         IsAlive = false;
     }
 
-    static Texture Redraw(SKImage source, int width, int height, SKColor background)
+    static Texture Redraw(SKImage source, int width, int height, SKColor background) => Paint(width, height, canvas =>
     {
-        var texture = Paint(width, height, canvas =>
-        {
-            canvas.Clear(background);
-            canvas.DrawImage(source, SKRect.Create(width, height), Smooth);
-        });
-        _ = texture.Image; // The source may be gone by the time this is drawn.
-        return texture;
+        canvas.Clear(background);
+        canvas.DrawImage(source, SKRect.Create(width, height), Smooth);
+    }).WorkedOut();
+
+    /// <summary>For pixels whose source may be gone by the time they are drawn.</summary>
+    Texture WorkedOut()
+    {
+        _ = Image;
+        return this;
     }
 }

@@ -5,6 +5,9 @@ namespace Skeinwork.Engine;
 /// <summary>Paints canvases. Nearly all of it is copying cached images, which even a software renderer does quickly.</summary>
 sealed class UiBrush : IDisposable
 {
+    /// <summary>How many screens' worth of painted pictures are kept: enough for a level with its panels, or for the home menu.</summary>
+    const int ScreensKept = 10, FewestBytesKept = 16 << 20;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly PictureCache pictures = new();
@@ -16,10 +19,14 @@ sealed class UiBrush : IDisposable
     /// <summary>For the graphic being painted. It ignores shrinking and slight swelling, so motion repaints nothing.</summary>
     public float PixelsPerUnit { get; private set; }
 
-    public void Paint(SKCanvas surface, UiCanvas root, float screenHeight)
+    /// <summary>How many more of the pictures that can wait may be painted now.</summary>
+    public int SlowPicturesLeft { get; set; }
+
+    public void Paint(SKCanvas surface, UiCanvas root, Vector2 screen)
     {
+        pictures.BudgetBytes = Math.Max(FewestBytesKept, ScreensKept * sizeof(uint) * (long)(screen.X * screen.Y));
         using var _ = new SKAutoCanvasRestore(surface);
-        (Canvas, screenToSurface) = (surface, surface.TotalMatrix.PreConcat(SKMatrix.CreateScaleTranslation(1, -1, 0, screenHeight)));
+        (Canvas, screenToSurface) = (surface, surface.TotalMatrix.PreConcat(SKMatrix.CreateScaleTranslation(1, -1, 0, screen.Y)));
         Paint(root.SceneObject, root, 1);
     }
 
@@ -40,6 +47,7 @@ sealed class UiBrush : IDisposable
         var size = new Vector2(area.Width, area.Height);
         var whole = SKRect.Inflate(area, picture.MarginAt(size).X, picture.MarginAt(size).Y);
         if (size.X <= 0 || size.Y <= 0 || Canvas.QuickReject(whole)) return;
+        if (picture.CanWait && !pictures.Has(picture, size, PixelsPerUnit) && SlowPicturesLeft-- <= 0) return;
 
         var image = pictures.Get(picture, size, PixelsPerUnit);
         if (gradient is null) DrawImage(image, whole, tint);

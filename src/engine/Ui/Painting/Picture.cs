@@ -29,6 +29,12 @@ public sealed class Picture
     /// <summary>Pictures with equal likenesses look the same, and share their painted images.</summary>
     public object? Likeness { get; init; }
 
+    /// <summary>Slow to paint, and may appear a few frames late, so that a page full of such pictures opens without a jolt.</summary>
+    public bool CanWait { get; init; }
+
+    /// <summary>The pixels that the picture consists of, if it is nothing else.</summary>
+    internal Texture? Source { get; init; }
+
     public static Picture Stretchable(Action<Painter, SKRect> paint, float bleed = 0, object? likeness = null) =>
         new(paint) { Bleed = bleed, Likeness = likeness };
 
@@ -46,13 +52,11 @@ public sealed class Picture
     /// <summary>The bleed around the art when it is shown at a size.</summary>
     internal Vector2 MarginAt(Vector2 size) => Stretches ? new(Bleed) : Bleed * size / Size;
 
-    internal SKImage Rasterize(Vector2 size, Vector2 margin, int width, int height)
+    internal SKImage Rasterize(Vector2 size, Vector2 margin, int width, int height) => Raster.Paint(width, height, canvas =>
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var painter = new Painter(surface.Canvas);
+        using var painter = new Painter(canvas);
         var whole = size + 2 * margin;
-        surface.Canvas.Scale(width / whole.X, height / whole.Y);
+        canvas.Scale(width / whole.X, height / whole.Y);
         Paint(painter, SKRect.Create(margin.X, margin.Y, size.X, size.Y));
-        return surface.Snapshot();
-    }
+    });
 }
