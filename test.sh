@@ -35,6 +35,9 @@ dotnet "$(built Tests)" -noLogo -noColor
 step "Every board, won through the pointer"
 dotnet "$(built Devkit)" levels check
 
+step "Every screen, drawn"
+dotnet "$(built Devkit)" tour artifacts/tour --size 360x640 >/dev/null
+
 step "A short soak"
 dotnet "$(built Devkit)" soak --minutes 3 --seed 1 --runs 4
 

@@ -21,6 +21,7 @@ sealed class HomeChapter : Chapter
             assets.Economy.Hearts.Value = 3;
             assets.Daily.Progress.Value = new(2, "");
         }));
+        game.DeclineOffers();
         game.OpenHome();
         tour.Snap("path");
         TopUps(tour, game);
