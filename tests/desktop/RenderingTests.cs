@@ -67,7 +67,7 @@ public sealed class RenderingTests : IDisposable
     [Fact]
     public void The_kept_ground_is_redrawn_after_any_change()
     {
-        var cloth = world.Add(new MeshRenderer { Mesh = Meshes.Ground(1, 1), DrawLayer = DrawLayer.Ground });
+        var cloth = world.Add(new MeshRenderer { Mesh = Meshes.Box(new(1, 0, 1)), DrawLayer = DrawLayer.Ground });
         cloth.SharedMaterial = new(Shader.Unlit) { Color = Red };
         Assert.Equal(Red, Shown(default));
 

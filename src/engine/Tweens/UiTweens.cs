@@ -11,9 +11,6 @@ public static class UiTweens
     public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) =>
         Tween.Of(() => graphic.Alpha, alpha => graphic.Alpha = alpha, to, seconds).For(graphic);
 
-    public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
-        Tween.Of(() => graphic.Color, color => graphic.Color = color, to, seconds).For(graphic);
-
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         Tween.Of(() => image.FillAmount, fill => image.FillAmount = fill, to, seconds).For(image);
 
@@ -33,8 +30,5 @@ public static class UiTweens
         public Tween TweenAnchoredY(float to, float seconds) => Tween
             .Of(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, to, seconds)
             .For(rect.Transform);
-
-        public Tween TweenExtraSize(Vector2 to, float seconds) =>
-            Tween.Of(() => rect.ExtraSize, size => rect.ExtraSize = size, to, seconds).For(rect.Transform);
     }
 }

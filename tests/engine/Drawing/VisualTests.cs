@@ -10,7 +10,7 @@ public sealed class VisualTests : IDisposable
     public void Built_meshes_are_wound_the_way_that_their_normals_point()
     {
         var bar = Meshes.Sweep([new(0), new(0, 1, 0), new(1, 2, 0)], 0.1f);
-        var mesh = Mesh.Join(Meshes.Box(Vector3.One), Meshes.Ball(1), Meshes.Ground(1, 2), bar);
+        var mesh = Mesh.Join(Meshes.Box(Vector3.One), Meshes.Ball(1), bar);
         foreach (int[] triangle in mesh.Indices.ToArray().Chunk(3))
         {
             var (a, b, c) = (mesh.Vertices[triangle[0]], mesh.Vertices[triangle[1]], mesh.Vertices[triangle[2]]);

@@ -31,6 +31,21 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["entry", "stay", "stay", "exit"], recorder.Heard);
     }
 
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "entry")]
+    public void A_volume_switched_off_before_its_entry_was_told_neither_stays_nor_exits(bool returns, string heard)
+    {
+        CollisionBox first = new() { IsTrigger = true }, second = new() { IsTrigger = true };
+        test.Add(new SceneObject("Ball") { new CollisionSphere() });
+        test.Add(new SceneObject("First", new(-0.8f, 0, 0)) { first, new Recorder { Entered = second.Disable } });
+        test.Add(new SceneObject("Second", new(0.8f, 0, 0)) { second, recorder });
+        test.RunFrames();
+        second.Enabled = returns;
+        test.RunFrames();
+        Assert.Equal(heard, string.Join(' ', recorder.Heard));
+    }
+
     // In every row the bounds overlap, so only the exact test can tell.
     [Theory]
     [InlineData("box", 0.8f, true)]
@@ -110,8 +125,14 @@ public sealed class ContactTests : IDisposable
     sealed class Recorder : Component, ITriggerListener, ISolidContactListener
     {
         public List<string> Heard { get; } = [];
+        public Action? Entered { get; init; }
 
-        public void AtTriggerEntry(CollisionShape other) => Heard.Add("entry");
+        public void AtTriggerEntry(CollisionShape other)
+        {
+            Heard.Add("entry");
+            Entered?.Invoke();
+        }
+
         public void AtTriggerStay(CollisionShape other) => Heard.Add("stay");
         public void AtTriggerExit(CollisionShape other) => Heard.Add("exit");
         public void AtContactBegin(SolidContact contact) => Heard.Add(contact.Normal.Y > 0.99f ? "begin" : "begin from the wrong side");

@@ -196,6 +196,19 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["completed"], heard);
     }
 
+    [Fact]
+    public void A_spin_counts_whole_turns_and_scrambled_digits_settle_from_the_left()
+    {
+        string shown = "";
+        box.TweenSpin(Vector3.UnitY, 900, 1).Eased(Ease.Linear);
+        Tween.OfDigits(text => shown = text, "abcd", 1).Eased(Ease.Linear);
+        game.Run(0.6f);
+        Assert.Equal(180, box.LocalAngles.Y, 0.1f);
+        Assert.Matches(@"^ab\d\d$", shown);
+        game.Run(0.4f);
+        Assert.Equal("abcd", shown);
+    }
+
     Tween Slide(float x, float seconds) => box.TweenLocalX(x, seconds).Eased(Ease.Linear);
 
     Action Say(string word) => () => heard.Add(word);

@@ -13,10 +13,6 @@ public static class Meshes
         from corner in new[] { 0, 1, columns, 1, columns + 1, columns }
         select row * columns + column + corner);
 
-    /// <summary>A rectangle on the ground, facing up.</summary>
-    public static Mesh Ground(float width, float depth) =>
-        Sheet(2, 2, (row, column) => new(new((column - 0.5f) * width, 0, (0.5f - row) * depth), Vector3.UnitY, new(column, row)));
-
     /// <summary>A box around the origin. Its outline is broken at the edges, which are sharp.</summary>
     public static Mesh Box(Vector3 size) => Mesh.Join(
         from axis in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ }

@@ -21,7 +21,19 @@ sealed class ContactReporter(World world)
 
         match = 0;
         for (var i = 0; i < current.Count; i++)
-            Tell(current[i], Seek(previousKeys, currentKeys[i], ref match) ? Phase.Stayed : Phase.Began);
+        {
+            // A listener may just have switched a shape off, as a gate does with all the others at the first entry.
+            var known = Seek(previousKeys, currentKeys[i], ref match);
+            if (current[i].First.IsRunning && current[i].Second.IsRunning) Tell(current[i], known ? Phase.Stayed : Phase.Began);
+            else if (!known) Forget(i--);
+        }
+    }
+
+    // A contact that was never announced must not go on to stay or end.
+    void Forget(int index)
+    {
+        current.RemoveAt(index);
+        currentKeys.RemoveAt(index);
     }
 
     void Remember(List<ShapePair> pairs)
@@ -49,9 +61,6 @@ sealed class ContactReporter(World world)
 
     void Tell(in ShapePair pair, Phase phase)
     {
-        // A listener may just have switched a shape off, as a gate does with all the others at the first entry.
-        if (phase != Phase.Ended && !(pair.First.IsRunning && pair.Second.IsRunning)) return;
-
         Tell(pair.FirstOwner, phase, pair.Second, pair.IsSolid ? new(pair.Second, pair.Touch.Point, pair.Touch.Normal) : null);
         Tell(pair.SecondOwner, phase, pair.First, pair.IsSolid ? new(pair.First, pair.Touch.Point, -pair.Touch.Normal) : null);
     }
