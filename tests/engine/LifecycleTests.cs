@@ -174,7 +174,7 @@ public sealed class LifecycleTests : IDisposable
         var old = test.Add(new SceneObject("Old"));
         var load = test.World.Scenes.Load(name, LoadMode.Alone);
         test.RunFrames();
-        Assert.True(load is { IsDone: true, Succeeded: false });
+        Assert.True(load is { HasEnded: true, Succeeded: false });
         Assert.True(old.IsAlive);
         Assert.Null(test.World.Scenes.Find(name));
         Assert.Contains(test.Log, entry => entry.IsFailure);

@@ -13,7 +13,7 @@ public sealed class TransformTests
         parent.Transform.Position = new(0, 5, 0);
         AssertNear(new(2, 5, 0), child.Transform.Position);
 
-        child.Transform.SetParent(test.Add(new SceneObject("Other", new(1, 1, 1), new(30, 40, 50), new(0.5f))).Transform);
+        child.Transform.MoveUnder(test.Add(new SceneObject("Other", new(1, 1, 1), new(30, 40, 50), new(0.5f))).Transform);
         AssertNear(new(2, 5, 0), child.Transform.Position);
         AssertNear(Vector3.UnitX, child.Transform.Forward);
         AssertNear(new(2), child.Transform.Scale);

@@ -87,7 +87,7 @@ public sealed class SceneUtilityTests
 
         var first = new SceneObject("First").Place(counter.Transform);
         var second = new SceneObject("Second").Place(counter.Transform);
-        first.Transform.SetParent(null);
+        first.Transform.MoveUnder(null);
         second.DestroyNow();
 
         Assert.Equal(["1", "2", "1", "0"], heard);

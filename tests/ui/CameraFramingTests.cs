@@ -10,7 +10,7 @@ public sealed class CameraFramingTests : KitTest
     public void The_view_keeps_its_width_when_the_window_changes(bool throughRig)
     {
         var camera = game.Add(new Camera());
-        if (throughRig) camera.SceneObject.With(new CameraBrain(), new VirtualCamera(), new HorizontalLensCamera());
+        if (throughRig) camera.SceneObject.With(new RigBrain(), new VirtualCamera(), new HorizontalLensCamera());
         else camera.SceneObject.Add(new HorizontalCamera());
 
         game.World.ScreenSize = new(500, 1000);

@@ -5,7 +5,7 @@ namespace Skeinwork.Content;
 /// <summary>The felt band that home and the levels share: hearts, coins and the way to the settings.</summary>
 public static class TopBar
 {
-    public const int SortOrder = 50;
+    public const int StackOrder = 50;
 
     const float Middle = -80;
 
@@ -14,7 +14,7 @@ public static class TopBar
     {
         var settings = SettingsPopup.Build(assets).Its(out Popup popup);
         var items = Arrange(Wallet.Hearts(assets), Wallet.Coins(assets), SquareButton(Icon.Gear, Palette.Maple, popup.Open));
-        return new("Top bar") { Screen(nameof(TopBar), SortOrder, TopBand(), items), settings };
+        return new("Top bar") { Screen(nameof(TopBar), StackOrder, TopBand(), items), settings };
     }
 
     internal static SceneObject Arrange(SceneObject hearts, SceneObject coins, SceneObject corner) => Stage(

@@ -11,7 +11,7 @@ namespace Skeinwork.Content;
 /// </summary>
 public sealed class LevelScreens(GameAssets assets, PuzzleLevel level)
 {
-    const int HudOrder = 10, ResultOrder = TopBar.SortOrder + 5;
+    const int HudOrder = 10, ResultOrder = TopBar.StackOrder + 5;
 
     /// <summary>The tag that names the level, the size of a <see cref="Pill"/>.</summary>
     public required SceneObject Header { get; init; }

@@ -31,7 +31,7 @@ static class RaceScreens
         var race = assets.Race;
         var tag = Row(0, Text("", 34, Cream).Its(out Label words)).Padded(new(32, 0, 32, 8)).Faced(Surfaces.Slab(Cobalt))
             .Height(62).At(Anchor.Top, 0, -172).PoppingIn().Hidden();
-        return Screen("Race standing", TopBar.SortOrder + 1, tag)
+        return Screen("Race standing", TopBar.StackOrder + 1, tag)
             .With(new RaceEventsListener { raceSystem = race.System, OnRaceOngoing = { Write, tag.Activate } });
 
         void Write() =>

@@ -7,6 +7,6 @@ static class MainScene
 {
     public static IEnumerable<SceneObject> Build(GameAssets assets) =>
     [
-        new("Camera") { BoardCamera.Create(), new CameraBrain(), new HorizontalLensCamera { m_fieldOfView = BoardCamera.HorizontalFieldOfView } },
+        new("Camera") { BoardCamera.Create(), new RigBrain(), new HorizontalLensCamera { m_fieldOfView = BoardCamera.HorizontalFieldOfView } },
     ];
 }

@@ -8,7 +8,7 @@ namespace Skeinwork.Content;
 sealed class HouseCardView : Component
 {
     /// <summary>Over the popup that asked for it.</summary>
-    const int SortOrder = Popup.SortOrder + 100;
+    const int StackOrder = Popup.StackOrder + 100;
 
     public required HouseAds ads;
     public required Popup popup;
@@ -31,7 +31,7 @@ sealed class HouseCardView : Component
             skip);
         return new("House cards")
         {
-            Modal("House card", SortOrder, card).Its(out Popup popup),
+            Modal("House card", StackOrder, card).Its(out Popup popup),
             new HouseCardView
             {
                 ads = ads,

@@ -19,7 +19,7 @@ public sealed class BlockGridTransferer : DataAsset
         var sequence = new TweenSequence();
         foreach (var (slot, block) in blockGroup.CurrentBlockSlots.Zip(blockGroup.blocks))
         {
-            block.Transform.SetParent(slot.Transform);
+            block.Transform.MoveUnder(slot.Transform);
             sequence.Then(() =>
             {
                 blockPlacingCallback?.Invoke(block);

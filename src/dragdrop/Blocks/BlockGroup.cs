@@ -82,11 +82,11 @@ public sealed class BlockGroup : Component, IDropTargetHolderHeldListener, IDrop
         foreach (var block in blocks)
         {
             block.Transform.CompleteTweens();
-            block.Transform.SetParent(blocksParent);
+            block.Transform.MoveUnder(blocksParent);
             block.Transform.LocalPosition = block.OriginalLocalPosition;
         }
 
-        Transform.SetParent(null);
+        Transform.MoveUnder(null);
     }
 
     void Highlight(bool on)

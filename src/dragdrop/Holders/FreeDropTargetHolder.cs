@@ -37,7 +37,7 @@ public sealed class FreeDropTargetHolder : BaseDropTargetHolder
     protected override void Place(Draggable draggable, bool immediate, Action? callback)
     {
         var moved = draggable.TargetSceneObject.Transform;
-        moved.SetParent(placeParent ?? Transform);
+        moved.MoveUnder(placeParent ?? Transform);
         if (immediate)
         {
             moved.LocalPosition = moved.LocalPosition with { Y = 0 };

@@ -13,7 +13,7 @@ public sealed class ToLocalZeroTransferer : ObjectTransferer
     public override Tween Transfer(Transform target, Transform destination, Action? transferredCallback = null)
     {
         if (useStaticSpeed) duration = Vector3.Distance(target.Position, destination.Position) / speed;
-        target.SetParent(destination);
+        target.MoveUnder(destination);
         return new TweenSequence()
             .Then(target.TweenLocalPosition(Vector3.Zero, duration).Eased(customEase))
             .Alongside(target.TweenLocalRotation(Quaternion.Identity, duration).Eased(customEase))

@@ -67,7 +67,7 @@ public sealed partial class SceneObject : ILifetime, IEnumerable
     /// <summary>Adopts the child, which keeps its local placement.</summary>
     public SceneObject Add(SceneObject child)
     {
-        child.Transform.SetParent(Transform, keepWorldPlacement: false);
+        child.Transform.MoveUnder(Transform, keepWorldPlacement: false);
         return child;
     }
 

@@ -86,7 +86,7 @@ public sealed class Transform : ILifetime
     public bool IsWithin(Transform ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     /// <summary>The object joins the new parent's scene; with no parent it becomes a root of the scene it is in.</summary>
-    public void SetParent(Transform? parent, bool keepWorldPlacement = true)
+    public void MoveUnder(Transform? parent, bool keepWorldPlacement = true)
     {
         if (parent == Parent || !IsAlive) return;
         if (parent?.IsWithin(this) == true) throw new ArgumentException($"\"{this}\" cannot go inside itself.", nameof(parent));

@@ -26,7 +26,7 @@ public sealed class Scene
     {
         foreach (var root in newRoots.Where(root => root.IsAlive))
         {
-            root.Transform.SetParent(null);
+            root.Transform.MoveUnder(null);
             root.JoinScene(this);
         }
         Lifecycle.Refresh(newRoots);

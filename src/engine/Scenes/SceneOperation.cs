@@ -19,9 +19,9 @@ public sealed class SceneOperation
     internal SceneOperation(Scene scene, Func<bool> work) => (Scene, this.work) = (scene, work);
 
     public Scene Scene { get; }
-    public bool IsDone { get; private set; }
+    public bool HasEnded { get; private set; }
     public bool Succeeded { get; private set; }
-    public float Progress => IsDone ? 1 : 0;
+    public float Progress => HasEnded ? 1 : 0;
 
     /// <summary>Raised after the scene's own loaded or unloaded notification, and also after a failure.</summary>
     public SceneEvent<SceneOperation> Completed { get; } = new();
@@ -29,7 +29,7 @@ public sealed class SceneOperation
     internal void Finish(Log log)
     {
         log.Guard(() => Succeeded = work());
-        IsDone = true;
+        HasEnded = true;
         log.Guard(Completed.Raise, this);
     }
 }

@@ -1,7 +1,7 @@
 namespace Skeinwork.Engine;
 
 /// <summary>One motion of an authored sequence. It follows the steps before it, unless it runs alongside the previous one.</summary>
-public sealed record AnimationStep(MotionAction Action, float Seconds, Ease Ease = default)
+public sealed record MotionStep(MotionAction Action, float Seconds, Ease Ease = default)
 {
     /// <summary>The object that moves; the player's own when unset.</summary>
     public SceneObject? Target { get; init; }
@@ -13,7 +13,7 @@ public sealed record AnimationStep(MotionAction Action, float Seconds, Ease Ease
 /// <summary>Plays an authored list of motions, and can put back what they changed.</summary>
 public sealed class AnimationSequencePlayer : Component
 {
-    public List<AnimationStep> steps = [];
+    public List<MotionStep> steps = [];
     public TweenClock clock;
 
     Tween? playing;

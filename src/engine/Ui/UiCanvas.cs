@@ -20,7 +20,7 @@ public sealed class UiCanvas : UiComponent
     public CanvasLayer Layer { get; init; } = CanvasLayer.Overlay;
 
     /// <summary>Higher is in front; of equals, the one shown last.</summary>
-    public int SortOrder { get; init; }
+    public int StackOrder { get; init; }
 
     /// <summary>Leaves the canvas where its transform is in the 3D scene, seen through the camera. It takes no pointer input.</summary>
     public bool InWorld { get; init; }
@@ -36,7 +36,7 @@ public sealed class UiCanvas : UiComponent
 
     public override int ExecutionOrder => AnchoredRect.WakingOrder - 1;
 
-    internal (CanvasLayer, int) Depth => (Layer, SortOrder);
+    internal (CanvasLayer, int) Depth => (Layer, StackOrder);
 
     Rect Room => new(new(0, TakesFoot ? 0 : World.Ui.ReservedFoot), World.ScreenSize);
 
@@ -56,7 +56,7 @@ public sealed class UiCanvas : UiComponent
 
     void FitWindow()
     {
-        (Rect.IgnoresLayout, Rect.HighAnchor, Rect.ExtraSize) = (true, Rect.LowAnchor, Room.Size / Scale);
+        (Rect.Floats, Rect.HighAnchor, Rect.ExtraSize) = (true, Rect.LowAnchor, Room.Size / Scale);
         Rect.Follow();
         var (centre, scale) = (new Vector3(Room.Center, 0), new Vector3(Scale) / (Transform.Parent?.Scale ?? Vector3.One));
         if (scale.IsFinite() && (Transform.Position != centre || Transform.LocalScale != scale))

@@ -19,7 +19,7 @@ public sealed class SceneObjectFactory : BaseSceneObjectFactory
         if (!usePooler) return SceneObjectFactoryHelpers.CreateFromTemplate(Template, position, rotation, scale, parent);
         if (Pooler.Spawn() is not { Transform: var placed } instance) return null;
 
-        placed.SetParent(parent);
+        placed.MoveUnder(parent);
         if (position is { } at) placed.Position = at;
         if (rotation is { } turn) placed.Rotation = turn;
         if (scale is { } size) placed.LocalScale = size;

@@ -45,7 +45,7 @@ public sealed class SceneObjectPooler
     {
         if (!spawnedObjects.Remove(instance) || !instance.IsAlive) return;
         instance.Deactivate();
-        instance.Transform.SetParent(poolParent);
+        instance.Transform.MoveUnder(poolParent);
         pool.Enqueue(instance);
     }
 

@@ -54,7 +54,7 @@ public sealed class SceneManagement : Singleton<SceneManagement>
     IEnumerable<Wait> Load(string sceneName)
     {
         var load = World.Scenes.Load(sceneName, LoadMode.OnTop);
-        while (!load.IsDone)
+        while (!load.HasEnded)
         {
             World.Log.Message($"Loading scene: {load.Progress * 100} %");
             yield return Wait.NextFrame;

@@ -15,7 +15,7 @@ public sealed class PinCarryTransferer : ObjectTransferer
     public override Tween Transfer(Transform target, Transform destination, Action? transferredCallback = null)
     {
         target.KillTweens();
-        target.SetParent(destination);
+        target.MoveUnder(destination);
         var from = target.LocalPosition;
         float distance = from.XZ().Length();
 

@@ -22,7 +22,7 @@ public sealed class KeyEntity : Component
     {
         AttachedRope = rope;
         particleAttacher.AttachTo(rope.Rope);
-        Transform.SetParent(rope.Transform);
+        Transform.MoveUnder(rope.Transform);
         merging?.Dispose();
         merging = rope.RopePinsMerger.OnMergeStarted.Subscribe(OpenClamps);
         OnAttachedToRope.Raise(rope);
@@ -34,7 +34,7 @@ public sealed class KeyEntity : Component
         merging?.Dispose();
         particleAttacher.Detach();
         AttachedRope = null;
-        Transform.SetParent(null);
+        Transform.MoveUnder(null);
         OnDetachedFromRope.Raise(rope);
     }
 

@@ -7,6 +7,6 @@ public sealed class StrandActorSolverSetup : Component
 
     protected override void AtCreation()
     {
-        if (World.Scenes.FindFirst<RopeSimulation>() is { } simulation) actor.Transform.SetParent(simulation.Transform);
+        if (World.Scenes.FindFirst<RopeSimulation>() is { } simulation) actor.Transform.MoveUnder(simulation.Transform);
     }
 }

@@ -3,9 +3,9 @@ namespace Velmora.Cameras;
 /// <summary>Fixes the width of the view of whichever virtual camera is live.</summary>
 public sealed class HorizontalLensCamera : BaseHorizontalFraming
 {
-    public CameraBrain? brain;
+    public RigBrain? brain;
 
-    CameraBrain Brain => brain ??= SceneObject.Get<CameraBrain>();
+    RigBrain Brain => brain ??= SceneObject.Get<RigBrain>();
 
     protected override void EachFrame() => RefreshCamera();
 

@@ -54,7 +54,7 @@ public sealed class CameraTests : IDisposable
             new CameraOffset { Offset = new(0, 2, 0) },
         });
         var other = world.Add(new VirtualCamera { FieldOfView = 40, Priority = 0 });
-        camera.SceneObject.Add(new CameraBrain { blendSeconds = 1 });
+        camera.SceneObject.Add(new RigBrain { blendSeconds = 1 });
         world.RunFrames();
         AssertNear(new(1, 5, 2), camera.Transform.Position);
         Assert.Equal(20, camera.FieldOfView);

@@ -34,7 +34,7 @@ public sealed class LayoutTests : IDisposable
         world.RunFrames();
         Assert.Equal(new(70, 90), coin.Rect.AnchoredPosition);
 
-        coin.Transform.SetParent(purse.Transform);
+        coin.Transform.MoveUnder(purse.Transform);
         world.RunFrames();
         Assert.Equal(new(70, 90, 0), coin.Transform.Position);
     }

@@ -6,7 +6,7 @@ namespace Skeinwork.Content;
 public sealed class Popup : Component
 {
     /// <summary>Screens sort below this; toasts and scene transitions above.</summary>
-    public const int SortOrder = 100;
+    public const int StackOrder = 100;
 
     const float ClosingTime = 0.14f, ClosedScale = 0.85f;
 

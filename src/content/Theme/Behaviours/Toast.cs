@@ -6,7 +6,7 @@ namespace Skeinwork.Content;
 /// <summary>A short message that rises over everything and goes by itself. A new one replaces the last.</summary>
 public sealed class Toast
 {
-    const int SortOrder = 800;
+    const int StackOrder = 800;
     const float FadeTime = 0.22f, Rise = 50, Height = 560;
 
     SceneObject? showing;
@@ -15,7 +15,7 @@ public sealed class Toast
     {
         var note = Column(0, Paragraph(message, 46, Cream)).Padded(new(56, 44, 56, 44)).Faced(Surfaces.Patch(Teal.Dark())).Width(880);
         var group = new CanvasGroup { Alpha = 0, BlocksPointer = false };
-        var screen = Screen(nameof(Toast), SortOrder, note.At(Anchor.Bottom, 0, Height - Rise)).With(group);
+        var screen = Screen(nameof(Toast), StackOrder, note.At(Anchor.Bottom, 0, Height - Rise)).With(group);
 
         var toast = World.Current.Shared<Toast>();
         toast.showing?.DestroyNow();

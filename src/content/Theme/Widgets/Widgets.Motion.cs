@@ -19,7 +19,7 @@ public static partial class Widgets
     }
 
     /// <summary>A closed <see cref="Popup"/> of any content, over a dimmed backdrop that takes every press.</summary>
-    public static SceneObject Modal(string name, params IEnumerable<SceneObject> content) => Modal(name, Popup.SortOrder, content);
+    public static SceneObject Modal(string name, params IEnumerable<SceneObject> content) => Modal(name, Popup.StackOrder, content);
 
     /// <inheritdoc cref="Modal(string, IEnumerable{SceneObject})"/>
     public static SceneObject Modal(string name, int order, params IEnumerable<SceneObject> content)

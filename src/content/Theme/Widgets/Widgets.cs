@@ -11,7 +11,7 @@ public static partial class Widgets
 {
     /// <summary>A canvas in front of the board.</summary>
     public static SceneObject Screen(string name, int order, params IEnumerable<SceneObject> children) =>
-        new(name) { new AnchoredRect(), new UiCanvas { SortOrder = order }, children };
+        new(name) { new AnchoredRect(), new UiCanvas { StackOrder = order }, children };
 
     /// <summary>A canvas behind the board.</summary>
     public static SceneObject Backdrop(params IEnumerable<SceneObject> children) =>

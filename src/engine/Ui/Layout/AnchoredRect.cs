@@ -33,7 +33,7 @@ public sealed class AnchoredRect : Component
     public bool HugsHeight { get; set; }
 
     /// <summary>Keeps the whole parent as its frame, even when the parent lays out its children.</summary>
-    public bool IgnoresLayout { get; set; }
+    public bool Floats { get; set; }
 
     /// <summary>The pivot's offset from the anchor point.</summary>
     public Vector2 AnchoredPosition

@@ -42,7 +42,7 @@ public abstract class Layout : UiComponent, IRectContent
     {
         items.Clear();
         for (int i = 0; i < Transform.Children.Count; i++)
-            if (Transform.Children[i].SceneObject is { Active: true } child && child.Find<AnchoredRect>() is { IgnoresLayout: false } item)
+            if (Transform.Children[i].SceneObject is { Active: true } child && child.Find<AnchoredRect>() is { Floats: false } item)
                 items.Add(item);
         return items;
     }

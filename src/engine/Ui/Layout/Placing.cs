@@ -55,7 +55,7 @@ public static class Placing
         /// <summary>Left out of the parent's row, column or grid.</summary>
         public SceneObject Floating()
         {
-            self.Rect.IgnoresLayout = true;
+            self.Rect.Floats = true;
             return self;
         }
 

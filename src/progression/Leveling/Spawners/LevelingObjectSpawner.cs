@@ -22,7 +22,7 @@ public sealed class LevelingObjectSpawner : Component
     public void AddItem(LevelingBehaviour item)
     {
         items.Add(item);
-        item.Transform.SetParent(itemsParent);
+        item.Transform.MoveUnder(itemsParent);
         OnItemAdded.Raise(item);
         OnItemCountChanged.Raise(items.Count);
     }
@@ -44,7 +44,7 @@ public sealed class LevelingObjectSpawner : Component
     public void RemoveItem(LevelingBehaviour item)
     {
         items.Remove(item);
-        item.Transform.SetParent(null);
+        item.Transform.MoveUnder(null);
         OnItemRemoved.Raise(item);
         OnItemCountChanged.Raise(items.Count);
     }

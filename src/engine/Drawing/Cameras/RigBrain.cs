@@ -1,7 +1,7 @@
 namespace Skeinwork.Engine;
 
 /// <summary>Points the camera beside it as the live virtual camera asks, gliding over when another takes the lead.</summary>
-public sealed class CameraBrain : Component
+public sealed class RigBrain : Component
 {
     public float blendSeconds = 0.6f;
 
