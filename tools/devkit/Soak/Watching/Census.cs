@@ -1,28 +1,54 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Velmora.Logger;
 using Velmora.Skeinwork;
 
 namespace Skeinwork.Devkit;
 
 /// <summary>What one world keeps alive, found by following every reference from it.</summary>
-/// <param name="SceneObjects">Destroyed ones that are still referred to count as well.</param>
-/// <param name="Allocations">Stands for the world's memory, which the process cannot tell from that of other worlds.</param>
-readonly record struct Census(int SceneObjects, int Subscriptions, int Allocations)
+public sealed class Census
 {
+    const int BytesPerObject = 48;
+
     static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
 
-    public static Census Of(World world)
+    public Census(World world)
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance) { world };
         for (var waiting = new Stack<object>([world]); waiting.TryPop(out object? holder);)
         {
             foreach (object? held in References(holder))
             {
-                if (held is not null && !IsBeyondTheWorld(held) && (held is ValueType || seen.Add(held))) waiting.Push(held);
+                if (held is null || IsBeyondTheWorld(held) || !(held is ValueType || seen.Add(held))) continue;
+                if (held is not ValueType) Count(held);
+                // A stale reference to the last board is no leak, and all that hangs on it would drown one.
+                if (held is not (SceneObject { IsAlive: false } or Component { IsAlive: false })) waiting.Push(held);
             }
         }
-        return new(seen.Count(thing => thing is SceneObject), seen.Count(thing => thing is Subscription), seen.Count);
+    }
+
+    /// <summary>Objects and components. Destroyed ones that are still referred to count as well.</summary>
+    public int Objects { get; private set; }
+
+    public int Subscriptions { get; private set; }
+
+    public int Allocations { get; private set; }
+
+    /// <summary>A rough figure for the world's memory, which the process cannot tell from that of other worlds.</summary>
+    public Dictionary<Type, long> Bytes { get; } = [];
+
+    void Count(object thing)
+    {
+        Allocations++;
+        if (thing is SceneObject or Component) Objects++;
+        if (thing is Subscription) Subscriptions++;
+        Bytes[thing.GetType()] = Bytes.GetValueOrDefault(thing.GetType()) + BytesPerObject + thing switch
+        {
+            string text => text.Length * sizeof(char),
+            Array array => array.LongLength * RuntimeHelpers.SizeOf(array.GetType().GetElementType()!.TypeHandle),
+            _ => 0,
+        };
     }
 
     /// <summary>The harness and the runtime, and two things that grow only up to a bound of their own: the log and the parsed boards.</summary>

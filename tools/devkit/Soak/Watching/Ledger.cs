@@ -1,0 +1,92 @@
+using Skeinwork.Content;
+using Skeinwork.Harness;
+using Velmora.ResourceSystem;
+
+namespace Skeinwork.Devkit;
+
+/// <summary>Keeps its own books on one player, across restarts: what each win has paid, each try has cost, and which level is due.</summary>
+public sealed class Ledger
+{
+    string? fault;
+    int? dueLevel;
+    (float Coins, int Cuts)? savings;
+
+    // Since the level in play began.
+    int payments, cardsWatched, heartCharges;
+    bool won, wonMainLevel;
+
+    /// <summary>To be called before the game's first scene exists.</summary>
+    public void Open(GameAssets assets)
+    {
+        Note("savings that changed over a restart", savings is { } saved && saved != Savings(assets));
+        (payments, cardsWatched, heartCharges, won) = (0, 0, 0, false);
+
+        assets.Flow.GameState.OnPlay.Add(() => BeginLevel(assets));
+        assets.Flow.GameState.OnWin.Add(() => Win(assets));
+        assets.Flow.Levels.onLoadNextLevelStarted.Add(MoveOn);
+        assets.Economy.Coins.OnIncreased.Add(Pay);
+        assets.Economy.Hearts.OnSpendSuccessful.Add(_ => Note("hearts charged twice for one try", ++heartCharges > 1));
+        assets.Ads.House.Card.Changed.Add(card => cardsWatched += card is { IsRewarded: true } ? 1 : 0);
+    }
+
+    /// <summary>Ends the game, which may pay on its way out.</summary>
+    public void Close(TestGame game)
+    {
+        bool wiped = game.World.QuitRequested;
+        var assets = game.Assets;
+        game.Dispose();
+        game.World.MakeCurrent();
+        (savings, dueLevel) = wiped ? (null, 1) : (Savings(assets), dueLevel);
+        if (!wiped) EndLevel();
+        Check();
+    }
+
+    /// <summary>The debug panel may go to any level.</summary>
+    public void AllowJump() => dueLevel = null;
+
+    // Faults wait for this, since the game would catch what is thrown inside its events.
+    public void Check() => Deadlines.Forbid(fault ?? "", fault is not null);
+
+    static (float, int)? Savings(GameAssets assets) => (assets.Economy.Coins.Value, assets.Puzzle.Cuts.Value);
+
+    static bool IsOfType(GameAssets assets, SharedConstant<string> type) => assets.Flow.LevelType.Value == type.Value;
+
+    void BeginLevel(GameAssets assets)
+    {
+        EndLevel();
+        bool costsHearts = IsOfType(assets, assets.Challenges.LevelType);
+        Note(costsHearts ? "a challenge that cost no heart" : "hearts charged for no try", heartCharges != (costsHearts ? 1 : 0));
+        (payments, cardsWatched, heartCharges, won, wonMainLevel) = (0, 0, 0, false, false);
+        if (!IsOfType(assets, assets.Flow.NormalLevelType)) return;
+
+        int level = assets.Flow.Levels.CurrentLevelNumber;
+        Note($"level {level} where {dueLevel} was due", level != (dueLevel ?? level));
+        dueLevel = level;
+    }
+
+    void EndLevel() => Note("a win that was not paid", won && payments == 0);
+
+    void Win(GameAssets assets)
+    {
+        Note("a level won twice", won);
+        (won, wonMainLevel) = (true, IsOfType(assets, assets.Flow.NormalLevelType));
+        cardsWatched = 0;
+        if (wonMainLevel) dueLevel++;
+    }
+
+    void MoveOn()
+    {
+        if (wonMainLevel) return;
+        Note("a level skipped for nothing", cardsWatched == 0);
+        dueLevel++;
+    }
+
+    /// <summary>A card may multiply the reward, once.</summary>
+    void Pay(ResourceValueEventArgs coins)
+    {
+        if (coins.Info != "level_reward") return;
+        Note(won ? "a win that was paid twice" : "a reward without a win", !won || ++payments > 1 + Math.Min(cardsWatched, 1));
+    }
+
+    void Note(string what, bool found) => fault ??= found ? what : null;
+}
