@@ -61,6 +61,22 @@ public sealed class WinPanelTests
     }
 
     [Theory]
+    [InlineData("House")]
+    [InlineData("Restart")]
+    public void A_level_left_a_moment_before_its_win_pays_nothing(string exit)
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes);
+        game.Drag(fromSlot: 4, toSlot: 17);
+        game.RunUntil(() => game.Puzzle.IsAnythingLeaving);
+        game.PointerDown(game.Reach(exit).Rect.ScreenCentre);
+        game.Get<Velmora.Skeinwork.MapFinishChecker>().successCheckDelay = 0; // The win is due in the frame of the click.
+        game.PointerUp();
+        game.Run(2);
+
+        Assert.Equal((0, 2), (Coins(game), game.LevelNumber));
+    }
+
+    [Theory]
     [InlineData(0, 0, 2)]
     [InlineData(3, Reward, 3)]
     public void A_killed_game_keeps_both_the_coins_and_the_win_or_neither(float linger, int coins, int level)

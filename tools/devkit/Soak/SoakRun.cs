@@ -81,7 +81,7 @@ public sealed class SoakRun(int seed)
 
     static bool IsBetweenLevels(TestGame game, float overdue) =>
         !game.Assets.Flow.IsCovered.Value && game.Card is null && !game.World.QuitRequested
-        && (game.ActiveScene == SceneList.Home || overdue > CensusInterval / 2 || (game.Ropes.Count == 0 && game.Workbench is null));
+        && (game.ActiveScene == SceneList.Home || overdue > CensusInterval || (game.Ropes.Count == 0 && game.Workbench is null));
 
     void Prepare(GameAssets assets)
     {

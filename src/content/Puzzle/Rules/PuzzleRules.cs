@@ -49,6 +49,10 @@ public sealed class PuzzleRules
         {
             Finish, Moves, Time, Verdict, Scissors, Scissors.cuts, Predictor,
             Binding.On(board.Creator.OnBoardReady, Finish.Enable),
+
+            // A level that is being left gets no result any more: a win behind the curtain would pay without moving the player on.
+            Binding.On(assets.Flow.Loader.OnLoadingRequested, Finish.Disable),
+            Binding.On(assets.Flow.Levels.onLevelLoadingStarted, Finish.Disable),
             new PinGate { board = board, isOpen = () => IsInPlay && !Scissors.cuts.IsArmed && HasMoveToSpare },
             new PinInputsChannelListener
             {
@@ -85,6 +89,6 @@ public sealed class PuzzleRules
 
     void Lose()
     {
-        if (!state.Finished && !TryRescue()) state.GameOver();
+        if (Finish.Enabled && !state.Finished && !TryRescue()) state.GameOver();
     }
 }

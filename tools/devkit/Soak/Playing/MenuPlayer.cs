@@ -10,7 +10,7 @@ sealed class MenuPlayer(TestGame game, Whim whim, Diary diary)
     const int Patience = 6;
 
     static readonly string[] WaysOn = ["Next", "Continue", "Try again", "Collect", "Fight!", "Race!", "Play on", "Give up", "Play", "Close"];
-    static readonly string[] Texts = ["1", "7", "15", "28", "64", "0", "-1", "99999999999", "1,5", "#ff8800", "<b>", "..", ""];
+    static readonly string[] Texts = ["1", "7", "15", "23", "28", "64", "0", "-1", "99999999999", "1,5", "#ff8800", "<b>", "..", ""];
     static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Enter, Key.A, Key.S, Key.O, Key.L];
 
     /// <summary>Each is a way from the home menu, by the words on its controls.</summary>
@@ -18,7 +18,12 @@ sealed class MenuPlayer(TestGame game, Whim whim, Diary diary)
     [
         ["Play"], ["Play"], ["Shop"], ["Daily"], ["Ranking"], ["Bosses", "Fight!"],
         .. BoardAssets.ChallengeNames.Select(list => (string[])["Challenges", list, "Unlock", "Play"]),
-        ["Gear", "Editor"], ["Gear", "Editor"], ["Gear", "Debug"],
+    ];
+
+    static readonly string[][] DeveloperErrands =
+    [
+        .. Enumerable.Repeat<string[]>(["Gear", "Editor"], 8),
+        ["Gear", "Debug"], ["Gear", "Debug", "Boss"], ["Gear", "Debug", "Boss"], ["Gear", "Debug", "Wipe everything"],
     ];
 
     Queue<string> errand = [];
@@ -26,7 +31,9 @@ sealed class MenuPlayer(TestGame game, Whim whim, Diary diary)
 
     public bool HasErrand => errand.Count > 0;
 
-    public void TakeErrand() => (errand, patienceLeft) = (new(whim.Pick(Errands)), Patience);
+    bool IsDeveloper => game.Assets.Settings.DeveloperMode.Value;
+
+    public void TakeErrand() => (errand, patienceLeft) = (new(whim.Pick(IsDeveloper && !whim.OneIn(4) ? DeveloperErrands : Errands)), Patience);
 
     public void PressAny()
     {
@@ -37,7 +44,7 @@ sealed class MenuPlayer(TestGame game, Whim whim, Diary diary)
     public void PressOn()
     {
         var controls = game.ControlsInReach();
-        var ways = controls.FindAll(control => WaysOn.Contains(WordsOn(control)));
+        var ways = controls.FindAll(control => WaysOn.Contains(WordsOn(control)) || (IsDeveloper && control.Name == "House"));
         if (errand.TryPeek(out string? step) && game.ActiveScene == SceneList.Home)
         {
             var wanted = controls.FindAll(control => WordsOn(control) == step);
@@ -67,9 +74,9 @@ sealed class MenuPlayer(TestGame game, Whim whim, Diary diary)
 
     float Appeal(SceneObject control)
     {
-        // These end what the player came for.
-        bool leaves = WordsOn(control) is "Wipe" or "Version" || (game.Workbench is not null && WordsOn(control) == "Home");
-        return (leaves ? 0.1f : 1) / MathF.Sqrt(1 + diary.Tally(NameOf(control), times: 0));
+        // These would take the player away before the editor's pages had been tried.
+        bool leaves = game.Workbench is not null && WordsOn(control) is "Home" or "Hide";
+        return (leaves ? 0.1f : 1) / (1 + diary.Tally(NameOf(control), times: 0));
     }
 
     void Press(SceneObject control)

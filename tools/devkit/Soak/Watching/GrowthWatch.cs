@@ -22,7 +22,6 @@ public sealed class GrowthWatch(TestGame game)
         game.FinishLoading();
         counts.Add(new(game.World));
         game.OpenHome();
-        if (Environment.GetEnvironmentVariable("CENSUS") is not null) Console.WriteLine($"census {counts.Count}: {counts[^1].Objects} {counts[^1].Subscriptions} {counts[^1].Allocations} {counts[^1].Bytes.Values.Sum()} {Culprits()}");
         if (counts.Count < FewestCounts) return;
 
         Check("objects", each => each.Objects, leastRise: 2);
