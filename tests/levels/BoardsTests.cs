@@ -31,6 +31,10 @@ public sealed class BoardsTests
         Assert.All(Records.Keys, name => Assert.Null(Looks.FindFault(Records[name])));
 
     [Fact]
+    public void No_board_is_another_again_or_its_mirror_image() =>
+        Assert.All(Records.GroupBy(board => Looks.Outline(board.Value), board => board.Key), alike => Assert.Single(alike));
+
+    [Fact]
     public void Every_clamp_holds_a_rope_that_carries_no_key() => Assert.All(Records.Keys, name =>
     {
         var (record, lines) = (Records[name], new ModelBoard(Records[name]).Look().Lines);

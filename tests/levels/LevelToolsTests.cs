@@ -19,7 +19,7 @@ public sealed class LevelToolsTests
     public void A_twist_survives_settling_and_is_solved(int hooks, int winds, int crossings)
     {
         var recipe = new Recipe(1, "a1-d5 d1-a5") { Hooks = hooks, Winds = winds, MoveLimit = true };
-        var made = new BoardMaker(recipe, seed: 1).Make((_, _) => true);
+        var made = new BoardMaker(recipe, seed: 1, isNew: _ => true).Make(holds: (_, _) => true);
 
         var (record, solution) = Assert.NotNull(made);
         Assert.Equal(crossings, new ModelBoard(record).Look().Crossings.Count);

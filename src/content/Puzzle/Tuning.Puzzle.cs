@@ -34,6 +34,9 @@ public static partial class Tuning
     /// <summary>How long the board must be still before a level is lost. It outlasts the wait of a rope that has just come clear.</summary>
     public const float VerdictDelay = TouchMemory + FreeDelay + 0.25f;
 
+    /// <summary>How far along its rope a key hangs.</summary>
+    public const float KeyPlace = 0.25f;
+
     public const int StartingCuts = 3;
 
     /// <summary>The move that the hand shows on the first level.</summary>

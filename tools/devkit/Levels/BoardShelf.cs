@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Velmora.Skeinwork;
 
 namespace Skeinwork.Devkit;
@@ -6,8 +7,8 @@ namespace Skeinwork.Devkit;
 public sealed class BoardShelf
 {
     readonly string boardFolder, solutionFile;
-    readonly SortedDictionary<string, string> solutions = new(StringComparer.Ordinal);
-    readonly System.Threading.Lock writing = new();
+    readonly ConcurrentDictionary<BoardPlan, string> outlines = [];
+    readonly System.Threading.Lock oneAtATime = new();
 
     public BoardShelf()
     {
@@ -16,28 +17,42 @@ public sealed class BoardShelf
             root = root.Parent ?? throw new DirectoryNotFoundException("The level tools run only inside the source tree.");
         boardFolder = Path.Combine(root.FullName, "src", "content", "Levels", "Boards");
         solutionFile = Path.Combine(root.FullName, "tests", "levels", "solutions.txt");
-        foreach (string[] line in File.ReadLines(solutionFile).Select(line => line.Split(' ', 2))) solutions[line[0]] = line[^1];
     }
 
     public bool Has(BoardPlan plan) => File.Exists(FileOf(plan));
 
-    public LevelCreatorSaveData Record(BoardPlan plan) => RecordJson.Read<LevelCreatorSaveData>(File.ReadAllText(FileOf(plan)));
+    public LevelCreatorSaveData Record(BoardPlan plan) => RecordJson.Read<LevelCreatorSaveData>(Read(FileOf(plan)));
+
+    /// <summary>Whether no board but the plan's own has its pins where this record has them.</summary>
+    public bool IsNew(BoardPlan plan, LevelCreatorSaveData record) => !BoardPlan.All
+        .Where(other => other != plan && Has(other)).Select(other => outlines.GetOrAdd(other, _ => Looks.Outline(Record(other))))
+        .Contains(Looks.Outline(record));
 
     /// <summary>Empty when none is stored.</summary>
-    public List<Move> Solution(BoardPlan plan)
-    {
-        lock (writing) return Move.Parse(solutions.GetValueOrDefault(plan.Name, ""), new(Record(plan).MapId));
-    }
+    public List<Move> Solution(BoardPlan plan) => Move.Parse(Solutions().GetValueOrDefault(plan.Name, ""), new(Record(plan).MapId));
 
-    public void Store(BoardPlan plan, LevelCreatorSaveData record) => File.WriteAllText(FileOf(plan), RecordJson.Write(record) + "\n");
+    public void Store(BoardPlan plan, LevelCreatorSaveData record)
+    {
+        lock (oneAtATime) File.WriteAllText(FileOf(plan), RecordJson.Write(record) + "\n");
+        outlines[plan] = Looks.Outline(record);
+    }
 
     public void Store(BoardPlan plan, List<Move> solution)
     {
-        lock (writing)
+        lock (oneAtATime)
         {
-            solutions[plan.Name] = Move.Write(solution, new(Record(plan).MapId));
-            File.WriteAllText(solutionFile, string.Concat(solutions.Select(entry => $"{entry.Key} {entry.Value}\n")));
+            var all = Solutions();
+            all[plan.Name] = Move.Write(solution, new(Record(plan).MapId));
+            File.WriteAllText(solutionFile, string.Concat(all.Select(entry => $"{entry.Key} {entry.Value}\n").Order(StringComparer.Ordinal)));
         }
+    }
+
+    Dictionary<string, string> Solutions() => Read(solutionFile).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .Select(line => line.Trim().Split(' ', 2)).ToDictionary(line => line[0], line => line[^1]);
+
+    string Read(string file)
+    {
+        lock (oneAtATime) return File.ReadAllText(file);
     }
 
     string FileOf(BoardPlan plan) => Path.Combine(boardFolder, plan.Name + ".json");

@@ -1,4 +1,3 @@
-using Skeinwork.Content;
 using Skeinwork.Desktop;
 using Skeinwork.Harness;
 using SkiaSharp;
@@ -40,11 +39,7 @@ static class ContactSheets
         game.World.ScreenSize = Screen;
         renderer.Attach(game.World);
         game.Run(1.5f);
-        while (game.World.Scenes.FindFirst<Popup>() is { } offer)
-        {
-            game.World.Run(offer.SceneObject.Deactivate);
-            game.RunFrames();
-        }
+        game.DeclineOffers();
         var frame = renderer.Capture(game.World);
         canvas.DrawImage(frame.Image, BoardArea, SKRect.Create(corner.X, corner.Y + Caption, Width, Height), new SKSamplingOptions(SKCubicResampler.Mitchell));
         frame.Destroy();

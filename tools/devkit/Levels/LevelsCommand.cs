@@ -41,7 +41,7 @@ static class LevelsCommand
 
     static (bool Done, string? Remark) Make(BoardPlan plan, BoardShelf shelf)
     {
-        var made = new BoardMaker(plan.Recipe, plan.Seed)
+        var made = new BoardMaker(plan.Recipe, plan.Seed, record => shelf.IsNew(plan, record))
             .Make((record, moves) => Replay.FindFault(record, plan.Level, moves, Replay.Thorough) is null);
         if (made is not var (board, solution)) return (false, "the recipe gave no board that could be won");
         shelf.Store(plan, board);

@@ -60,7 +60,7 @@ public static class FeatureTemplates
         var (chain, flying) = (new SceneObject("Chain"), new SceneObject("Flying") { BoardArt.Key().With(new KeyDangle()) });
         var key = new KeyEntity
         {
-            particleAttacher = new() { attachPercent = 0.25f, useNormalUpdate = true },
+            particleAttacher = new() { attachPercent = Tuning.KeyPlace, useNormalUpdate = true },
             clampsChannel = puzzle.Clamps,
             chain = chain.Transform,
             key = flying.Transform,

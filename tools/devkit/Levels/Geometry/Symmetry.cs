@@ -17,8 +17,8 @@ public sealed record Symmetry(params Matrix3x2[] Maps)
 
     public Vector2 Apply(Matrix3x2 map, Vector2 point) => Centre + Vector2.Transform(point - Centre, map);
 
-    /// <summary>The slot and its images, as far as they are on the board.</summary>
-    public int[] Orbit(SlotGrid grid, int slot) => [.. Maps.Select(map => grid.SlotAt(Apply(map, grid[slot]))).Where(s => s >= 0).Distinct()];
+    /// <summary>The slot and its images, with -1 for those that are off the board.</summary>
+    public int[] Orbit(SlotGrid grid, int slot) => [.. Maps.Select(map => grid.SlotAt(Apply(map, grid[slot]))).Distinct()];
 
     /// <summary>Whatever symmetry the lines happen to have, judged by their ends.</summary>
     public static Symmetry Of(IReadOnlyList<Vector2[]> lines)

@@ -3,9 +3,10 @@ using Velmora.Skeinwork;
 namespace Skeinwork.Devkit;
 
 /// <summary>Makes a board from a recipe: drafts many, lets them settle, and keeps the best-looking one that can be won.</summary>
-public sealed class BoardMaker(Recipe recipe, int seed)
+/// <param name="isNew">Turns down a draft that looks like another board.</param>
+public sealed class BoardMaker(Recipe recipe, int seed, Func<LevelCreatorSaveData, bool> isNew)
 {
-    const int Rounds = 6, FiguresPerRound = 3, DraftsPerFigure = 8, GoesPerFigure = 80, TriedPerRound = 4;
+    const int Rounds = 10, FiguresPerRound = 4, DraftsPerFigure = 12, GoesPerFigure = 80, TriedPerRound = 4;
 
     readonly SlotGrid grid = new(recipe.Map);
     readonly Random random = new(seed);
@@ -21,7 +22,7 @@ public sealed class BoardMaker(Recipe recipe, int seed)
                 int most = recipe.MostMoves ?? 2 * record.ropesData.Count + recipe.Hooks + 2 * recipe.Winds + 4;
                 if (SolutionSearch.Shortest(record, most, random) is not { } solution) continue;
                 SetLimits(record, solution.Count);
-                if (holds(record, solution)) return (record, solution);
+                if (holds(record, solution) && isNew(record)) return (record, solution);
             }
         }
         return null;
@@ -30,7 +31,8 @@ public sealed class BoardMaker(Recipe recipe, int seed)
     IEnumerable<(LevelCreatorSaveData Record, float Flaws)> DraftFigure()
     {
         var (figure, flaws) = recipe.Figure.Draw(grid, random);
-        return Enumerable.Range(0, GoesPerFigure).Select(_ => new Draft(recipe, grid, figure, random).Make()).OfType<LevelCreatorSaveData>()
+        return Enumerable.Range(0, float.IsFinite(flaws) ? GoesPerFigure : 0)
+            .Select(_ => new Draft(recipe, grid, figure, random).Make()).OfType<LevelCreatorSaveData>().TakeWhile(isNew)
             .Select(record => (Record: record, Flaws: flaws / 2 + Settle(record)))
             .Take(2 * DraftsPerFigure).Where(draft => float.IsFinite(draft.Flaws)).Take(DraftsPerFigure)
             .OrderBy(draft => draft.Flaws).Take(2);

@@ -1,3 +1,4 @@
+using Skeinwork.Content;
 using Velmora.Skeinwork;
 
 namespace Skeinwork.Devkit;
@@ -5,21 +6,33 @@ namespace Skeinwork.Devkit;
 /// <summary>One go at turning a figure into a record: twisted, furnished and woven as the recipe asks, but not yet at rest.</summary>
 sealed class Draft(Recipe recipe, SlotGrid grid, List<Vector2[]> figure, Random random)
 {
+    const int Shuffles = 300;
     const float ClampRoom = 0.75f, ClampPull = 0.65f, PropRoom = 0.62f, Thick = 1.55f, Thin = 0.7f;
 
     readonly List<Vector2[]> lines = [.. figure];
     readonly Symmetry symmetry = Symmetry.Of(figure);
-    readonly LevelCreatorSaveData record = new() { MapId = grid.Map, useNearColors = recipe.NearColors };
+    readonly LevelCreatorSaveData record = new()
+    {
+        MapId = grid.Map,
+        useNearColors = recipe.NearColors,
+        useCustomNearColors = recipe.Shades.Count > 0,
+        customNearColors = [.. recipe.Shades],
+    };
+
     readonly HashSet<int> lockedPins = [], clamped = [], props = [];
 
     IEnumerable<int> Ropes => Enumerable.Range(0, lines.Count);
+    int[] Pins => [.. Ropes.SelectMany(PinsOf).Distinct()];
 
     /// <summary>Null when this go came to nothing.</summary>
     public LevelCreatorSaveData? Make()
     {
         bool made = Twister.Twist(lines, symmetry, recipe.Winds, turns: 3, random)
             && Twister.Twist(lines, symmetry, recipe.Hooks, turns: 2, random)
-            && CanAllMerge() && AddClamps() && LockPins() && AddRopes() && MarkRopes()
+            && CanAllMerge();
+        if (!made) return null;
+        if (!recipe.Stacked) SpreadColors();
+        made = AddClamps() && LockPins() && AddRopes() && MarkRopes()
             && AddProps(recipe.Columns, slot => record.columnsData.Add(new() { Position = grid[slot].AtHeight(0) }))
             && AddProps(recipe.LockedSlots, slot => record.lockSlotsData.Add(new() { Index = slot }));
         return made ? record : null;
@@ -36,6 +49,16 @@ sealed class Draft(Recipe recipe, SlotGrid grid, List<Vector2[]> figure, Random 
     {
         var chains = new Groups(grid.Count);
         return Ropes.Select(PinsOf).All(pins => chains.Join(pins[0], pins[1]));
+    }
+
+    // Colours are dealt in the ropes' order, and come round again when there are more ropes. Like colours should not cross.
+    void SpreadColors()
+    {
+        int colors = recipe.NearColors ? Yarns.NearSets[0].Count : Yarns.Colors.Count;
+        var crossings = Crossing.FindAll(lines);
+        int[] places = Enumerable.Range(0, Shuffles).Select(_ => random.Shuffled(Ropes)).MinBy(place => crossings.Sum(at =>
+            Math.Abs(place[at.A] % colors - place[at.B] % colors) switch { 0 => 5, 1 when recipe.NearColors => 1, _ => 0 }))!;
+        foreach (var (rope, line) in lines.ToList().Index()) lines[places[rope]] = line;
     }
 
     // A clamp stands between four slots and square to them, where no pin can wedge a rope against its legs.
@@ -62,12 +85,12 @@ sealed class Draft(Recipe recipe, SlotGrid grid, List<Vector2[]> figure, Random 
     // Every rope keeps one pin that moves.
     bool LockPins()
     {
-        foreach (int slot in InPattern(grid.Slots))
+        foreach (int slot in InPattern(Pins, recipe.LockedPins))
         {
             if (lockedPins.Count < recipe.LockedPins && RopesOn(slot) is [var rope] && !PinsOf(rope).Any(lockedPins.Contains))
                 lockedPins.Add(slot);
         }
-        record.pinsData = [.. Ropes.SelectMany(PinsOf).Distinct()
+        record.pinsData = [.. Pins
             .Select(slot => new PinData { Position = grid[slot].AtHeight(0), IsLocked = lockedPins.Contains(slot) })];
         return lockedPins.Count == recipe.LockedPins;
     }
@@ -90,13 +113,15 @@ sealed class Draft(Recipe recipe, SlotGrid grid, List<Vector2[]> figure, Random 
 
     bool MarkRopes()
     {
-        var plain = new Queue<int>(random.Shuffled(Ropes.Where(rope => IsSingle(rope) && !clamped.Contains(rope))));
+        var plain = Ropes.Where(rope => IsSingle(rope) && !clamped.Contains(rope)).ToList();
         if (plain.Count < (recipe.Clamps > 0 ? 1 : 0) + (recipe.Golden ? 1 : 0)) return false;
-        if (recipe.Clamps > 0) record.keysData.Add(new() { RopeIndex = plain.Dequeue() });
-        if (recipe.Golden) record.goldenRopesData.Add(new() { RopeIndex = plain.Dequeue() });
+
+        // A golden rope is dealt no colour, so it comes as late as it can, where it shifts the fewest others.
+        if (recipe.Golden) record.goldenRopesData.Add(new() { RopeIndex = plain[^1] });
+        if (recipe.Clamps > 0) record.keysData.Add(new() { RopeIndex = random.Pick(recipe.Golden ? plain[..^1] : plain) });
         if (!recipe.Widths) return true;
 
-        int[] ropes = [.. InPattern(grid.Slots).SelectMany(RopesOn).Distinct()];
+        int[] ropes = [.. InPattern(Pins, grid.Count).SelectMany(RopesOn).Distinct()];
         int third = (ropes.Length + 1) / 3;
         record.ropeWidthsData.AddRange(ropes[..third].Select(rope => new RopeWidthData { RopeIndex = rope, Scale = Thick }));
         record.ropeWidthsData.AddRange(ropes[^third..].Select(rope => new RopeWidthData { RopeIndex = rope, Scale = Thin }));
@@ -105,14 +130,19 @@ sealed class Draft(Recipe recipe, SlotGrid grid, List<Vector2[]> figure, Random 
 
     bool AddProps(int count, Action<int> add)
     {
-        int[] slots = [.. InPattern(grid.Slots.Except(props)).Where(IsInTheOpen).Take(count)];
+        var open = grid.Slots.Except(props).Where(slot => lines.All(line => Flat.Distance(grid[slot], line) > PropRoom));
+        int[] slots = [.. InPattern([.. open], count).Take(count)];
         props.UnionWith(slots);
         Array.ForEach(slots, add);
         return slots.Length == count;
-
-        bool IsInTheOpen(int slot) => !props.Contains(slot) && lines.All(line => Flat.Distance(grid[slot], line) > PropRoom);
     }
 
-    /// <summary>The slots in a random order, each followed by its images, so that the first few make a pattern.</summary>
-    IEnumerable<int> InPattern(IEnumerable<int> slots) => random.Shuffled(slots).SelectMany(slot => symmetry.Orbit(grid, slot)).Distinct();
+    /// <summary>The slots in a random order, but such that the first so many are as symmetrical as they can be.</summary>
+    IEnumerable<int> InPattern(int[] slots, int count)
+    {
+        List<int> first = [];
+        foreach (int[] orbit in random.Shuffled(slots).Select(slot => symmetry.Orbit(grid, slot)))
+            if (first.Count + orbit.Length <= count && orbit.All(slots.Contains) && !first.Contains(orbit[0])) first.AddRange(orbit);
+        return first.Union(random.Shuffled(slots));
+    }
 }

@@ -3,7 +3,7 @@ namespace Skeinwork.Devkit;
 /// <summary>The picture that a board's ropes make, before anything is twisted or woven.</summary>
 public abstract record Figure
 {
-    /// <summary>A line for each rope, from pin to pin, and how far the picture falls short of the ideal.</summary>
+    /// <summary>A line for each rope, from pin to pin, and how far the picture falls short of the ideal: infinitely, if it is of no use.</summary>
     public abstract (List<Vector2[]> Lines, float Flaws) Draw(SlotGrid grid, Random random);
 }
 
@@ -47,7 +47,7 @@ public enum Slants
 /// <summary>A figure of straight ropes that is searched for, with a given symmetry.</summary>
 public sealed record Pattern(Symmetry Symmetry, int Ropes, Slants Slants = Slants.Any) : Figure
 {
-    public float CrossingsPerRope { get; init; } = 1.4f;
+    public float CrossingsPerRope { get; init; } = 1.6f;
 
     /// <summary>How many rope ends are tied to a pin that has one already.</summary>
     public int Joins { get; init; }

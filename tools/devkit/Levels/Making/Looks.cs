@@ -1,4 +1,5 @@
 using Skeinwork.Content;
+using Skeinwork.Ropes;
 using Velmora.Skeinwork;
 
 namespace Skeinwork.Devkit;
@@ -6,7 +7,11 @@ namespace Skeinwork.Devkit;
 /// <summary>Judges a board that has come to rest, as a player would first see it.</summary>
 public static class Looks
 {
-    const float Longest = 8.3f, Stir = 0.05f, Hidden = 0.36f, Leaning = 0.52f, Heaped = 0.7f, Crowded = 0.5f;
+    const float Stir = 0.05f, Hidden = 0.36f, Leaning = 0.52f, Heaped = 0.7f, Crowded = 0.6f, Cramped = 0.68f;
+    const float KeyRoom = 0.6f, ColumnRoom = 0.6f, SideBySide = 0.27f;
+
+    // Any longer, and a rope would start out reddened.
+    const float Longest = Rope.StandardLength * (1 + Tuning.WarningTension * Tuning.MaxStrain);
 
     /// <summary>Why no level may start like this, or null.</summary>
     public static string? FindFault(LevelCreatorSaveData record)
@@ -21,14 +26,37 @@ public static class Looks
         return Clearances(board, view).Any(distance => distance < Hidden) ? "A rope lies over a pin." : null;
     }
 
-    /// <summary>Crossings that run into each other, ropes that lean on pins, and heaps.</summary>
+    /// <summary>Crossings that run into each other, ropes that lean on pins or run along each other, and heaps.</summary>
     public static float Flaws(ModelBoard board)
     {
         var view = board.Look();
         int crowded = view.Crossings.Sum(a => view.Crossings.Count(b => !a.JoinsSameLinesAs(b) && Vector2.Distance(a.At, b.At) < Crowded));
-        int cramped = view.Crossings.Count(at => board.Pins.Any(pin => Vector2.Distance(board.Grid[board.SlotOf(pin)], at.At) < 0.6f));
+        int cramped = view.Crossings.Count(at => board.Pins.Any(pin => Vector2.Distance(board.Grid[board.SlotOf(pin)], at.At) < Cramped));
         int heaped = board.Ropes.Sum(rope => board.Points(rope).Count(point => point.Y > Heaped));
-        return crowded + 1.5f * cramped + 3 * Clearances(board, view).Count(distance => distance < Leaning) + heaped;
+        int leaning = Clearances(board, view).Count(distance => distance < Leaning);
+        int alongside = view.Lines.Sum(line => line.Count(point => view.Crossings.TrueForAll(at => Vector2.Distance(at.At, point) > 0.4f)
+            && board.Pins.All(pin => Vector2.Distance(board.Grid[board.SlotOf(pin)], point) > Cramped)
+            && view.Lines.Any(other => other != line && Flat.Distance(point, other) < SideBySide)));
+        return crowded + 1.5f * cramped + 3 * leaning + 0.4f * alongside + heaped + PropFlaws(board, view);
+    }
+
+    /// <summary>The same for two boards whose pins stand alike, even if one is the other's mirror image.</summary>
+    public static string Outline(LevelCreatorSaveData record)
+    {
+        var (grid, symmetry) = (new SlotGrid(record.MapId), Symmetry.Cross);
+        return $"{record.MapId}: " + symmetry.Maps.Select(map =>
+            string.Join(' ', record.pinsData.Select(pin => grid.SlotAt(symmetry.Apply(map, pin.Position.XZ()))).Order())).Min();
+    }
+
+    // A key is lost on top of another rope, a padlock hangs down over the next slot, and a clamp seen end-on is only a stick.
+    static float PropFlaws(ModelBoard board, BoardView view)
+    {
+        var (record, taken) = (board.Record, board.Pins.Select(board.SlotOf).ToList());
+        int muddledKeys = record.keysData.Sum(key => board.Ropes.Count(rope => rope != key.RopeIndex
+            && Flat.Distance(view.Lines[key.RopeIndex][(int)MathF.Round(Rope.ElementCount * Tuning.KeyPlace)], view.Lines[rope]) < KeyRoom));
+        int coveredPins = board.Pins.Count(pin => record.pinsData[pin].IsLocked && taken.Contains(board.SlotOf(pin) + board.Grid.Columns));
+        int brushedColumns = record.columnsData.Sum(column => view.Lines.Count(line => Flat.Distance(column.Position.XZ(), line) < ColumnRoom));
+        return 5 * muddledKeys + 2 * coveredPins + 3 * brushedColumns + 1.5f * record.clampsData.Count(clamp => !clamp.Rotation.IsIdentity);
     }
 
     static IEnumerable<float> Clearances(ModelBoard board, BoardView view) =>

@@ -3,12 +3,13 @@ namespace Skeinwork.Devkit;
 /// <summary>Says how far straight ropes are from a good pattern: one that fills the board, hangs together and can be read.</summary>
 sealed class PatternJudge(Pattern pattern, SlotGrid grid)
 {
-    const float PinRoom = 0.6f, CrossingRoom = 0.85f, CrossingFromPin = 0.8f, ShallowestSine = 0.55f, Served = 0.75f;
+    const float PinRoom = 0.6f, CrossingRoom = 0.85f, CrossingFromPin = 0.8f, ShallowestSine = 0.55f;
+    const float Near = 0.75f, Far = 1.5f, FullLength = 5.6f;
 
     // What makes a board unreadable or impossible weighs more than any matter of taste.
     const float Fault = 12;
 
-    readonly Dictionary<Chord, (UInt128 Brushed, UInt128 Served)> slotsNear = [];
+    readonly Dictionary<Chord, Surroundings> slotsNear = [];
     readonly List<Vector2> crossings = [];
 
     public bool IsTidy(Chord[] chords) => Clutter(chords, new int[chords.Length], new(chords.Length)) < Fault;
@@ -19,18 +20,27 @@ sealed class PatternJudge(Pattern pattern, SlotGrid grid)
         float flaws = Clutter(chords, crossed, tangles);
         int pins = (int)UInt128.PopCount(PinsOf(chords));
         flaws += Fault * (Math.Abs(chords.Length - pattern.Ropes) + Math.Abs(2 * chords.Length - pins - pattern.Joins) / 2f);
-        flaws += 0.7f * Math.Abs(crossings.Count - pattern.CrossingsPerRope * pattern.Ropes);
-        flaws += crossed.Sum(count => count switch { 0 => Fault, 1 => 1.2f, _ => 0 });
-        flaws += 5 * (Enumerable.Range(0, chords.Length).Count(rope => tangles.Of(rope) == rope) - 1);
-        return flaws + Bareness(chords);
+        flaws += Math.Abs(crossings.Count - pattern.CrossingsPerRope * pattern.Ropes);
+        flaws += crossed.Sum(count => count switch { 0 => Fault, 1 => 2, _ => 0 });
+        flaws += 8 * (Enumerable.Range(0, chords.Length).Count(rope => tangles.Of(rope) == rope) - 1);
+        return flaws + Bareness(chords) + Restlessness(chords);
     }
 
     float Bareness(Chord[] chords)
     {
-        var served = chords.Aggregate(UInt128.Zero, (slots, chord) => slots | SlotsNear(chord).Served);
+        var (near, far) = (UInt128.Zero, UInt128.Zero);
+        foreach (var slots in chords.Select(SlotsNear)) (near, far) = (near | slots.Near, far | slots.Far);
+        float shortfall = chords.Sum(chord => Math.Max(0, FullLength - Vector2.Distance(grid[chord.From], grid[chord.To])));
         int innerPins = chords.Sum(chord => (grid.IsOnRim(chord.From) ? 0 : 1) + (grid.IsOnRim(chord.To) ? 0 : 1));
-        return 0.3f * (grid.Count - (int)UInt128.PopCount(served)) + 0.2f * innerPins;
+        float lopsided = chords.Aggregate(Vector2.Zero, (sum, chord) => sum + grid[chord.From] + grid[chord.To]).Length();
+        return 0.3f * Unserved(near) + 0.7f * Unserved(far) + 0.3f * innerPins + 0.4f * shortfall + 0.25f * lopsided;
+
+        int Unserved(UInt128 slots) => grid.Count - (int)UInt128.PopCount(slots);
     }
+
+    // Ropes that run in parallel look woven. Ropes at every angle look dropped.
+    float Restlessness(Chord[] chords) => 0.2f * chords.Length * chords
+        .Select(chord => Vector2.Normalize(grid[chord.To] - grid[chord.From])).DistinctBy(way => MathF.Round(50 * Math.Abs(way.X))).Count();
 
     float Clutter(Chord[] chords, int[] crossed, Groups tangles)
     {
@@ -75,9 +85,9 @@ sealed class PatternJudge(Pattern pattern, SlotGrid grid)
     float Sine(Chord a, Chord b) =>
         Math.Abs(Flat.Cross(Vector2.Normalize(grid[a.To] - grid[a.From]), Vector2.Normalize(grid[b.To] - grid[b.From])));
 
-    (UInt128 Brushed, UInt128 Served) SlotsNear(Chord chord) => slotsNear.TryGetValue(chord, out var near)
+    Surroundings SlotsNear(Chord chord) => slotsNear.TryGetValue(chord, out var near)
         ? near
-        : slotsNear[chord] = (SlotsWithin(PinRoom, chord) & ~PinsOf([chord]), SlotsWithin(Served, chord));
+        : slotsNear[chord] = new(SlotsWithin(PinRoom, chord) & ~PinsOf([chord]), SlotsWithin(Near, chord), SlotsWithin(Far, chord));
 
     UInt128 SlotsWithin(float distance, Chord chord) => grid.Slots
         .Where(slot => Flat.Distance(grid[slot], grid[chord.From], grid[chord.To]) < distance)
@@ -85,4 +95,7 @@ sealed class PatternJudge(Pattern pattern, SlotGrid grid)
 
     static UInt128 PinsOf(Chord[] chords) =>
         chords.Aggregate(UInt128.Zero, (pins, chord) => pins | UInt128.One << chord.From | UInt128.One << chord.To);
+
+    /// <summary>Sets of slots, a bit for each: those where a pin would touch a rope, and those that it keeps from looking bare.</summary>
+    readonly record struct Surroundings(UInt128 Brushed, UInt128 Near, UInt128 Far);
 }

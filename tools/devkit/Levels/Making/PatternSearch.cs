@@ -5,8 +5,8 @@ namespace Skeinwork.Devkit;
 /// <summary>Anneals a set of straight ropes, adding and removing each together with its images, until it is easy on the eye.</summary>
 sealed class PatternSearch(Pattern pattern, SlotGrid grid, Random random)
 {
-    const int RoundsPerRope = 1500;
-    const float Shortest = 3, Hottest = 3, Coldest = 0.15f;
+    const int RoundsPerRope = 5000;
+    const float Shortest = 3, Hottest = 3.5f, Coldest = 0.3f, Whim = 1.5f;
 
     public (List<Vector2[]> Lines, float Flaws) Run()
     {
@@ -15,16 +15,20 @@ sealed class PatternSearch(Pattern pattern, SlotGrid grid, Random random)
         var byPin = orbits.SelectMany(orbit => orbit.SelectMany(chord => new[] { (Pin: chord.From, orbit), (Pin: chord.To, orbit) }))
             .GroupBy(use => use.Pin, use => use.orbit).ToDictionary(uses => uses.Key, uses => uses.ToList());
 
+        // Without likes and dislikes of its own, every search would end at the same few patterns.
+        var dislike = orbits.ToDictionary(orbit => orbit, orbit => Whim * orbit.Length * random.NextSingle());
+
         (List<Chord[]> Orbits, float Flaws) current = ([], float.MaxValue), best = current;
         for (int rounds = RoundsPerRope * pattern.Ropes / pattern.Symmetry.Maps.Length, round = 0; round < rounds; round++)
         {
             var changed = Change(current.Orbits, orbits, byPin);
-            float flaws = judge.Flaws([.. changed.SelectMany(orbit => orbit)]);
+            float flaws = judge.Flaws([.. changed.SelectMany(orbit => orbit)]) + changed.Sum(orbit => dislike[orbit]);
             float heat = Hottest * MathF.Pow(Coldest / Hottest, round / (float)rounds) * pattern.Symmetry.Maps.Length;
             if (flaws < current.Flaws - heat * MathF.Log(random.NextSingle())) current = (changed, flaws);
             if (flaws < best.Flaws) best = (changed, flaws);
         }
-        return ([.. best.Orbits.SelectMany(orbit => orbit).Select(chord => new[] { grid[chord.From], grid[chord.To] })], best.Flaws);
+        List<Vector2[]> lines = [.. best.Orbits.SelectMany(orbit => orbit).Select(chord => new[] { grid[chord.From], grid[chord.To] })];
+        return (lines, lines.Count == pattern.Ropes ? best.Flaws : float.PositiveInfinity);
     }
 
     List<Chord[]> Change(List<Chord[]> chosen, List<Chord[]> all, Dictionary<int, List<Chord[]>> byPin)

@@ -12,14 +12,16 @@ static class Twister
     /// <summary>Twists crossings together with their images; false when the figure has no such number of them to spare.</summary>
     public static bool Twist(List<Vector2[]> lines, Symmetry symmetry, int count, int turns, Random random)
     {
-        foreach (var crossing in random.Shuffled(Crossing.FindAll(lines)))
+        // A twist without its images spoils the symmetry, so that is left for a second pass.
+        var crossings = random.Shuffled(Crossing.FindAll(lines));
+        foreach (var (index, crossing) in crossings.Concat(crossings).Index())
         {
             if (count == 0) break;
             if (Find(lines, crossing.At) is not { } plain) continue;
             var axis = Axis(lines, plain, sharp: turns == 2 && random.Next(2) == 0);
             var images = symmetry.Maps.Select(map => (At: symmetry.Apply(map, plain.At), Axis: Vector2.TransformNormal(axis, map)))
                 .DistinctBy(image => Vector2.Round(image.At * 7.3f)).ToList();
-            if (images.Count > count) images = count <= 2 && random.Next(4) == 0 ? images[..count] : [];
+            if (images.Count > count) images = index >= crossings.Length ? images[..count] : [];
             foreach (var image in images)
                 if (Find(lines, image.At) is { } found && TwistAt(lines, found, image.Axis, turns)) count--;
         }

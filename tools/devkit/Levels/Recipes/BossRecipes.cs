@@ -25,9 +25,9 @@ static class BossRecipes
             new(4, Dense(HalfTurn, 12)) { Hooks = 4, Winds = 2, Golden = true },
             new(5, Dense(Mirror, 13)) { Hooks = 4, Clamps = 2 },
             new(5, Dense(Pond, 13)) { Hooks = 4, LockedPins = 4 },
-            new(5, Dense(HalfTurn, 14, Knight)) { Hooks = 4, Widths = true, Golden = true },
+            new(5, Dense(Cross, 14, Knight)) { Hooks = 4, Widths = true, Golden = true },
             new(5, Dense(Cross, 14) with { Joins = 4 }) { Hooks = 4 },
-            new(5, Dense(Mirror, 14, Diagonal | Square)) { Hooks = 6, NearColors = true },
+            new(5, Dense(Mirror, 14, Diagonal | Square)) { Hooks = 6, LockedSlots = 4 },
             new(5, Dense(HalfTurn, 15)) { Hooks = 4, Columns = 4, Golden = true },
             new(5, Dense(Mirror, 15)) { Hooks = 4, Winds = 2, Clamps = 1 },
             new(5, Dense(Pinwheel, 16)) { Hooks = 4, LockedPins = 4 },
@@ -36,15 +36,15 @@ static class BossRecipes
             new(5, Dense(Cross, 16)) { Hooks = 4, TimeLimit = true },
             new(5, Dense(Mirror, 16)) { Hooks = 6, Golden = true, TimeLimit = true },
             new(5, Dense(HalfTurn, 16, Knight | Square)) { Hooks = 4, Clamps = 2, TimeLimit = true },
-            new(5, Dense(Star, 16)) { Hooks = 4, NearColors = true, TimeLimit = true },
-            new(5, Dense(Pond, 17)) { Hooks = 4, Widths = true, Golden = true, TimeLimit = true },
+            new(5, Dense(Star, 16)) { Hooks = 4, Columns = 4, TimeLimit = true },
+            new(5, Dense(Mirror, 17)) { Hooks = 4, Widths = true, Golden = true, TimeLimit = true },
             new(5, Dense(Cross, 18) with { Joins = 4 }) { Hooks = 4, TimeLimit = true },
-            new(5, Dense(HalfTurn, 18)) { Hooks = 6, LockedPins = 4, TimeLimit = true },
+            new(5, Dense(HalfTurn, 18, Diagonal | Square)) { Hooks = 6, LockedPins = 4, TimeLimit = true },
             new(5, Dense(Mirror, 19)) { Hooks = 6, Golden = true, TimeLimit = true },
             new(5, Dense(HalfTurn, 20)) { Hooks = 6, Clamps = 1, TimeLimit = true },
             new(5, Dense(Cross, 20)) { Hooks = 8, Golden = true, TimeLimit = true },
         ],
     ];
 
-    static Pattern Dense(Symmetry symmetry, int ropes, Slants slants = Any) => new(symmetry, ropes, slants) { CrossingsPerRope = 1.7f };
+    static Pattern Dense(Symmetry symmetry, int ropes, Slants slants = Any) => new(symmetry, ropes, slants) { CrossingsPerRope = 2 };
 }

@@ -11,17 +11,17 @@ static class ChallengeRecipes
     [
         // Twisters: few ropes, and hardly a plain crossing among them.
         [
-            new(1, Plait("a1", 4, 4)),
+            new(2, "a2-e2 a5-e5 b1-b6 d1-d6") { Hooks = 4 },
             new(2, Open(Mirror, 4)) { Hooks = 2, Winds = 1 },
             new(2, Open(Pinwheel, 4)) { Winds = 4 },
-            new(2, $"{Plait("a1", 2, 5)} {Plait("d1", 2, 5)} a2-e2 a5-e5") { Golden = true },
+            new(2, Open(Mirror, 5)) { Hooks = 2, Winds = 2, Golden = true },
             new(3, Open(Cross, 6)) { Hooks = 4, Winds = 2 },
-            new(3, $"{Plait("a1", 3, 5, across: true)} {Plait("a5", 3, 5, across: true)}") { Widths = true },
+            new(3, $"{Plait("a2", 3, 4)} {Plait("d2", 3, 4)}") { Widths = true },
             new(3, Open(HalfTurn, 7)) { Hooks = 4, Winds = 2 },
             new(3, Open(Mirror, 8, Square)) { Hooks = 8, Golden = true },
-            new(4, Open(Star, 8)) { Hooks = 4, Winds = 4 },
-            new(4, Open(Pond, 9)) { Hooks = 4, Winds = 4, Widths = true },
-            new(4, Open(Cross, 10, Diagonal | Square)) { Hooks = 8, Winds = 2 },
+            new(4, Open(Pinwheel, 8, Square)) { Hooks = 4, Winds = 4 },
+            new(4, Open(Mirror, 9)) { Hooks = 4, Winds = 3, Widths = true },
+            new(4, Open(Cross, 10)) { Hooks = 6, Winds = 2 },
             new(5, Open(Pinwheel, 12)) { Hooks = 8, Winds = 4, Golden = true },
         ],
 
@@ -32,7 +32,7 @@ static class ChallengeRecipes
             new(3, Open(Cross, 6)) { Hooks = 2, Clamps = 2, LockedPins = 2 },
             new(3, Open(Pond, 6)) { Hooks = 2, Clamps = 2, LockedPins = 4, Golden = true },
             new(3, Open(HalfTurn, 7)) { Hooks = 2, Clamps = 2, LockedPins = 4 },
-            new(4, Open(Pinwheel, 8)) { Winds = 1, Clamps = 4, LockedPins = 4 },
+            new(4, Open(HalfTurn, 8, Diagonal | Square)) { Hooks = 2, Clamps = 2, LockedPins = 4 },
             new(4, Open(Mirror, 8, Knight)) { Hooks = 2, Clamps = 3, LockedPins = 4 },
             new(4, Open(HalfTurn, 9)) { Hooks = 2, Clamps = 2, LockedPins = 6, Golden = true },
             new(4, Open(Cross, 10)) { Hooks = 2, Clamps = 4, LockedPins = 4 },
@@ -43,20 +43,20 @@ static class ChallengeRecipes
 
         // Tight Spots: small boards, with next to nowhere to put a pin.
         [
-            new(1, new Pattern(Mirror, 4)) { Hooks = 1, Columns = 2, LockedSlots = 2 },
+            new(1, new Pattern(None, 4) { Joins = 1 }) { Hooks = 1, Columns = 2, LockedSlots = 2 },
             new(1, new Pattern(HalfTurn, 5)) { Hooks = 1, Columns = 2, LockedSlots = 2 },
             new(1, new Pattern(Pond, 6)) { Hooks = 1, LockedSlots = 2 },
-            new(2, new Pattern(Cross, 6)) { Hooks = 2, Columns = 4, LockedSlots = 4, Golden = true },
+            new(2, new Pattern(Cross, 6, Diagonal | Other)) { Hooks = 2, Columns = 4, LockedSlots = 4, Golden = true },
             new(2, new Pattern(Mirror, 7)) { Hooks = 2, Columns = 2, LockedSlots = 4 },
             new(2, new Pattern(HalfTurn, 7) { Joins = 2 }) { Hooks = 2, Columns = 4, LockedSlots = 2 },
             new(2, new Pattern(Pond, 8)) { Hooks = 2, Columns = 2, LockedSlots = 2, Widths = true },
-            new(2, new Pattern(HalfTurn, 9)) { Hooks = 2, Columns = 2, LockedSlots = 2, Golden = true },
+            new(2, new Pattern(HalfTurn, 9)) { Hooks = 2, Columns = 2, LockedSlots = 2, Golden = true, Seed = 1 },
             new(3, new Pattern(Cross, 10)) { Hooks = 2, Columns = 4, LockedSlots = 4 },
             new(3, new Pattern(Mirror, 11)) { Hooks = 3, Columns = 2, LockedSlots = 4 },
             new(3, new Pattern(HalfTurn, 12)) { Hooks = 4, Columns = 2, LockedSlots = 4, NearColors = true },
-            new(3, new Pattern(Mirror, 13)) { Hooks = 4, Columns = 2, LockedSlots = 2, Golden = true },
+            new(3, new Pattern(Mirror, 13)) { Hooks = 4, Columns = 2, LockedSlots = 2, Golden = true, Seed = 1 },
         ],
     ];
 
-    static Pattern Open(Symmetry symmetry, int ropes, Slants slants = Any) => new(symmetry, ropes, slants) { CrossingsPerRope = 1.15f };
+    static Pattern Open(Symmetry symmetry, int ropes, Slants slants = Any) => new(symmetry, ropes, slants) { CrossingsPerRope = 1.3f };
 }

@@ -1,3 +1,4 @@
+using Skeinwork.Content;
 using static Skeinwork.Devkit.Drawing;
 using static Skeinwork.Devkit.Slants;
 using static Skeinwork.Devkit.Symmetry;
@@ -10,45 +11,47 @@ namespace Skeinwork.Devkit;
 /// </summary>
 static class MainRecipes
 {
+    static readonly IReadOnlyList<Color> Blues = Yarns.NearSets[0], Greens = Yarns.NearSets[1];
+
     public static readonly Recipe[] All =
     [
         // 1: carry a pin; the rope on top is the one that moves; weaves come apart from their ends.
         new(1, "d2-a4 a2-d4") { Stacked = true, MostMoves = 1 },
         new(1, "a2-d2 a4-d4 b1-c5") { Stacked = true, MostMoves = 1 },
-        new(1, "a1-c5 d1-b5 a3-d3") { Stacked = true, MostMoves = 2 },
+        new(1, "a1-c5 d1-b5 a2-d2") { Stacked = true, MostMoves = 2 },
         new(1, "a2-d2 a4-d4 b1-b5 c1-c5") { Stacked = true, MostMoves = 3 },
-        new(1, new Pattern(HalfTurn, 4) { CrossingsPerRope = 1 }) { MostMoves = 4 },
+        new(1, "a1-c5 b1-d5 c1-a5 d1-b5") { MostMoves = 4 },
 
         // 6: twists.
         new(1, "a1-d5 d1-a5") { Hooks = 1, MostMoves = 2 },
-        new(1, new Pattern(Mirror, 4)) { Hooks = 1 },
+        new(2, "a3-e3 b1-b5 d1-d5") { Hooks = 2, MostMoves = 4 },
         new(2, "a2-e2 a5-e5 b1-b6 c1-c6 d1-d6"),
-        new(1, Plait("b1", 2, 3)) { MostMoves = 3 },
-        new(2, new Pattern(Cross, 6)) { Hooks = 2 },
+        new(1, "a1-b4 b1-a4 c2-d5 d2-c5") { Winds = 2, MostMoves = 6 },
+        new(2, new Pattern(Cross, 6) { CrossingsPerRope = 1.2f }) { Hooks = 2, MostMoves = 9 },
 
         // 11: a golden rope, locked pins.
-        new(1, new Pattern(HalfTurn, 4)) { Hooks = 1, Golden = true },
+        new(1, new Pattern(Pond, 4)) { Hooks = 1, Golden = true, MostMoves = 5 },
         new(2, new Pattern(Mirror, 5)) { Hooks = 2 },
-        new(1, new Pattern(Mirror, 3) { CrossingsPerRope = 1 }) { Hooks = 1, LockedPins = 2 },
+        new(1, "b1-d5 c1-a5 a3-d3") { Hooks = 1, LockedPins = 2, MostMoves = 4 },
         new(2, new Pattern(HalfTurn, 6, Knight)) { Hooks = 2, LockedPins = 2 },
         new(2, "a2-e2 a3-e3 a4-e4 a5-e5 b1-b6 c1-c6 d1-d6") { Hooks = 1 },
 
         // 16: a move limit, columns.
-        new(2, new Pattern(Pinwheel, 4) { CrossingsPerRope = 1 }) { Hooks = 1, MoveLimit = true },
-        new(2, Plait("b1", 3, 5)),
-        new(2, new Pattern(Cross, 4) { CrossingsPerRope = 1 }) { Hooks = 2, Columns = 4 },
+        new(2, new Pattern(Pinwheel, 4) { CrossingsPerRope = 1 }) { Hooks = 1, MoveLimit = true, MostMoves = 5 },
+        new(2, Plait("b2", 3, 4)),
+        new(2, new Pattern(Cross, 4) { CrossingsPerRope = 1 }) { Hooks = 2, Columns = 4, MostMoves = 6 },
         new(2, new Pattern(Pond, 6)) { Hooks = 2, Columns = 2 },
-        new(3, new Pattern(Star, 8)) { Hooks = 4, MoveLimit = true },
+        new(3, new Pattern(Cross, 8, Knight | Diagonal)) { Hooks = 4, MoveLimit = true },
 
         // 21: shared pins, widths.
-        new(2, "a5-c1 c1-e5 a3-e3 a2-c6") { Winds = 1 },
-        new(2, "b5-e5 e5-c1 c1-a5 d2-a2 a2-c6 c6-e2") { Winds = 1 },
+        new(2, "a5-c1 c1-e5 a2-c6 c6-e2") { Hooks = 2, MostMoves = 5 },
+        new(2, "b5-e5 e5-c1 c1-a5 d2-a2 a2-c6 c6-e2"),
         new(2, new Pattern(HalfTurn, 5)) { Hooks = 1, Widths = true },
-        new(3, new Pattern(Mirror, 7, Diagonal | Square)) { Hooks = 2, Widths = true },
+        new(3, new Pattern(Mirror, 7)) { Hooks = 2, Widths = true },
         new(3, new Pattern(HalfTurn, 8) { Joins = 2 }) { Hooks = 2, Golden = true, MoveLimit = true },
 
         // 26: keys and clamps, locked slots.
-        new(2, new Pattern(Mirror, 3) { CrossingsPerRope = 1 }) { Hooks = 1, Clamps = 1 },
+        new(2, new Pattern(Mirror, 3) { CrossingsPerRope = 1 }) { Hooks = 1, Clamps = 1, MostMoves = 5 },
         new(3, new Pattern(HalfTurn, 6)) { Hooks = 2, Clamps = 2 },
         new(2, new Pattern(Mirror, 4)) { Hooks = 1, LockedSlots = 6 },
         new(3, new Pattern(Cross, 6, Knight | Square)) { Hooks = 2, LockedSlots = 4, LockedPins = 2 },
@@ -58,32 +61,32 @@ static class MainRecipes
         new(2, new Pattern(Pond, 4)) { Hooks = 2, TimeLimit = true },
         new(3, $"{Plait("b1", 2, 5)} {Plait("d1", 2, 5)} a2-f2") { Golden = true },
         new(2, new Pattern(Cross, 5)) { Hooks = 1, NearColors = true },
-        new(3, new Pattern(Pinwheel, 8)) { Hooks = 4, NearColors = true },
+        new(3, new Pattern(Pinwheel, 8, Diagonal)) { Hooks = 4, NearColors = true, MostMoves = 13 },
         new(3, new Pattern(HalfTurn, 10)) { Hooks = 2, Winds = 1, MoveLimit = true },
 
         // 36: the fourth size of board.
         new(2, "c6-a2 c6-c1 c6-e2 a3-e3 a4-e4 a5-e5") { Winds = 1, Golden = true },
-        new(4, new Pattern(Cross, 8, Diagonal)) { Hooks = 2, Columns = 4 },
+        new(4, new Pattern(Pond, 8, Diagonal)) { Hooks = 2, Columns = 4 },
         new(3, new Pattern(Pond, 8)) { Hooks = 2, LockedPins = 2, TimeLimit = true },
         new(4, new Pattern(Mirror, 9) { Joins = 2 }) { Hooks = 2, Widths = true },
         new(4, new Pattern(Cross, 10)) { Hooks = 4, Clamps = 2, MoveLimit = true },
 
         // 41
         new(2, new Pattern(HalfTurn, 6, Diagonal | Square)) { Winds = 2 },
-        new(3, "a2-f2 a3-f3 a5-f5 a6-f6 b1-b4 e1-e4 c4-c7 d4-d7") { Hooks = 2, NearColors = true },
+        new(3, "a2-f2 a4-f4 a6-f6 b1-b5 e1-e5 c3-c7 d3-d7") { Hooks = 2, NearColors = true },
         new(4, new Pattern(Pinwheel, 8, Knight)) { Hooks = 4, LockedSlots = 4, Golden = true },
-        new(3, new Pattern(None, 9)) { Hooks = 3, LockedPins = 2, MoveLimit = true },
+        new(3, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 3, LockedPins = 2, MoveLimit = true },
         new(4, new Pattern(Star, 12)) { Hooks = 4, MoveLimit = true },
 
         // 46
-        new(3, new Pattern(Mirror, 6) { Joins = 3 }) { Winds = 2, Columns = 2 },
-        new(3, new Pattern(HalfTurn, 8, Knight)) { Hooks = 2, Clamps = 1, Widths = true },
+        new(2, new Pattern(Mirror, 6) { Joins = 2 }) { Winds = 2, Columns = 2 },
+        new(3, new Pattern(HalfTurn, 8, Diagonal | Square)) { Hooks = 2, Clamps = 1, Widths = true },
         new(4, new Pattern(Mirror, 10, Square)) { Hooks = 4, TimeLimit = true },
         new(4, new Pattern(Pond, 10)) { Hooks = 2, Winds = 2, LockedPins = 2 },
         new(5, new Pattern(Cross, 12)) { Hooks = 4, Golden = true, MoveLimit = true },
 
         // 51
-        new(3, new Pattern(Pond, 6, Diagonal)) { Winds = 2, Widths = true },
+        new(2, new Pattern(Cross, 6, Diagonal | Square)) { Hooks = 2, Widths = true },
         new(3, new Pattern(Cross, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4 },
         new(4, new Pattern(HalfTurn, 10, Diagonal | Square)) { Hooks = 4, NearColors = true },
         new(4, new Pattern(Mirror, 10, Knight)) { Hooks = 3, Clamps = 2, TimeLimit = true },
@@ -104,18 +107,18 @@ static class MainRecipes
         new(4, new Pattern(Mirror, 12)) { Hooks = 4, Winds = 1, MoveLimit = true },
 
         // 66
-        new(3, new Pattern(HalfTurn, 7)) { Hooks = 2, Clamps = 2, Golden = true },
+        new(3, new Pattern(Pond, 7)) { Hooks = 2, Clamps = 2, Golden = true },
         new(4, new Pattern(Pinwheel, 8) { Joins = 4 }) { Winds = 4 },
-        new(4, new Pattern(None, 11)) { Hooks = 4, Columns = 3, MoveLimit = true },
-        new(5, new Pattern(Cross, 12, Diagonal)) { Hooks = 4, LockedPins = 4, NearColors = true },
+        new(4, new Pattern(Mirror, 11, Diagonal | Square)) { Hooks = 4, Columns = 4, MoveLimit = true },
+        new(5, new Pattern(Cross, 12, Diagonal)) { Hooks = 4, LockedPins = 4, NearColors = true, Shades = Blues },
         new(5, new Pattern(Mirror, 13)) { Hooks = 4, Clamps = 2, LockedSlots = 4, MoveLimit = true },
 
         // 71
-        new(4, $"{Plait("a2", 3, 5)} {Plait("e2", 3, 5)} b1-f3") { Golden = true },
+        new(3, new Pattern(HalfTurn, 7, Diagonal | Knight)) { Winds = 2, Golden = true },
         new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 4, LockedSlots = 4, TimeLimit = true },
         new(5, new Pattern(Pond, 12) { Joins = 4 }) { Hooks = 2, Widths = true },
-        new(4, new Pattern(HalfTurn, 12, Knight | Square)) { Hooks = 4, LockedPins = 2, MoveLimit = true },
-        new(5, new Pattern(Star, 12) { CrossingsPerRope = 1.7f }) { Hooks = 4, Columns = 4, MoveLimit = true },
+        new(4, new Pattern(HalfTurn, 12, Knight | Square)) { Hooks = 4, LockedPins = 2, MoveLimit = true, Seed = 1 },
+        new(5, new Pattern(Star, 12) { CrossingsPerRope = 2 }) { Hooks = 4, Columns = 4, MoveLimit = true },
 
         // 76
         new(2, new Pattern(HalfTurn, 6)) { Hooks = 2, Winds = 1, LockedPins = 2, Widths = true },
@@ -125,30 +128,30 @@ static class MainRecipes
         new(5, new Pattern(HalfTurn, 14)) { Hooks = 4, Winds = 2, MoveLimit = true },
 
         // 81
-        new(3, new Pattern(Pinwheel, 8, Knight | Diagonal)) { Hooks = 4, Columns = 4, Golden = true },
+        new(3, new Pattern(Mirror, 8) { Joins = 2 }) { Hooks = 2, Columns = 4, Golden = true },
         new(4, new Pattern(Pond, 10, Knight | Diagonal)) { Hooks = 4, LockedSlots = 6, MoveLimit = true },
         new(5, new Pattern(Mirror, 12, Knight)) { Hooks = 4, Clamps = 2, Widths = true },
         new(5, new Pattern(None, 13) { Joins = 2 }) { Hooks = 4, LockedPins = 3, TimeLimit = true },
-        new(5, new Pattern(Cross, 14)) { Hooks = 6, NearColors = true, MoveLimit = true },
+        new(5, new Pattern(Cross, 14)) { Hooks = 6, Widths = true, MoveLimit = true },
 
         // 86
-        new(3, new Pattern(Cross, 7)) { Winds = 2, LockedPins = 2, TimeLimit = true },
-        new(4, new Pattern(Mirror, 10) { Joins = 5 }) { Winds = 2, Columns = 4 },
-        new(4, new Pattern(HalfTurn, 11)) { Hooks = 4, Clamps = 2, Golden = true, MoveLimit = true },
+        new(3, new Pattern(Mirror, 7)) { Winds = 2, LockedPins = 2, TimeLimit = true },
+        new(4, new Pattern(Mirror, 10) { Joins = 4 }) { Winds = 2, Columns = 4, MostMoves = 18 },
+        new(4, new Pattern(Mirror, 11, Knight | Square)) { Hooks = 4, Clamps = 2, Golden = true, MoveLimit = true },
         new(5, new Pattern(Pinwheel, 12, Knight)) { Hooks = 4, Winds = 4, Widths = true },
         new(5, new Pattern(Pond, 14)) { Hooks = 6, LockedPins = 4, MoveLimit = true },
 
         // 91
-        new(3, new Pattern(Mirror, 8)) { Hooks = 2, Clamps = 1, Columns = 2, Widths = true },
-        new(4, new Pattern(Cross, 10, Diagonal | Square)) { Hooks = 4, NearColors = true, TimeLimit = true },
+        new(3, new Pattern(Mirror, 8, Diagonal | Square)) { Hooks = 2, Clamps = 1, Columns = 2, Widths = true },
+        new(4, new Pattern(HalfTurn, 10, Diagonal)) { Hooks = 4, NearColors = true, Shades = Greens, TimeLimit = true },
         new(5, new Pattern(HalfTurn, 12) { Joins = 4 }) { Hooks = 2, Winds = 2, LockedSlots = 6, Golden = true },
         new(4, new Pattern(Mirror, 13)) { Hooks = 4, LockedPins = 2, MoveLimit = true },
         new(5, new Pattern(HalfTurn, 14, Knight | Square)) { Hooks = 6, Clamps = 2, MoveLimit = true },
 
         // 96
-        new(4, new Pattern(Star, 8, Knight | Other)) { Hooks = 4, Golden = true, Columns = 4 },
-        new(4, new Pattern(Pond, 11)) { Hooks = 4, Widths = true, LockedPins = 2, TimeLimit = true },
-        new(5, new Pattern(Cross, 12, Knight | Other)) { Hooks = 4, Winds = 2, Clamps = 2, NearColors = true },
+        new(4, new Pattern(Cross, 8) { Joins = 2 }) { Hooks = 2, Golden = true, Columns = 4 },
+        new(4, new Pattern(Pond, 11, Diagonal | Square)) { Hooks = 4, Widths = true, LockedPins = 2, TimeLimit = true },
+        new(5, new Pattern(Cross, 12, Knight | Other)) { Hooks = 4, Clamps = 2, NearColors = true },
         new(5, new Pattern(Mirror, 14) { Joins = 2 }) { Hooks = 4, Columns = 4, MoveLimit = true },
         new(5, new Pattern(Mirror, 15)) { Hooks = 6, Clamps = 2, LockedPins = 2, Golden = true, MoveLimit = true },
     ];

@@ -1,6 +1,6 @@
 namespace Skeinwork.Devkit;
 
-/// <summary>What a board is made of. The same recipe under the same name always gives the same board.</summary>
+/// <summary>What a board is made of.</summary>
 public sealed record Recipe(int Map, Figure Figure)
 {
     public Recipe(int map, string drawing) : this(map, new Drawing(drawing)) { }
@@ -24,6 +24,10 @@ public sealed record Recipe(int Map, Figure Figure)
     public bool Golden { get; init; }
     public bool Widths { get; init; }
     public bool NearColors { get; init; }
+
+    /// <summary>The near colours, where those that the level number would pick have been seen too often.</summary>
+    public IReadOnlyList<Color> Shades { get; init; } = [];
+
     public bool MoveLimit { get; init; }
     public bool TimeLimit { get; init; }
 
