@@ -41,7 +41,8 @@ public sealed class BoardsTests
         Assert.All(record.clampsData, clamp =>
         {
             var bar = clamp.Rotation.Turn(Vector3.UnitX).XZ() * Ropes.StapleShape.Clamp.Width / 2;
-            var held = Assert.Single(lines.Index(), rope => Flat.CountMeetings(clamp.Position.XZ() - bar, clamp.Position.XZ() + bar, rope.Item) > 0);
+            var (left, right) = (clamp.Position.XZ() - bar, clamp.Position.XZ() + bar);
+            var held = Assert.Single(lines.Index(), rope => Flat.CountMeetings(left, right, rope.Item) > 0);
             Assert.NotEqual(held.Index, Assert.Single(record.keysData).RopeIndex);
         });
     });

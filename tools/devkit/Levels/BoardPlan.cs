@@ -17,5 +17,5 @@ public sealed record BoardPlan(string Name, int Level, Recipe Recipe)
     public int Seed => Name.Aggregate(Recipe.Seed, (hash, letter) => unchecked(hash * 31 + letter));
 
     static IEnumerable<BoardPlan> Special(Recipe[][] lists, Func<int, int, string> name) => lists.SelectMany((recipes, list) =>
-        recipes.Select((recipe, index) => new BoardPlan(name(list + 1, index + 1), 10 * (index + 1) + list, recipe with { MoveLimit = true })));
+        recipes.Select((recipe, index) => new BoardPlan(name(list + 1, index + 1), 10 + index, recipe with { MoveLimit = true })));
 }

@@ -43,7 +43,8 @@ public sealed class BoardShelf
         {
             var all = Solutions();
             all[plan.Name] = Move.Write(solution, new(Record(plan).MapId));
-            File.WriteAllText(solutionFile, string.Concat(all.Select(entry => $"{entry.Key} {entry.Value}\n").Order(StringComparer.Ordinal)));
+            var lines = all.Select(entry => $"{entry.Key} {entry.Value}\n").Order(StringComparer.Ordinal);
+            File.WriteAllText(solutionFile, string.Concat(lines));
         }
     }
 

@@ -41,7 +41,8 @@ static class ContactSheets
         game.Run(1.5f);
         game.DeclineOffers();
         var frame = renderer.Capture(game.World);
-        canvas.DrawImage(frame.Image, BoardArea, SKRect.Create(corner.X, corner.Y + Caption, Width, Height), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        var place = SKRect.Create(corner.X, corner.Y + Caption, Width, Height);
+        canvas.DrawImage(frame.Image, BoardArea, place, new SKSamplingOptions(SKCubicResampler.Mitchell));
         frame.Destroy();
 
         string limits = (record.HasMoveCount ? $" of {record.MoveCount}" : "") + (record.HasTimeLimit ? $", {record.TimeLimit} s" : "");

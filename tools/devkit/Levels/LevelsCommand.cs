@@ -41,9 +41,10 @@ static class LevelsCommand
 
     static (bool Done, string? Remark) Make(BoardPlan plan, BoardShelf shelf)
     {
+        string? lastFault = null;
         var made = new BoardMaker(plan.Recipe, plan.Seed, record => shelf.IsNew(plan, record))
-            .Make((record, moves) => Replay.FindFault(record, plan.Level, moves, Replay.Thorough) is null);
-        if (made is not var (board, solution)) return (false, "the recipe gave no board that could be won");
+            .Make((record, moves) => (lastFault = Replay.FindFault(record, plan.Level, moves, Replay.Thorough)) is null);
+        if (made is not var (board, solution)) return (false, lastFault ?? "the recipe gave no new board that the search could solve");
         shelf.Store(plan, board);
         shelf.Store(plan, solution);
         return (true, $"{board.ropesData.Count} ropes, {solution.Count} moves");

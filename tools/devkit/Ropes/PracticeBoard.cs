@@ -1,3 +1,4 @@
+using Skeinwork.Harness;
 using Skeinwork.Ropes;
 
 namespace Skeinwork.Devkit;
@@ -44,12 +45,7 @@ public sealed class PracticeBoard(int columns, int rows, RopeSolver solver)
     public Rope AddRope(Post start, Post end)
     {
         Ropes.Add(solver.AddRope(start, end));
-        foreach (var rope in Ropes)
-            for (int i = 0; i < 4; i++)
-            {
-                if (RopesOn(rope.PostAt(RopeEnd.Start)).Count() > 1) rope.SetFilter(i, CollisionFilter.SharedEnd);
-                if (RopesOn(rope.PostAt(RopeEnd.End)).Count() > 1) rope.SetFilter(Rope.ElementCount - i, CollisionFilter.SharedEnd);
-            }
+        solver.FilterSharedEnds();
         return Ropes[^1];
     }
 
@@ -71,10 +67,7 @@ public sealed class PracticeBoard(int columns, int rows, RopeSolver solver)
     /// <summary>Lifts, carries and sets down a pin as a hand would.</summary>
     public void Carry(Post pin, int slot)
     {
-        Vector3 from = pin.Target, to = SlotPosition(slotOf[pin] = slot);
-        Glide(pin, from + Lift, 0.1f);
-        Glide(pin, to + Lift, 0.08f * Vector3.Distance(from, to));
-        Glide(pin, to, 0.16f);
+        solver.Carry(pin, SlotPosition(slotOf[pin] = slot));
         Wait(0.4f);
     }
 
@@ -102,18 +95,6 @@ public sealed class PracticeBoard(int columns, int rows, RopeSolver solver)
     }
 
     public static Vector3[] Points(Strand strand) => [.. Enumerable.Range(0, strand.NodeCount).Select(strand.GetPosition)];
-
-    void Glide(Post pin, Vector3 to, float seconds)
-    {
-        var from = pin.Target;
-        int steps = (int)MathF.Ceiling(seconds / RopeSolver.Step);
-        for (int i = 1; i <= steps; i++)
-        {
-            float t = i / (float)steps;
-            pin.Target = from + (to - from) * (t * t * (3 - 2 * t));
-            solver.Advance();
-        }
-    }
 
     public static int Crossings(Vector3[] p, Vector3[] q)
     {

@@ -35,7 +35,7 @@ public sealed class BoardSketch(int map = 1)
         if (golden) record.goldenRopesData.Add(new() { RopeIndex = ropes.Count });
         if (key) record.keysData.Add(new() { RopeIndex = ropes.Count });
         ropes.Add(rope);
-        foreach (var each in ropes) FilterSharedEnds(each);
+        solver.FilterSharedEnds();
         return Wait(0.5f);
     }
 
@@ -44,9 +44,7 @@ public sealed class BoardSketch(int map = 1)
     {
         pins.Remove(from, out var pin);
         pins.Add(to, pin!);
-        Glide(pin!, At(from) + Vector3.UnitY, 0.1f);
-        Glide(pin!, At(to) + Vector3.UnitY, 0.08f * Vector3.Distance(At(from), At(to)));
-        Glide(pin!, At(to), 0.16f);
+        solver.Carry(pin!, At(to));
         return Wait(0.5f);
     }
 
@@ -92,27 +90,6 @@ public sealed class BoardSketch(int map = 1)
     Vector3 At(int slot) => SlotPosition(slot, map);
 
     Post PinAt(int slot) => pins.TryGetValue(slot, out var pin) ? pin : pins[slot] = solver.AddPost(At(slot), PostShape.Pin);
-
-    void FilterSharedEnds(Rope rope)
-    {
-        for (int i = 0; i < 4; i++)
-        {
-            if (IsShared(rope.PostAt(RopeEnd.Start))) rope.SetFilter(i, CollisionFilter.SharedEnd);
-            if (IsShared(rope.PostAt(RopeEnd.End))) rope.SetFilter(Ropes.Rope.ElementCount - i, CollisionFilter.SharedEnd);
-        }
-    }
-
-    bool IsShared(Post? pin) => ropes.Count(rope => rope.PostAt(RopeEnd.Start) == pin || rope.PostAt(RopeEnd.End) == pin) > 1;
-
-    void Glide(Post pin, Vector3 to, float seconds)
-    {
-        var (from, steps) = (pin.Target, (int)MathF.Ceiling(seconds / RopeSolver.Step));
-        for (int step = 1; step <= steps; step++)
-        {
-            pin.Target = Vector3.Lerp(from, to, Ease.InOutSine.ValueAt(step / (float)steps));
-            solver.Advance();
-        }
-    }
 
     BoardSketch Wait(float seconds)
     {

@@ -3,7 +3,7 @@ namespace Skeinwork.Devkit;
 /// <summary>The picture that a board's ropes make, before anything is twisted or woven.</summary>
 public abstract record Figure
 {
-    /// <summary>A line for each rope, from pin to pin, and how far the picture falls short of the ideal: infinitely, if it is of no use.</summary>
+    /// <summary>A line for each rope, from pin to pin, and the flaws of the picture, which are infinite if it is of no use.</summary>
     public abstract (List<Vector2[]> Lines, float Flaws) Draw(SlotGrid grid, Random random);
 }
 

@@ -8,7 +8,7 @@ namespace Skeinwork.Devkit;
 public static class Looks
 {
     const float Stir = 0.05f, Hidden = 0.36f, Leaning = 0.52f, Heaped = 0.7f, Crowded = 0.6f, Cramped = 0.68f;
-    const float KeyRoom = 0.6f, ColumnRoom = 0.6f, SideBySide = 0.27f;
+    const float PropRoom = 0.6f, SideBySide = 0.27f;
 
     // Any longer, and a rope would start out reddened.
     const float Longest = Rope.StandardLength * (1 + Tuning.WarningTension * Tuning.MaxStrain);
@@ -52,11 +52,14 @@ public static class Looks
     static float PropFlaws(ModelBoard board, BoardView view)
     {
         var (record, taken) = (board.Record, board.Pins.Select(board.SlotOf).ToList());
-        int muddledKeys = record.keysData.Sum(key => board.Ropes.Count(rope => rope != key.RopeIndex
-            && Flat.Distance(view.Lines[key.RopeIndex][(int)MathF.Round(Rope.ElementCount * Tuning.KeyPlace)], view.Lines[rope]) < KeyRoom));
+        int keyParticle = (int)MathF.Round(Rope.ElementCount * Tuning.KeyPlace);
+        int muddledKeys = record.keysData.Sum(key => RopesNear(view.Lines[key.RopeIndex][keyParticle]) - 1);
         int coveredPins = board.Pins.Count(pin => record.pinsData[pin].IsLocked && taken.Contains(board.SlotOf(pin) + board.Grid.Columns));
-        int brushedColumns = record.columnsData.Sum(column => view.Lines.Count(line => Flat.Distance(column.Position.XZ(), line) < ColumnRoom));
-        return 5 * muddledKeys + 2 * coveredPins + 3 * brushedColumns + 1.5f * record.clampsData.Count(clamp => !clamp.Rotation.IsIdentity);
+        int brushedColumns = record.columnsData.Sum(column => RopesNear(column.Position.XZ()));
+        int endOn = record.clampsData.Count(clamp => !clamp.Rotation.IsIdentity);
+        return 5 * muddledKeys + 2 * coveredPins + 3 * brushedColumns + 1.5f * endOn;
+
+        int RopesNear(Vector2 point) => view.Lines.Count(line => Flat.Distance(point, line) < PropRoom);
     }
 
     static IEnumerable<float> Clearances(ModelBoard board, BoardView view) =>

@@ -49,11 +49,13 @@ sealed class PatternSearch(Pattern pattern, SlotGrid grid, Random random)
     {
         var symmetry = pattern.Symmetry;
         if (symmetry.HasQuarterTurns) symmetry = symmetry with { Centre = new(0, BoardFrame.SlotSpacing / 2) };
-        int[][] images = [.. symmetry.Maps.Select(map => grid.Slots.Select(slot => grid.SlotAt(symmetry.Apply(map, grid[slot]))).ToArray())];
+        int[][] images =
+            [.. symmetry.Maps.Select(map => grid.Slots.Select(slot => grid.SlotAt(symmetry.Apply(map, grid[slot]))).ToArray())];
         return
             from to in grid.Slots
             from start in Enumerable.Range(0, to)
-            where Vector2.Distance(grid[start], grid[to]) is >= Shortest and <= Tuning.PinReach && pattern.Slants.HasFlag(SlantOf(start, to))
+            where Vector2.Distance(grid[start], grid[to]) is >= Shortest and <= Tuning.PinReach
+            where pattern.Slants.HasFlag(SlantOf(start, to))
             let orbit = images.Select(image => Chord.Between(image[start], image[to])).Distinct().ToArray()
             where orbit.All(chord => chord.From >= 0) && orbit.MinBy(chord => (chord.From, chord.To)) == orbit[0]
             select orbit;

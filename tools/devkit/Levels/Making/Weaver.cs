@@ -66,7 +66,8 @@ sealed class Weaver(List<Vector2[]> lines, List<Crossing> crossings)
             tops.GetValueOrDefault(next, -1) == top && Neighbours(at, at.Other(top)).Contains(next);
 
         int Gain(Crossing at, int top) => Lean(at, at.Other(top)) - Lean(at, top);
-        int Lean(Crossing at, int line) => Neighbours(at, line).Sum(next => !tops.TryGetValue(next, out int top) ? 0 : top == line ? 1 : -1);
+        int Lean(Crossing at, int line) =>
+            Neighbours(at, line).Sum(next => !tops.TryGetValue(next, out int top) ? 0 : top == line ? 1 : -1);
     }
 
     IEnumerable<Crossing> Neighbours(Crossing at, int line)

@@ -11,7 +11,7 @@ static class ChallengeRecipes
     [
         // Twisters: few ropes, and hardly a plain crossing among them.
         [
-            new(2, "a2-e2 a5-e5 b1-b6 d1-d6") { Hooks = 4 },
+            new(2, "a2-e2 a4-e4 b1-b5 d1-d5") { Hooks = 4 },
             new(2, Open(Mirror, 4)) { Hooks = 2, Winds = 1 },
             new(2, Open(Pinwheel, 4)) { Winds = 4 },
             new(2, Open(Mirror, 5)) { Hooks = 2, Winds = 2, Golden = true },
@@ -29,8 +29,8 @@ static class ChallengeRecipes
         [
             new(2, Open(HalfTurn, 4)) { Hooks = 1, Clamps = 1, LockedPins = 2 },
             new(2, Open(Mirror, 5)) { Hooks = 1, Clamps = 2, LockedPins = 2 },
-            new(3, Open(Cross, 6)) { Hooks = 2, Clamps = 2, LockedPins = 2 },
-            new(3, Open(Pond, 6)) { Hooks = 2, Clamps = 2, LockedPins = 4, Golden = true },
+            new(3, Open(Mirror, 6)) { Hooks = 2, Clamps = 2, LockedPins = 2 },
+            new(3, Open(Mirror, 6, Diagonal | Square)) { Hooks = 2, Clamps = 2, LockedPins = 4, Golden = true },
             new(3, Open(HalfTurn, 7)) { Hooks = 2, Clamps = 2, LockedPins = 4 },
             new(4, Open(HalfTurn, 8, Diagonal | Square)) { Hooks = 2, Clamps = 2, LockedPins = 4 },
             new(4, Open(Mirror, 8, Knight)) { Hooks = 2, Clamps = 3, LockedPins = 4 },
@@ -49,7 +49,7 @@ static class ChallengeRecipes
             new(2, new Pattern(Cross, 6, Diagonal | Other)) { Hooks = 2, Columns = 4, LockedSlots = 4, Golden = true },
             new(2, new Pattern(Mirror, 7)) { Hooks = 2, Columns = 2, LockedSlots = 4 },
             new(2, new Pattern(HalfTurn, 7) { Joins = 2 }) { Hooks = 2, Columns = 4, LockedSlots = 2 },
-            new(2, new Pattern(Pond, 8)) { Hooks = 2, Columns = 2, LockedSlots = 2, Widths = true },
+            new(2, new Pattern(Mirror, 8)) { Hooks = 2, Columns = 2, LockedSlots = 2 },
             new(2, new Pattern(HalfTurn, 9)) { Hooks = 2, Columns = 2, LockedSlots = 2, Golden = true, Seed = 1 },
             new(3, new Pattern(Cross, 10)) { Hooks = 2, Columns = 4, LockedSlots = 4 },
             new(3, new Pattern(Mirror, 11)) { Hooks = 3, Columns = 2, LockedSlots = 4 },

@@ -62,11 +62,11 @@ static class MainRecipes
         new(3, $"{Plait("b1", 2, 5)} {Plait("d1", 2, 5)} a2-f2") { Golden = true },
         new(2, new Pattern(Cross, 5)) { Hooks = 1, NearColors = true },
         new(3, new Pattern(Pinwheel, 8, Diagonal)) { Hooks = 4, NearColors = true, MostMoves = 13 },
-        new(3, new Pattern(HalfTurn, 10)) { Hooks = 2, Winds = 1, MoveLimit = true },
+        new(3, new Pattern(Mirror, 10, Knight)) { Hooks = 2, Winds = 1, MoveLimit = true },
 
         // 36: the fourth size of board.
         new(2, "c6-a2 c6-c1 c6-e2 a3-e3 a4-e4 a5-e5") { Winds = 1, Golden = true },
-        new(4, new Pattern(Pond, 8, Diagonal)) { Hooks = 2, Columns = 4 },
+        new(4, new Pattern(Mirror, 8, Diagonal)) { Hooks = 2, Columns = 4 },
         new(3, new Pattern(Pond, 8)) { Hooks = 2, LockedPins = 2, TimeLimit = true },
         new(4, new Pattern(Mirror, 9) { Joins = 2 }) { Hooks = 2, Widths = true },
         new(4, new Pattern(Cross, 10)) { Hooks = 4, Clamps = 2, MoveLimit = true },
@@ -80,7 +80,7 @@ static class MainRecipes
 
         // 46
         new(2, new Pattern(Mirror, 6) { Joins = 2 }) { Winds = 2, Columns = 2 },
-        new(3, new Pattern(HalfTurn, 8, Diagonal | Square)) { Hooks = 2, Clamps = 1, Widths = true },
+        new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 2, Clamps = 1, Widths = true },
         new(4, new Pattern(Mirror, 10, Square)) { Hooks = 4, TimeLimit = true },
         new(4, new Pattern(Pond, 10)) { Hooks = 2, Winds = 2, LockedPins = 2 },
         new(5, new Pattern(Cross, 12)) { Hooks = 4, Golden = true, MoveLimit = true },
@@ -94,7 +94,7 @@ static class MainRecipes
 
         // 56
         new(2, new Pattern(Mirror, 6)) { Hooks = 3, Golden = true, TimeLimit = true },
-        new(4, new Pattern(Star, 8)) { Winds = 4, Columns = 4 },
+        new(4, new Pattern(Cross, 8)) { Winds = 4, Columns = 4 },
         new(4, new Pattern(HalfTurn, 10) { Joins = 4 }) { Hooks = 2, MoveLimit = true },
         new(5, new Pattern(Mirror, 11)) { Hooks = 4, Widths = true, LockedSlots = 6 },
         new(5, new Pattern(HalfTurn, 12)) { Hooks = 4, Clamps = 2, MoveLimit = true },
@@ -107,22 +107,22 @@ static class MainRecipes
         new(4, new Pattern(Mirror, 12)) { Hooks = 4, Winds = 1, MoveLimit = true },
 
         // 66
-        new(3, new Pattern(Pond, 7)) { Hooks = 2, Clamps = 2, Golden = true },
+        new(3, new Pattern(Mirror, 7, Knight | Square)) { Hooks = 2, Clamps = 2, Golden = true },
         new(4, new Pattern(Pinwheel, 8) { Joins = 4 }) { Winds = 4 },
         new(4, new Pattern(Mirror, 11, Diagonal | Square)) { Hooks = 4, Columns = 4, MoveLimit = true },
         new(5, new Pattern(Cross, 12, Diagonal)) { Hooks = 4, LockedPins = 4, NearColors = true, Shades = Blues },
         new(5, new Pattern(Mirror, 13)) { Hooks = 4, Clamps = 2, LockedSlots = 4, MoveLimit = true },
 
         // 71
-        new(3, new Pattern(HalfTurn, 7, Diagonal | Knight)) { Winds = 2, Golden = true },
+        new(3, new Pattern(Mirror, 7) { Joins = 2 }) { Winds = 2, Golden = true },
         new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 4, LockedSlots = 4, TimeLimit = true },
         new(5, new Pattern(Pond, 12) { Joins = 4 }) { Hooks = 2, Widths = true },
-        new(4, new Pattern(HalfTurn, 12, Knight | Square)) { Hooks = 4, LockedPins = 2, MoveLimit = true, Seed = 1 },
+        new(4, new Pattern(HalfTurn, 12, Knight) { CrossingsPerRope = 2 }) { Hooks = 2, LockedPins = 2, MoveLimit = true },
         new(5, new Pattern(Star, 12) { CrossingsPerRope = 2 }) { Hooks = 4, Columns = 4, MoveLimit = true },
 
         // 76
         new(2, new Pattern(HalfTurn, 6)) { Hooks = 2, Winds = 1, LockedPins = 2, Widths = true },
-        new(4, new Pattern(Mirror, 9, Diagonal | Square)) { Hooks = 3, Clamps = 2, NearColors = true },
+        new(4, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 2, Clamps = 2, NearColors = true },
         new(5, new Pattern(HalfTurn, 12, Square)) { Hooks = 6, Golden = true },
         new(4, new Pattern(Cross, 12) { Joins = 4 }) { Winds = 2, TimeLimit = true },
         new(5, new Pattern(HalfTurn, 14)) { Hooks = 4, Winds = 2, MoveLimit = true },
@@ -142,11 +142,11 @@ static class MainRecipes
         new(5, new Pattern(Pond, 14)) { Hooks = 6, LockedPins = 4, MoveLimit = true },
 
         // 91
-        new(3, new Pattern(Mirror, 8, Diagonal | Square)) { Hooks = 2, Clamps = 1, Columns = 2, Widths = true },
+        new(3, new Pattern(Cross, 8)) { Hooks = 2, Clamps = 2, Columns = 2 },
         new(4, new Pattern(HalfTurn, 10, Diagonal)) { Hooks = 4, NearColors = true, Shades = Greens, TimeLimit = true },
         new(5, new Pattern(HalfTurn, 12) { Joins = 4 }) { Hooks = 2, Winds = 2, LockedSlots = 6, Golden = true },
         new(4, new Pattern(Mirror, 13)) { Hooks = 4, LockedPins = 2, MoveLimit = true },
-        new(5, new Pattern(HalfTurn, 14, Knight | Square)) { Hooks = 6, Clamps = 2, MoveLimit = true },
+        new(5, new Pattern(Cross, 14, Knight | Square)) { Hooks = 6, Clamps = 2, MoveLimit = true },
 
         // 96
         new(4, new Pattern(Cross, 8) { Joins = 2 }) { Hooks = 2, Golden = true, Columns = 4 },

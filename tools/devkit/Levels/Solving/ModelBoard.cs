@@ -1,4 +1,5 @@
 using Skeinwork.Content;
+using Skeinwork.Harness;
 using Skeinwork.Ropes;
 using Velmora.Skeinwork;
 
@@ -10,7 +11,7 @@ namespace Skeinwork.Devkit;
 /// </summary>
 public sealed class ModelBoard
 {
-    const float LiftSeconds = 0.08f, DropSeconds = 0.16f, SettleSeconds = 0.6f;
+    const float SettleSeconds = 0.6f;
 
     // The game sends a move back at its refusal tension. A solution keeps well away from that.
     const float Longest = 0.93f * Rope.StandardLength * (1 + Tuning.RefusalTension * Tuning.MaxStrain);
@@ -27,6 +28,7 @@ public sealed class ModelBoard
         ends = [.. record.ropesData.Select(rope => (PinAt(rope.Particles[0].position), PinAt(rope.Particles[^1].position)))];
         Ropes = [.. Enumerable.Range(0, ends.Length)];
         ropeIds = [.. Ropes.Select(AddRope)];
+        solver.FilterSharedEnds();
         clampIds = [.. record.clampsData.Select(clamp =>
             solver.AddStaple(Matrix4x4.CreateFromQuaternion(clamp.Rotation) with { Translation = clamp.Position }, StapleShape.Clamp).Id)];
         record.columnsData.ForEach(column => solver.AddPost(column.Position, PostShape.Column));
@@ -37,7 +39,8 @@ public sealed class ModelBoard
 
     public ModelBoard(ModelBoard original)
     {
-        (Record, Grid, solver, slots, Ropes) = (original.Record, original.Grid, original.solver.Clone(), [.. original.slots], [.. original.Ropes]);
+        (Record, Grid, solver) = (original.Record, original.Grid, original.solver.Clone());
+        (slots, Ropes) = ([.. original.slots], [.. original.Ropes]);
         (postIds, ropeIds, clampIds, ends) = (original.postIds, original.ropeIds, original.clampIds, original.ends);
     }
 
@@ -78,10 +81,8 @@ public sealed class ModelBoard
         int pin = Pins.First(pin => slots[pin] == move.From);
         var post = solver.Get<Post>(postIds[pin]);
         slots[pin] = move.To;
-        bool allowed = Glide(post, Grid[move.From].AtHeight(Tuning.CarryHeight), LiftSeconds)
-            && Glide(post, Grid[move.To].AtHeight(Tuning.CarryHeight), secondsPerUnit * Vector2.Distance(Grid[move.From], Grid[move.To]))
-            && Glide(post, Grid[move.To].AtHeight(0), DropSeconds);
-        if (!allowed) return false;
+        if (!solver.Carry(post, Grid[move.To].AtHeight(0), secondsPerUnit, () => Ropes.TrueForAll(rope => Length(rope) <= Longest)))
+            return false;
         do Rest(SettleSeconds);
         while (FreeRopes());
         return true;
@@ -104,24 +105,7 @@ public sealed class ModelBoard
     {
         var rope = solver.AddRope(solver.Get<Post>(postIds[ends[index].Start]), solver.Get<Post>(postIds[ends[index].End]));
         foreach (var (i, point) in Record.ropesData[index].ParticlePositions.Index()) rope.SetPosition(i, point);
-        for (int i = 0; i < 4; i++)
-        {
-            if (RopesOn(ends[index].Start).Count() > 1) rope.SetFilter(i, CollisionFilter.SharedEnd);
-            if (RopesOn(ends[index].End).Count() > 1) rope.SetFilter(Rope.ElementCount - i, CollisionFilter.SharedEnd);
-        }
         return rope.Id;
-    }
-
-    bool Glide(Post post, Vector3 to, float seconds)
-    {
-        var from = post.Target;
-        for (int steps = (int)MathF.Ceiling(seconds / RopeSolver.Step), step = 1; step <= steps; step++)
-        {
-            post.Target = Vector3.Lerp(from, to, Ease.InOutSine.ValueAt(step / (float)steps));
-            solver.Advance();
-            if (Ropes.Exists(rope => Length(rope) > Longest)) return false;
-        }
-        return true;
     }
 
     bool FreeRopes()

@@ -47,7 +47,8 @@ static class MoveGuesser
             bool fromStart = board.PinsOf(rope).Start == pin;
             Vector2[] line = fromStart ? view.Lines[rope] : [.. view.Lines[rope].Reverse()];
             var ahead = view.Crossings.Where(at => at.Involves(rope))
-                .Select(at => (Along: fromStart ? at.Along(rope) : line.Length - 1 - at.Along(rope), OnTop: view.IsOnTop(rope, at))).ToList();
+                .Select(at => (Along: fromStart ? at.Along(rope) : line.Length - 1 - at.Along(rope), OnTop: view.IsOnTop(rope, at)))
+                .ToList();
             float held = ahead.Where(at => !at.OnTop).Select(at => at.Along - 0.3f)
                 .Concat(line.Index().Where(point => view.IsHeld(point.Item)).Select(point => (float)point.Index))
                 .Append(line.Length - 1.01f).Min();

@@ -9,6 +9,7 @@ namespace Skeinwork.Devkit;
 public static class SolutionSearch
 {
     const int Batch = 10, Batches = 4, Patience = 4, Searches = 2;
+    const float Headway = 0.6f;
 
     /// <summary>Seconds for each unit that a pin is carried: an ordinary move, a flick, a slow drag.</summary>
     static readonly float[] Paces = [0.08f, 0.04f, 0.16f];
@@ -34,7 +35,7 @@ public static class SolutionSearch
             solution.Add(move);
             boards = after;
             float cost = Cost(boards[0]);
-            (lowest, sinceLowest) = cost < lowest - 0.3f ? (cost, 0) : (lowest, sinceLowest + 1);
+            (lowest, sinceLowest) = cost < lowest - Headway / 2 ? (cost, 0) : (lowest, sinceLowest + 1);
         }
         return solution;
     }
@@ -51,7 +52,8 @@ public static class SolutionSearch
             foreach (var move in batch)
                 if (After(boards[0], move, Paces[0]) is { } board) outcomes.Add((move, board, Cost(board)));
 
-            foreach (var outcome in outcomes.Where(next => next.Cost < now - 0.6f || batch == batches[^1]).OrderBy(next => next.Cost).ToList())
+            var worthwhile = outcomes.Where(next => next.Cost < now - Headway || batch == batches[^1]);
+            foreach (var outcome in worthwhile.OrderBy(next => next.Cost).ToList())
             {
                 if (AtOtherPaces(boards, outcome.Move, outcome.Board) is { } after) return (outcome.Move, after);
                 outcomes.Remove(outcome);
@@ -80,10 +82,12 @@ public static class SolutionSearch
         return next.Play(move, pace) ? next : null;
     }
 
+    // In crossings. While there are clamps, digging out the key comes first.
     static float Cost(ModelBoard board)
     {
         var crossings = board.Look().Crossings;
-        float onKeys = board.Clamps.Any() ? 3 + 0.7f * board.Record.keysData.Sum(key => crossings.Count(at => at.Involves(key.RopeIndex))) : 0;
-        return crossings.Count + onKeys + board.Ropes.Sum(rope => 1 + 0.04f * board.Length(rope));
+        int onKeys = board.Record.keysData.Sum(key => crossings.Count(at => at.Involves(key.RopeIndex)));
+        float clamps = board.Clamps.Any() ? 3 + 0.7f * onKeys : 0;
+        return crossings.Count + clamps + board.Ropes.Sum(rope => 1 + 0.04f * board.Length(rope));
     }
 }
