@@ -10,7 +10,8 @@ public sealed class Log(Action<LogEntry> sink)
     public void Message(string text) => Write(new(LogKind.Message, text));
     public void Warning(string text) => Write(new(LogKind.Warning, text));
     public void Error(string text) => Write(new(LogKind.Error, text));
-    public void Exception(Exception failure) => Write(new(LogKind.Exception, $"{failure.GetType().Name}: {failure.Message}", failure.StackTrace ?? ""));
+    public void Exception(Exception failure) =>
+        Write(new(LogKind.Exception, $"{failure.GetType().Name}: {failure.Message}", failure.StackTrace ?? ""));
 
     /// <summary>Calls into game code from the engine: what it throws is logged, and the frame goes on.</summary>
     public void Guard(Action callback) => Guard(static callback => callback(), callback);

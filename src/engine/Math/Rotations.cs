@@ -11,7 +11,8 @@ public static class Rotations
 
     public static Quaternion FromAngles(float x, float y, float z) => FromAngles(new(x, y, z));
 
-    public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Unit(), float.DegreesToRadians(degrees));
+    public static Quaternion About(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis.Unit(), float.DegreesToRadians(degrees));
 
     /// <summary>Turns z to the direction, with y as near to up as it can be. No direction gives no rotation.</summary>
     public static Quaternion Facing(Vector3 direction, Vector3? up = null)

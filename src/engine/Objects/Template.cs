@@ -12,7 +12,8 @@ public static class Templates
     /// Builds the object and brings it to life under the parent, or in the active scene. Position and rotation are in world
     /// space; where one is left out, the template's own local value stands.
     /// </summary>
-    public static SceneObject Spawn(this Template template, Transform? parent = null, Vector3? position = null, Quaternion? rotation = null) =>
+    public static SceneObject Spawn(
+        this Template template, Transform? parent = null, Vector3? position = null, Quaternion? rotation = null) =>
         template().Place(parent, position, rotation);
 
     /// <inheritdoc cref="Spawn(Template, Transform?, Vector3?, Quaternion?)"/>

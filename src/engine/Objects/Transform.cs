@@ -97,7 +97,8 @@ public sealed class Transform : ILifetime
         Parent = parent;
         parent?.children.Add(this);
         Invalidate();
-        if (keepWorldPlacement) (Position, Rotation, LocalScale) = (position, turn, Unscale(scale, parent?.Scale ?? Vector3.One, LocalScale));
+        if (keepWorldPlacement)
+            (Position, Rotation, LocalScale) = (position, turn, Unscale(scale, parent?.Scale ?? Vector3.One, LocalScale));
 
         SceneObject.JoinScene(parent is null ? SceneObject.Scene : parent.SceneObject.Scene);
         Lifecycle.Refresh([SceneObject]);

@@ -46,7 +46,8 @@ public sealed class Texture
     });
 
     /// <summary>Paints on a clear canvas whose units are pixels.</summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint) => new(width, height, () => Raster.Paint(width, height, paint));
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint) =>
+        new(width, height, () => Raster.Paint(width, height, paint));
 
     public static Texture From(Picture picture, int width, int height) => new(width, height, () => picture.Rasterize(width, height));
 
