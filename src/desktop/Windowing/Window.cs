@@ -10,7 +10,7 @@ namespace Skeinwork.Desktop;
 public sealed unsafe class Window : IDisposable
 {
     const float Portrait = 9f / 16, ShareOfDisplay = 0.9f;
-    const int UsualHeight = 960, UsualRefreshRate = 60, UsualDensity = 96, IconSize = 128;
+    const int UsualHeight = 960, UsualRefreshRate = 60, UsualDensity = 96, IconSize = 128, UnseenMillisecondsKept = 1000;
 
     readonly SDL_Window* handle;
 
@@ -124,6 +124,9 @@ public sealed unsafe class Window : IDisposable
         frame.CopyTo(0);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         SDL_GL_SwapWindow(handle);
+
+        // Skia would keep hundreds of megabytes of pictures that have left the screen. Sending one again costs next to nothing.
+        Skia.PurgeUnusedResources(UnseenMillisecondsKept);
     }
 
     static PlatformNotSupportedException Failure(string? reason) => new($"Skeinwork cannot open its window: {reason}.");
