@@ -12,12 +12,9 @@ sealed class GpuTexture : IDisposable
     public GpuTexture(GL gl, SKImage image, TextureWrapMode wrap, TextureMinFilter filter)
     {
         (this.gl, id) = (gl, gl.GenTexture());
-        using var pixels = image.PeekPixels();
-        ReadOnlySpan<byte> bytes = pixels.GetPixelSpan();
-        var (width, height) = ((uint)image.Width, (uint)image.Height);
         gl.BindTexture(TextureTarget.Texture2D, id);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        using var pixels = image.PeekPixels();
+        Upload(pixels, level: 0);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
@@ -27,4 +24,18 @@ sealed class GpuTexture : IDisposable
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, id);
 
     public void Dispose() => gl.DeleteTexture(id);
+
+    /// <summary>This level and all smaller ones. A software renderer takes several times as long to make those itself.</summary>
+    void Upload(SKPixmap pixels, int level)
+    {
+        ReadOnlySpan<byte> bytes = pixels.GetPixelSpan();
+        var (width, height) = ((uint)pixels.Width, (uint)pixels.Height);
+        gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
+        if (width == 1 && height == 1) return;
+
+        using var smaller = new SKBitmap(pixels.Info.WithSize(Math.Max(pixels.Width / 2, 1), Math.Max(pixels.Height / 2, 1)));
+        using var next = smaller.PeekPixels();
+        pixels.ScalePixels(next, new SKSamplingOptions(SKFilterMode.Linear));
+        Upload(next, level + 1);
+    }
 }
