@@ -28,7 +28,7 @@ sealed class BoardPlayer(TestGame game, Whim whim)
         }
 
         var move = solution.Dequeue();
-        if (game.PinIn(move.From) is null) return;
+        if (Math.Max(move.From, move.To) >= game.Puzzle.Grid.Data!.OrderedActiveItems.Count || game.PinIn(move.From) is null) return;
         game.Drag(game.OnScreen(move.From), game.OnScreen(move.To), seconds: 0.35f);
         game.Run(KnowsNextMove ? Tuning.VerdictDelay + 0.3f : 0);
     }

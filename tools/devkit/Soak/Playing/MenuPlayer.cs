@@ -9,7 +9,9 @@ sealed class MenuPlayer(TestGame game, Whim whim, Diary diary)
 {
     const int Patience = 6;
 
-    static readonly string[] WaysOn = ["Next", "Continue", "Try again", "Collect", "Fight!", "Race!", "Play on", "Give up", "Play", "Close"];
+    static readonly string[] WaysOn =
+        ["Next", "Continue", "Try again", "Collect", "Fight!", "Race!", "Play on", "Give up", "Play", "Replace", "Close"];
+
     static readonly string[] Texts = ["1", "7", "15", "23", "28", "64", "0", "-1", "99999999999", "1,5", "#ff8800", "<b>", "..", ""];
     static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Enter, Key.A, Key.S, Key.O, Key.L];
 
@@ -23,7 +25,7 @@ sealed class MenuPlayer(TestGame game, Whim whim, Diary diary)
     static readonly string[][] DeveloperErrands =
     [
         .. Enumerable.Repeat<string[]>(["Gear", "Editor"], 8),
-        ["Gear", "Debug"], ["Gear", "Debug", "Boss"], ["Gear", "Debug", "Boss"], ["Gear", "Debug", "Wipe everything"],
+        ["Gear", "Debug"], ["Gear", "Debug", "Boss"], ["Gear", "Debug", "Boss"], ["Gear", "Debug", "Wipe everything", "Wipe"],
     ];
 
     Queue<string> errand = [];

@@ -1,6 +1,7 @@
 using Skeinwork.Content;
 using Skeinwork.Harness;
 using Velmora.GameStates;
+using Velmora.Skeinwork;
 
 namespace Skeinwork.Devkit;
 
@@ -45,11 +46,11 @@ sealed class RandomPlayer
     {
         (scene, arrival) = (game.World.Scenes.Active, game.World.Time.RealNow);
         if (game.ActiveScene == SceneList.Home) menus.TakeErrand();
-        if (game.World.Scenes.FindFirst<GameStateManager>() is null) return;
+        if (game.World.Scenes.FindFirst<LevelCreatorAtStart>() is null) return;
 
         bool limited = game.Puzzle.HasMoveLimit.Value || game.Puzzle.HasTimeLimit.Value;
         aim = whim.Pick([Aim.Solve, Aim.Solve, Aim.Solve, Aim.Cut, Aim.Fool, limited ? Aim.RunOut : Aim.Fool]);
-        if (aim == Aim.RunOut && game.Puzzle.HasTimeLimit.Value && whim.OneIn(2)) ShortenClock();
+        if (game.Puzzle.HasTimeLimit.Value && game.Workbench is null && whim.OneIn(2)) ShortenClock();
         board.RecallSolution();
     }
 
@@ -77,9 +78,11 @@ sealed class RandomPlayer
     {
         float tool = bench.Tools.InHand.Value is null ? 1 : 15, play = bench.IsPlaying.Value ? 12 : 3;
         whim.Do(
-            (30, menus.PressAny), (2, menus.PressKey), (2, menus.Swipe), (2, menus.ClickAnywhere), (0.5f, Disturb),
+            (30, menus.PressAny), (bench.PanelsHidden.Value ? 10 : 2, menus.PressKey), (2, menus.Swipe), (2, menus.ClickAnywhere), (0.5f, Disturb),
             (2 * tool, board.ClickRope), (tool, board.ClickSlot), (tool / 2, board.DragClamp),
-            (play, board.Drag), (play / 2, board.ClickMove), (1, board.Fumble), (bench.Tray.Field.isFieldFull ? 30 : 0, board.EmptyTray));
+            (play, board.Drag), (play / 2, board.ClickMove), (1, board.Fumble),
+            (bench.Tray.Field.isFieldFull ? 30 : 0, board.EmptyTray),
+            (bench.IsPlaying.Value && board.KnowsNextMove ? 100 : 0, board.PlaySolution));
     }
 
     void Blink() => game.Run(0.05f);

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -46,7 +47,7 @@ public sealed class Census
         Bytes[thing.GetType()] = Bytes.GetValueOrDefault(thing.GetType()) + BytesPerObject + thing switch
         {
             string text => text.Length * sizeof(char),
-            Array array => array.LongLength * RuntimeHelpers.SizeOf(array.GetType().GetElementType()!.TypeHandle),
+            ICollection items when ItemType(items) is { } item => (long)items.Count * RuntimeHelpers.SizeOf(item.TypeHandle),
             _ => 0,
         };
     }
@@ -59,9 +60,14 @@ public sealed class Census
     static IEnumerable<object?> References(object holder) => holder switch
     {
         Delegate callback => callback.GetInvocationList().Select(each => each.Target),
-        Array array => HoldsReferences(array.GetType().GetElementType()!) ? array.Cast<object?>() : [],
+        ICollection items when ItemType(items) is { } item => HoldsReferences(item) ? items.Cast<object?>() : [],
         _ => FieldsOf(holder.GetType()).Select(field => field.GetValue(holder)),
     };
+
+    /// <summary>Of an array or a list. A list counts by its items alone: its spare room only tells how large a board has been.</summary>
+    static Type? ItemType(ICollection items) => items.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(List<>)
+        ? type.GenericTypeArguments[0]
+        : items.GetType().GetElementType();
 
     static bool HoldsReferences(Type type) => !type.IsValueType || (!type.IsPrimitive && FieldsOf(type).Length > 0);
 

@@ -12,21 +12,21 @@ public sealed class Ledger
     (float Coins, int Cuts)? savings;
 
     // Since the level in play began.
-    int payments, cardsWatched, heartCharges;
-    bool won, wonMainLevel;
+    int payments, heartCharges;
+    bool watchedCard, won, wonMainLevel;
 
     /// <summary>To be called before the game's first scene exists.</summary>
     public void Open(GameAssets assets)
     {
         Note("savings that changed over a restart", savings is { } saved && saved != Savings(assets));
-        (payments, cardsWatched, heartCharges, won) = (0, 0, 0, false);
+        (payments, heartCharges, won) = (0, 0, false);
 
         assets.Flow.GameState.OnPlay.Add(() => BeginLevel(assets));
         assets.Flow.GameState.OnWin.Add(() => Win(assets));
-        assets.Flow.Levels.onLoadNextLevelStarted.Add(MoveOn);
-        assets.Economy.Coins.OnIncreased.Add(Pay);
+        assets.Flow.Levels.onLoadNextLevelStarted.Add(() => MoveOn(assets));
+        assets.Economy.Coins.OnIncreased.Add(coins => Pay(assets, coins));
         assets.Economy.Hearts.OnSpendSuccessful.Add(_ => Note("hearts charged twice for one try", ++heartCharges > 1));
-        assets.Ads.House.Card.Changed.Add(card => cardsWatched += card is { IsRewarded: true } ? 1 : 0);
+        assets.Ads.House.Card.Changed.Add(card => watchedCard |= card is { IsRewarded: true });
     }
 
     /// <summary>Ends the game, which may pay on its way out.</summary>
@@ -56,7 +56,7 @@ public sealed class Ledger
         EndLevel();
         bool costsHearts = IsOfType(assets, assets.Challenges.LevelType);
         Note(costsHearts ? "a challenge that cost no heart" : "hearts charged for no try", heartCharges != (costsHearts ? 1 : 0));
-        (payments, cardsWatched, heartCharges, won, wonMainLevel) = (0, 0, 0, false, false);
+        (payments, heartCharges, watchedCard, won, wonMainLevel) = (0, 0, false, false, false);
         if (!IsOfType(assets, assets.Flow.NormalLevelType)) return;
 
         int level = assets.Flow.Levels.CurrentLevelNumber;
@@ -70,23 +70,26 @@ public sealed class Ledger
     {
         Note("a level won twice", won);
         (won, wonMainLevel) = (true, IsOfType(assets, assets.Flow.NormalLevelType));
-        cardsWatched = 0;
+        watchedCard = false;
         if (wonMainLevel) dueLevel++;
     }
 
-    void MoveOn()
+    void MoveOn(GameAssets assets)
     {
         if (wonMainLevel) return;
-        Note("a level skipped for nothing", cardsWatched == 0);
+        Note("a level skipped for nothing", !HasEarnedReward(assets));
         dueLevel++;
     }
 
     /// <summary>A card may multiply the reward, once.</summary>
-    void Pay(ResourceValueEventArgs coins)
+    void Pay(GameAssets assets, ResourceValueEventArgs coins)
     {
         if (coins.Info != "level_reward") return;
-        Note(won ? "a win that was paid twice" : "a reward without a win", !won || ++payments > 1 + Math.Min(cardsWatched, 1));
+        Note(won ? "a win that was paid twice" : "a reward without a win", !won || ++payments > (HasEarnedReward(assets) ? 2 : 1));
     }
+
+    /// <summary>With ads switched off in the debug panel, rewards come without a card.</summary>
+    bool HasEarnedReward(GameAssets assets) => watchedCard || !assets.Ads.Hub.AdsEnabledDebug.Value;
 
     void Note(string what, bool found) => fault ??= found ? what : null;
 }
