@@ -21,6 +21,7 @@ public sealed class SoakTests
         ["hanging in the air"] = game => game.PinIn(4)!.Transform.Position += Vector3.UnitY * 0.2f,
         ["cannot be moved"] = game => game.PinIn(4)!.Draggable.SetCanDrag(false),
         ["ignores the pointer"] = game => Then(game.Puzzle.Dragging.Controller!.Disable, () => Repeat(8, () => game.ClickSlot(4))),
+        ["does not finish leaving"] = game => Then(() => game.Ropes[0].RopePinsMerger.jumpDuration = 1000, () => game.Drag(4, 17)),
         ["not won"] = game => Then(() => game.Get<MapFinishChecker>().successCheckDelay = 1000, () => game.Drag(4, 17)),
         ["does not end"] = game => game.Puzzle.HasMoveLimit.Value = true,
         ["without its panel"] = game => Then(game.Get<GameMenu>().Disable, game.Get<GameStateManager>().GameOver),
@@ -28,6 +29,11 @@ public sealed class SoakTests
         ["a paused game"] = game => game.World.Time.Scale = 0,
         ["nothing to press"] = game => Widgets.Screen("Shield", 999, Widgets.Group("Shield").Solid()).Place(),
         ["a popup"] = game => game.OpenSettings(),
+        ["a card"] = game => game.Assets.Ads.House.Card.Value = new(IsRewarded: false, "planted", ReadyAt: 0),
+        ["hidden panels"] = game => Then(game.OpenEditor, () => game.Press("Hide")),
+        ["won twice"] = game => Repeat(2, game.Assets.Flow.GameState.TriggerWinEvent),
+        ["not paid"] = game => Then(game.Get<GameStateManager>().Win, game.Get<GameStateManager>().Play),
+        ["for no try"] = game => Then(() => game.Assets.Economy.Hearts.TrySpend(new(1)), () => game.Press("Restart")),
         ["paid twice"] = game => Then(game.Get<GameStateManager>().Win, () => Reward(game)),
         ["without a win"] = Reward,
         ["hearts charged twice"] = game => Repeat(2, () => game.Assets.Economy.Hearts.TrySpend(new(1))),
@@ -69,8 +75,22 @@ public sealed class SoakTests
         game.FrameTime = 0.1f;
         var growth = new GrowthWatch(game);
 
-        var caught = Assert.Throws<HarnessException>(() => Repeat(GrowthWatch.FewestCounts, () => Then(() => Leaks[leak](game), growth.Count)));
+        var caught = Assert.Throws<HarnessException>(() => Repeat(GrowthWatch.FewestCounts, LeakAndCount));
         Assert.Contains($"growing {leak}", caught.Message);
+
+        void LeakAndCount() => Then(() => Leaks[leak](game), growth.Count);
+    }
+
+    [Fact]
+    public void Savings_lost_over_a_restart_are_caught()
+    {
+        var ledger = new Ledger();
+        var game = TestGame.Start(prepare: ledger.Open);
+        game.Assets.Economy.Coins.SetValue(50);
+        ledger.Close(game);
+
+        using var onAnotherMachine = TestGame.Start(prepare: ledger.Open);
+        Assert.Contains("savings", Assert.Throws<HarnessException>(ledger.Check).Message);
     }
 
     [Fact]

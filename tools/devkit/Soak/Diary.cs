@@ -25,5 +25,6 @@ public sealed class Diary
     /// <returns>The tally so far.</returns>
     public int Tally(string what, int times = 1) => Reached[what] = Reached.GetValueOrDefault(what) + times;
 
-    public int Total(string prefix) => Reached.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)).Sum(entry => entry.Value);
+    public int Total(string prefix) =>
+        Reached.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)).Sum(entry => entry.Value);
 }

@@ -11,7 +11,7 @@ static class SoakCommand
         var minutes = new Option<float>("--minutes") { Description = "Game time for each seed.", DefaultValueFactory = _ => 10 };
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
         var runs = new Option<int>("--runs") { Description = "How many seeds, counting up.", DefaultValueFactory = _ => 1 };
-        var jobs = new Option<int>("--jobs") { Description = "How many side by side.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var jobs = new Option<int>("--jobs") { Description = "How many at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
         var reach = new Option<bool>("--reach") { Description = "List how often each result, card and control was reached." };
         var command = new Command("soak", "Play at random for a long time and watch for faults.") { minutes, seed, runs, jobs, reach };
         command.SetAction(arguments =>
@@ -35,6 +35,7 @@ static class SoakCommand
     static void PrintReach(SoakRun[] runs)
     {
         var tallies = runs.SelectMany(run => run.Diary.Reached).GroupBy(entry => entry.Key, entry => entry.Value);
-        foreach (var tally in tallies.OrderBy(tally => tally.Key, StringComparer.Ordinal)) Console.WriteLine($"{tally.Sum(),6} {tally.Key}");
+        foreach (var tally in tallies.OrderBy(tally => tally.Key, StringComparer.Ordinal))
+            Console.WriteLine($"{tally.Sum(),6} {tally.Key}");
     }
 }

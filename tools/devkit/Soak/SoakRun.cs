@@ -62,7 +62,7 @@ public sealed class SoakRun(int seed)
 
         var (player, growth, time) = (new RandomPlayer(game, random, Diary), new GrowthWatch(game), game.World.Time);
         float lifetime = seed % 2 == 1 ? secondsLeft : Math.Min(secondsLeft, random.Next(5, 300));
-        if (seed % 2 == 0) game.Assets.Flow.GameState.OnWin.Add(() => lifetime = random.Next(8) == 0 ? time.RealNow + random.NextSingle() * 2 : lifetime);
+        if (seed % 2 == 0) game.Assets.Flow.GameState.OnWin.Add(PerhapsQuitSoon);
         for (float nextCensus = CensusInterval; time.RealNow < lifetime && !game.World.QuitRequested;)
         {
             if (game.TopPopup?.SceneObject.Name == "Debug") ledger.AllowJump();
@@ -77,6 +77,11 @@ public sealed class SoakRun(int seed)
         machine.SoundsPlayed.Clear();
         ledger.Close(game);
         machine.Clock.Advance(TimeSpan.FromMinutes(random.Next(3) == 0 ? random.Next(-600, 3000) : 0));
+
+        void PerhapsQuitSoon()
+        {
+            if (random.Next(8) == 0) lifetime = time.RealNow + random.NextSingle() * 2;
+        }
     }
 
     static bool IsBetweenLevels(TestGame game, float overdue) =>
@@ -89,10 +94,13 @@ public sealed class SoakRun(int seed)
         ledger.Open(assets);
         assets.Flow.GameState.OnWin.Add(() => Diary.Tally($"won {Place()}"));
         assets.Flow.GameState.OnGameOver.Add(() => Diary.Tally($"lost {Place()} on {(IsOutOfTime() ? "time" : "moves")}"));
-        assets.Ads.House.Card.Changed.Add(card => Diary.Tally(card is { IsRewarded: true } ? "card rewarded" : "card", card is null ? 0 : 1));
+        assets.Ads.House.Card.Changed.Add(card =>
+        {
+            if (card is not null) Diary.Tally(card.IsRewarded ? "rewarded card" : "interstitial card");
+        });
 
         bool IsOutOfTime() => assets.Puzzle.HasTimeLimit.Value && assets.Puzzle.SecondsLeft.Value <= 0;
-        string Place() => World.Current.Scenes.Active.Name is var name && name == SceneList.BossLevel ? $"Boss{assets.Boss.PlayTier.Value}" : name;
+        string Place() => World.Current.Scenes.Active.Name.Replace(SceneList.BossLevel, $"Boss{assets.Boss.PlayTier.Value}");
     }
 
     /// <summary>Most players have come a long way, and every third has found the developer mode.</summary>

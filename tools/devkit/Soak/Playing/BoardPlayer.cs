@@ -37,7 +37,8 @@ sealed class BoardPlayer(TestGame game, Whim whim)
     public void WasteMove()
     {
         var from = SomePin;
-        var to = EmptySlots.Select(slot => game.OnScreen(slot.Transform.Position)).DefaultIfEmpty().MinBy(slot => Vector2.Distance(slot, from));
+        var to = EmptySlots.Select(slot => game.OnScreen(slot.Transform.Position)).DefaultIfEmpty()
+            .MinBy(slot => Vector2.Distance(slot, from));
         game.Drag(from, to, seconds: 0.1f);
         game.Run(0.2f);
     }

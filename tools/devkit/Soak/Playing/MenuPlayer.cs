@@ -35,7 +35,8 @@ sealed class MenuPlayer(TestGame game, Whim whim, Diary diary)
 
     bool IsDeveloper => game.Assets.Settings.DeveloperMode.Value;
 
-    public void TakeErrand() => (errand, patienceLeft) = (new(whim.Pick(IsDeveloper && !whim.OneIn(4) ? DeveloperErrands : Errands)), Patience);
+    public void TakeErrand() =>
+        (errand, patienceLeft) = (new(whim.Pick(IsDeveloper && !whim.OneIn(4) ? DeveloperErrands : Errands)), Patience);
 
     public void PressAny()
     {

@@ -78,7 +78,8 @@ sealed class RandomPlayer
     {
         float tool = bench.Tools.InHand.Value is null ? 1 : 15, play = bench.IsPlaying.Value ? 12 : 3;
         whim.Do(
-            (30, menus.PressAny), (bench.PanelsHidden.Value ? 10 : 2, menus.PressKey), (2, menus.Swipe), (2, menus.ClickAnywhere), (0.5f, Disturb),
+            (30, menus.PressAny), (bench.PanelsHidden.Value ? 10 : 2, menus.PressKey),
+            (2, menus.Swipe), (2, menus.ClickAnywhere), (0.5f, Disturb),
             (2 * tool, board.ClickRope), (tool, board.ClickSlot), (tool / 2, board.DragClamp),
             (play, board.Drag), (play / 2, board.ClickMove), (1, board.Fumble),
             (bench.Tray.Field.isFieldFull ? 30 : 0, board.EmptyTray),

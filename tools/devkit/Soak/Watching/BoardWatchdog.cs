@@ -26,13 +26,15 @@ sealed class BoardWatchdog
 
     IEnumerable<PinEntity> StayingPins => puzzle.Pins.Objects.Where(pin => !pin.PinConnection.ConnectedRopes.Any(rope => rope.IsLeaving));
 
-    bool IsSpent => (puzzle.HasMoveLimit.Value && puzzle.MovesLeft.Value <= 0) || (puzzle.HasTimeLimit.Value && puzzle.SecondsLeft.Value <= 0);
+    bool IsSpent =>
+        (puzzle.HasMoveLimit.Value && puzzle.MovesLeft.Value <= 0) || (puzzle.HasTimeLimit.Value && puzzle.SecondsLeft.Value <= 0);
 
     /// <summary>The tutorial holds every pin still but one.</summary>
     bool IsTeaching => game.ActiveScene == SceneList.Level && game.LevelNumber == 1;
 
     /// <summary>A tool in hand takes the pointer from the pins, and so does a switch for filming.</summary>
-    bool AreEditorPinsOff => game.Workbench is { } bench && (bench.Tools.InHand.Value is not null || !bench.Board.Dragging.SceneObject.Active);
+    bool AreEditorPinsOff =>
+        game.Workbench is { } bench && (bench.Tools.InHand.Value is not null || !bench.Board.Dragging.SceneObject.Active);
 
     public void CheckFrame()
     {
@@ -81,11 +83,14 @@ sealed class BoardWatchdog
         && puzzle.TapMoves is { SelectedPin: null, CurrentDestinationPinSlots: [] } && puzzle.Dragging.CurrentDraggable is null
         && game.World.Scenes.FindFirst<Scissors>() is not { cuts.IsArmed: true } && !AreEditorPinsOff
         && game.World.Scenes.FindFirst<GameStateManager>() is not { Finished: true }
-        && StayingPins.Any(pin => !pin.Locker.Locked && IsSeated(pin) && Vector2.Distance(game.OnScreen(pin.Transform.Position), pointer) < 2);
+        && StayingPins.Where(pin => !pin.Locker.Locked && IsSeated(pin))
+            .Any(pin => Vector2.Distance(game.OnScreen(pin.Transform.Position), pointer) < 2);
 
-    IEnumerable<BaseDropTargetHolder> HoldersOf(PinEntity pin) => puzzle.Holders.Objects.Where(holder => holder.HasDraggable(pin.Draggable));
+    IEnumerable<BaseDropTargetHolder> HoldersOf(PinEntity pin) =>
+        puzzle.Holders.Objects.Where(holder => holder.HasDraggable(pin.Draggable));
 
-    bool IsSeated(PinEntity pin) => HoldersOf(pin).Any(holder => Vector3.Distance(holder.Transform.Position, pin.Transform.Position) < 0.01f);
+    bool IsSeated(PinEntity pin) =>
+        HoldersOf(pin).Any(holder => Vector3.Distance(holder.Transform.Position, pin.Transform.Position) < 0.01f);
 
     bool IsInHand(PinEntity pin) =>
         pin == puzzle.TapMoves.SelectedPin || (game.World.Input.PointerHeld && pin.Draggable == puzzle.Dragging.CurrentDraggable);
@@ -94,5 +99,6 @@ sealed class BoardWatchdog
 
     PinEntity? Stuck() => StayingPins.FirstOrDefault(pin => !pin.Locker.Locked && !pin.Draggable.CanDrag && IsSeated(pin));
 
-    GameMenu? SilentMenu() => game.World.Scenes.FindFirst<GameMenu>() is { winPanel.Active: false, gameOverPanel.Active: false } menu ? menu : null;
+    GameMenu? SilentMenu() =>
+        game.World.Scenes.FindFirst<GameMenu>() is { winPanel.Active: false, gameOverPanel.Active: false } menu ? menu : null;
 }

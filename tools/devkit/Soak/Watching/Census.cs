@@ -52,7 +52,7 @@ public sealed class Census
         };
     }
 
-    /// <summary>The harness and the runtime, and two things that grow only up to a bound of their own: the log and the parsed boards.</summary>
+    /// <summary>The harness and the runtime, and two things with a bound of their own: the log and the parsed boards.</summary>
     static bool IsBeyondTheWorld(object thing) =>
         thing is MemberInfo or Pointer or Thread or LogsData or LevelCreatorSaveData
         || thing.GetType().Namespace is "Skeinwork.Harness" or "Skeinwork.Devkit";
@@ -65,9 +65,10 @@ public sealed class Census
     };
 
     /// <summary>Of an array or a list. A list counts by its items alone: its spare room only tells how large a board has been.</summary>
-    static Type? ItemType(ICollection items) => items.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(List<>)
-        ? type.GenericTypeArguments[0]
-        : items.GetType().GetElementType();
+    static Type? ItemType(ICollection items) =>
+        items.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(List<>)
+            ? type.GenericTypeArguments[0]
+            : items.GetType().GetElementType();
 
     static bool HoldsReferences(Type type) => !type.IsValueType || (!type.IsPrimitive && FieldsOf(type).Length > 0);
 

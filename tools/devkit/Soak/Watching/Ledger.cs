@@ -4,7 +4,7 @@ using Velmora.ResourceSystem;
 
 namespace Skeinwork.Devkit;
 
-/// <summary>Keeps its own books on one player, across restarts: what each win has paid, each try has cost, and which level is due.</summary>
+/// <summary>Keeps its own books on one player, across restarts: what wins paid, what tries cost, and which level is due.</summary>
 public sealed class Ledger
 {
     string? fault;

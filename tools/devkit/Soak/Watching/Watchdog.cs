@@ -23,7 +23,8 @@ public sealed class Watchdog
     void Check()
     {
         var economy = game.Assets.Economy;
-        Deadlines.Forbid("negative coins, hearts or cuts", !(economy.Coins.Value >= 0 && economy.Hearts.Value >= 0 && game.Puzzle.Cuts.Value >= 0));
+        bool solvent = economy.Coins.Value >= 0 && economy.Hearts.Value >= 0 && game.Puzzle.Cuts.Value >= 0;
+        Deadlines.Forbid("negative coins, hearts or cuts", !solvent);
         ledger.Check();
         board.CheckFrame();
         if (Now < nextSlowCheck) return;
@@ -37,7 +38,8 @@ public sealed class Watchdog
     static void CheckNumbers(SceneObject thing)
     {
         if (!thing.Active) return;
-        bool sound = thing.Transform.Position.IsFinite() && thing.Transform.LocalScale.IsFinite() && thing.Find<Label>()?.Text.Contains("NaN") != true;
+        bool sound = thing.Transform.Position.IsFinite() && thing.Transform.LocalScale.IsFinite()
+            && thing.Find<Label>()?.Text.Contains("NaN") != true;
         if (!sound) throw new HarnessException($"Found a number that is not finite in {thing.Transform}.");
         foreach (var child in thing.Transform.Children) CheckNumbers(child.SceneObject);
     }
