@@ -6,10 +6,10 @@ public static class BoardCamera
     /// <summary>Across an upright window, in degrees.</summary>
     public const float HorizontalFieldOfView = 7;
 
-    const float Portrait = 9f / 16, Pitch = 64;
+    const float Portrait = 9f / 16, Pitch = 70;
 
     // The shares of the picture that a board may fill, and how far below the middle its centre sits.
-    const float WidthShare = 0.945f, HeightShare = 0.6f, Drop = 0.042f;
+    const float WidthShare = 0.97f, HeightShare = 0.615f, Drop = 0.048f;
 
     /// <summary>The vertical field of view that goes with the horizontal one in an upright window.</summary>
     public static float FieldOfView => 360 * float.AtanPi(HalfWidth / Portrait);

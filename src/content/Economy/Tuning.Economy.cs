@@ -6,7 +6,7 @@ public static partial class Tuning
     public const float MinutesPerHeart = 20;
 
     /// <summary>In coins. An early level pays about 20.</summary>
-    public const int HeartPrice = 25, CutPackPrice = 120;
+    public const int HeartPrice = 100, CutPackPrice = 120;
 
     public const int CutsPerPack = 3;
 

@@ -21,13 +21,14 @@ static class Landscape
         new(Color.Rgb(0x45965A), 1550, "C200 1550 380 1450 640 1450 S940 1462 1080 1462"),
     ];
 
+    /// <summary>Clear of the level path and the shortcuts. The first stands where the race patch hides all of it.</summary>
     static readonly (SKPoint Foot, float Scale)[] Trees =
-        [(new(846, 724), 0.62f), (new(230, 930), 0.8f), (new(966, 1150), 0.92f), (new(120, 1290), 1.1f)];
+        [(new(165, 776), 0.66f), (new(985, 900), 0.58f), (new(940, 1190), 0.92f), (new(120, 1290), 1.1f)];
 
     static readonly Color[] Leaves = [Teal, Coral, Honey, Rose];
 
     static readonly SKPoint[] Daisies =
-        [new(270, 1090), new(920, 1340), new(990, 1570), new(96, 1630), new(560, 1290), new(1010, 850), new(250, 1850), new(860, 1900)];
+        [new(270, 1090), new(920, 1340), new(990, 1570), new(96, 1630), new(560, 1290), new(90, 880), new(250, 1850), new(860, 1900)];
 
     static readonly Picture Scenery = Picture.Stretchable((p, rect) =>
     {

@@ -31,11 +31,14 @@ public sealed class LevelScreens(GameAssets assets, PuzzleLevel level)
     /// <summary>What a rewarded card buys after many moves. Unset, the level cannot be skipped.</summary>
     public Action? Skip { get; init; }
 
-    /// <summary>A button for the bottom band, <see cref="ToolBand.SmallButton"/> wide.</summary>
-    public SceneObject? Shop { get; init; }
+    /// <summary>The skip is there from the start, and takes no card.</summary>
+    public bool SkipIsFree { get; init; }
 
     /// <summary>Takes the place of the ball of yarn on the win panel.</summary>
     public SceneObject? Showcase { get; init; }
+
+    /// <summary>Stands above the win card, beside the coins, and is activated with it.</summary>
+    public SceneObject? WinAside { get; init; }
 
     /// <summary>Further rows for the lose panel.</summary>
     public IEnumerable<SceneObject> LoseExtras { get; init; } = [];
@@ -59,7 +62,8 @@ public sealed class LevelScreens(GameAssets assets, PuzzleLevel level)
             menu.winPanelOpenDelay = Tuning.WinPanelDelay + (ComboPicture.IsComing(assets.Puzzle) ? ComboPicture.Seconds : 0));
         var (next, retry) = (Next ?? new("Next", menu.LoadNextLevel), Retry ?? new("Try again", menu.RestartLevel));
         var collected = new CollectablesChannel();
-        SceneObject hud = Hud(retry), topBar = TopBar.Build(assets).Its(out UiCanvas counters);
+        var shop = ShopScreen.Popup(assets, ToolBand.SmallButton, out var shopButton);
+        SceneObject hud = Hud(retry, shopButton), topBar = TopBar.Build(assets).Its(out UiCanvas counters);
         var win = WinPanel.Build(this, won, next, collected, covered: (Action)hud.Deactivate + counters.SceneObject.Deactivate);
         return
         [
@@ -69,14 +73,15 @@ public sealed class LevelScreens(GameAssets assets, PuzzleLevel level)
             new LastChance(assets, level).Build(Terms),
             GoldenRopePanel.Build(assets, level.Rules, Terms, collected),
             AdBreak.Build(assets, level.Rules),
+            shop,
         ];
     }
 
-    SceneObject Hud(WayOut retry)
+    SceneObject Hud(WayOut retry, SceneObject shopButton)
     {
         // A restart between the win and its panel would pay for the same level twice.
         var controls = new CanvasGroup();
-        return Screen("Hud", HudOrder, StatusRow.Build(assets.Puzzle, Header), ToolBand.Build(this, retry)).With(
+        return Screen("Hud", HudOrder, StatusRow.Build(assets.Puzzle, Header), ToolBand.Build(this, retry, shopButton)).With(
             controls,
             new CountdownHold { time = level.Rules.Time },
             new GameStateEventsListener

@@ -17,13 +17,11 @@ static class MainLevelScreens
             ManyMoves = hud.ManyMoves,
             ExtraSeconds = hud.ExtraSeconds,
         };
-        var shop = ShopScreen.Popup(assets, ToolBand.SmallButton, out var shopButton);
         var screens = new LevelScreens(assets, level)
         {
             Header = Pill($"Level {levels.CurrentLevelNumber}"),
             Terms = terms,
-            Shop = shopButton,
-            Showcase = RankClimb.Build(assets),
+            WinAside = RankClimb.Build(assets),
             Skip = () => assets.Flow.Loader.LoadNextLevel(delayed: true),
         };
         var moveReport = new MoveCountEventsSender { eventSender = assets.Analytics.Sender, totalMoveCount = assets.Puzzle.MovesMade };
@@ -40,7 +38,6 @@ static class MainLevelScreens
             },
             new("Move report") { moveReport, Binding.On(assets.Flow.GameState.OnWin, moveReport.SendMoveCountEvent) },
             .. screens.Build(),
-            shop,
         ];
     }
 }

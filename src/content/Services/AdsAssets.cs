@@ -49,6 +49,6 @@ public sealed class AdsAssets
         adsEvents = Hub,
         senderMessage = new(placement),
         OnFinished = { grant },
-        OnFailed = { () => Toast.Show("There is no card to watch just now.") },
+        OnFailed = { () => Toast.Show("There is no tip to watch just now.") },
     };
 }

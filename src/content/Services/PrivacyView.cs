@@ -15,7 +15,7 @@ static class PrivacyView
         return new("Privacy view")
         {
             Dialog("Privacy", Sky,
-                Paragraph("The game notes the levels that you play, your moves, what you spend and the cards that you watch.", 42),
+                Paragraph("The game notes the levels that you play, your moves, what you spend and the tips that you watch.", 42),
                 Paragraph("<b>Nothing is sent anywhere.</b> The notes stay in this file, and old ones make way for new:", 42),
                 Panel(Surfaces.Tray(), place).Height(150),
                 Divider(),

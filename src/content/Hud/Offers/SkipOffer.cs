@@ -7,10 +7,14 @@ namespace Skeinwork.Content;
 /// <summary>The button that turns up after many moves, and trades the level for a rewarded card.</summary>
 static class SkipOffer
 {
+    const float Width = 164, Height = 108;
+
+    public static SceneObject Button(Action skip) => TextButton("Skip", Sky, skip, Width, Height);
+
     public static SceneObject Build(GameAssets assets, Action skip, Action shown)
     {
         var ad = assets.Ads.Rewarded("skip_level", skip);
-        var button = TextButton("Skip", Sky, ad.RequestRewarded, 164, 108).With(Badge("<icon=Video>").At(Anchor.TopRight, -36, 10));
+        var button = Button(ad.RequestRewarded).With(Badge("<icon=Video>").At(Anchor.TopRight, -36, 10));
         var activator = new SkipLevelButtonActivator
         {
             currentMoveCount = assets.Puzzle.MovesMade,
@@ -18,6 +22,6 @@ static class SkipOffer
             OnReachMoveCount = { button.Activate, shown, Sounds.Open.Play },
         };
         var moves = Binding.On(assets.Puzzle.PinInputs.OnMoveCompleted, _ => activator.OnMoved());
-        return new SceneObject("Skip offer") { ad, activator, moves, button.PoppingIn().Hidden() }.Sized(164, 108);
+        return new SceneObject("Skip offer") { ad, activator, moves, button.PoppingIn().Hidden() }.Sized(Width, Height);
     }
 }

@@ -10,7 +10,7 @@ public static class ToolBand
 
     const float Inner = 112, Outer = 288, Raised = 136, Low = 88;
 
-    internal static SceneObject Build(LevelScreens screens, WayOut retry)
+    internal static SceneObject Build(LevelScreens screens, WayOut retry, SceneObject shopButton)
     {
         var (assets, rules) = (screens.Assets, screens.Level.Rules);
         var buttons = Group("Sewing buttons",
@@ -21,9 +21,15 @@ public static class ToolBand
         var tools = Stage(
             RoundButton(Icon.House, Maple, screens.Home.Go, SmallButton).At(Anchor.Bottom, -Outer, Low),
             restart.At(Anchor.Bottom, -Inner, Raised),
-            ScissorsButton.Build(rules.Scissors, assets.Economy.OfferCuts.Raise).At(Anchor.Bottom, Inner, Raised));
-        if (screens.Shop is { } shop) tools.Add(shop.At(Anchor.Bottom, Outer, Low));
-        if (screens.Skip is { } skip) tools.Add(SkipOffer.Build(assets, skip, shown: buttons.Deactivate).At(Anchor.Bottom, 446, Low));
+            ScissorsButton.Build(rules.Scissors, assets.Economy.OfferCuts.Raise).At(Anchor.Bottom, Inner, Raised),
+            shopButton.At(Anchor.Bottom, Outer, Low));
+        if (screens.Skip is { } skip)
+        {
+            // It takes the corner where the sewing buttons lie.
+            var offer = screens.SkipIsFree ? SkipOffer.Button(skip) : SkipOffer.Build(assets, skip, shown: buttons.Deactivate);
+            tools.Add(offer.At(Anchor.Bottom, 446, Low));
+            buttons.Active = !screens.SkipIsFree;
+        }
 
         return Group(nameof(ToolBand),
             BottomBand(),

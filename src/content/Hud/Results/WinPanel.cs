@@ -31,10 +31,12 @@ static class WinPanel
         card.Get<LineLayout>().Spacing = 12;
 
         var backdrop = Backdrop();
-        var counter = Wallet.Coins(assets, plus: false).At(Anchor.Top, 20, -80).FadingIn().Hidden();
-        panel.Add(Column(34, card, WaysOut(next, screens.Home)).At(0, -126));
-        panel.Add(new SceneObjectEvents { Activated = { backdrop.Activate, counter.Activate, Sounds.Win.Play, Open } });
-        return Group("Win", backdrop, panel, counter).With(payout);
+        var heading = Row(110, Wallet.Coins(assets, plus: false));
+        if (screens.WinAside is { } aside) heading.Add(aside);
+        heading.At(Anchor.Top, 24, -108).FadingIn().Hidden();
+        panel.Add(Column(34, card, WaysOut(next, screens.Home)).At(0, -140));
+        panel.Add(new SceneObjectEvents { Activated = { backdrop.Activate, heading.Activate, Sounds.Win.Play, Open } });
+        return Group("Win", backdrop, panel, heading).With(payout);
 
         void Open()
         {

@@ -17,7 +17,7 @@ static class SkinOffer
                 Sunburst(Honey.WithAlpha(0.7f), 760), Figure(null, 520).Its(out Image picture).Bobbing(8),
                 Twinkle(84).At(-270, 180), Twinkle(64, 0.4f).At(275, -160)).Height(450),
             Text("", 76).Its(out Label name),
-            Paragraph("This skin is not for sale. Watch a card, and it is yours to keep."),
+            Paragraph("This skin is not for sale. Watch a tip, and it is yours to keep."),
             TextButton("<icon=Video> Claim", Leaf, offer.OnClickApprove),
             QuietButton("No thanks", offer.OnClickDecline));
 

@@ -56,7 +56,8 @@ static class BossScene
             Showcase = Group("Beaten boss", Sunburst(Honey.WithAlpha(0.8f), 700), Figure(look.Beaten, 400).At(0, 16).Bobbing(6)),
             Next = new("Continue", ReturnToMainLevel),
             Retry = new("Try again", () => loader.LoadScene(SceneList.BossLevel)),
-            Shop = RoundButton(Icon.Skip, Sky, Skip, ToolBand.SmallButton),
+            Skip = Skip,
+            SkipIsFree = true,
             LoseExtras = [TextButton("Skip boss", Sky, Skip, 640, 128)],
         };
 
@@ -74,7 +75,7 @@ static class BossScene
         var header = Panel(Surfaces.Slab(look.Color),
             Figure(look.Creature, 150).Its(out Image icon).At(Anchor.Left, 44, 20).Bobbing(4),
             Text(look.Name.ToUpperInvariant(), 28, Cream).Its(out Label name).At(48, 34),
-            Title($"Boss {boss.DisplayNumber.Value}", 46, line: look.Color.Line()).Sized(170, 60).At(48, -10)).Sized(284, 128);
+            Title($"Boss {boss.DisplayNumber.Value}", 46, line: look.Color.Line()).Sized(170, 60).At(48, -10)).Sized(310, 128);
         return !boss.TiersEnabled.Value ? header : header.With(new BossTierInGameLevelNumberPanel
         {
             bossTierSystemGroup = boss.Group,
