@@ -84,7 +84,7 @@ public sealed class AdsTests
         game.Add(game.Assets.Ads.Rewarded("gift", () => paid++)).RequestRewarded();
         game.Run(0.5f);
         Assert.Equal(expected, paid);
-        Assert.Equal(adsSwitch, game.ShowsPart("no card"));
+        Assert.Equal(adsSwitch, game.ShowsPart("no tip"));
     }
 
     [Theory]

@@ -150,9 +150,22 @@ public sealed class BossGameTests
     }
 
     [Fact]
+    public void The_shop_opens_over_a_boss()
+    {
+        using var game = TestGame.Start(Tuning.FirstBossLevel, EasyBoards);
+        game.FightBoss();
+        game.Press("Shop");
+        game.Reach("Boards");
+        game.Press("Close");
+        game.Run(0.5f);
+        game.BeatEasyBoss();
+    }
+
+    [Fact]
     public void An_offer_that_is_due_on_the_same_level_waits_until_the_boss_is_over()
     {
-        using var game = TestGame.Start(level: 20, EasyBoards);
+        var raceToo = TestGame.ConfiguredWith("""{ "raceOfferSettings": { "Enable": true, "FirstLevel": 20, "Interval": 5 } }""");
+        using var game = TestGame.Start(level: 20, EasyBoards, raceToo);
         game.FightBoss();
         Assert.False(game.TryRunUntil(() => game.CanPress("Close"), 1.5f));
         Leave(game, "Skip", backTo: 20);

@@ -21,14 +21,14 @@ public sealed class ChallengeGameTests
         Assert.True(game.Shows("Up next: Twisters 1") && game.Shows("Reach level 18") && game.Shows("0 / 12 won"));
         Assert.Equal(new(true, "1"), game.Assets.Challenges.Alert.Value);
         game.PressChallenge(1);
-        Assert.Equal((10, 5, Unlocked), (Coins(game), Hearts(game), Saved(game, 1).State));
+        Assert.Equal((27, 5, Unlocked), (Coins(game), Hearts(game), Saved(game, 1).State));
 
         using var later = game.Restart(TestGame.EasyChallenges);
         later.Run(1);
         Assert.False(later.CanPress("Show me"));
         later.OpenChallenges();
         later.LeaveBy("Play");
-        Assert.True(later.Shows("Twisters 1") && later.ShowsPart("80") && later.ShowsPart("Unwind"));
+        Assert.True(later.Shows("Twisters 1") && later.ShowsPart("52") && later.ShowsPart("Unwind"));
         later.LoseEasyChallenge();
         Assert.Equal(Failed, Saved(later, 1).State);
         later.LeaveBy("Try again");
@@ -39,7 +39,7 @@ public sealed class ChallengeGameTests
         Assert.True(later.Shows("1 / 12 won") && later.Shows("Won!") && later.Shows("Up next: Twisters 2"));
         Assert.False(later.Assets.Challenges.Alert.Value.Active);
         using var last = later.Restart();
-        Assert.Equal((14, 90, 3), (last.LevelNumber, Coins(last), Hearts(last)));
+        Assert.Equal((14, 79, 3), (last.LevelNumber, Coins(last), Hearts(last)));
         Assert.Equal(new(1, Best, 1, 1), Saved(last, 1));
         last.OpenHome();
         Assert.False(last.Shows("Twisters"));
@@ -155,13 +155,21 @@ public sealed class ChallengeGameTests
     }
 
     [Fact]
+    public void A_first_win_pays_for_the_unlocking_but_no_replay_pays_for_its_hearts()
+    {
+        using var game = Start(level: 2);
+        Assert.All(game.Assets.Challenges.Lists.SelectMany(list => list.LevelsService.InitialData.Levels), row =>
+            Assert.InRange(row.Reward, row.UnlockCost + 1, row.PlayCost * Tuning.HeartPrice - row.GoldenRopeReward));
+    }
+
+    [Fact]
     public void A_player_short_of_coins_is_offered_some_and_unlocks_nothing()
     {
-        using var game = Start(level: 13, coins: 39, AllOpen);
+        using var game = Start(level: 13, coins: 22, AllOpen);
         game.OpenChallenges();
         game.Press("Unlock");
         game.Reach("Free");
-        Assert.Equal((39, Locked), (Coins(game), Saved(game, 1).State));
+        Assert.Equal((22, Locked), (Coins(game), Saved(game, 1).State));
     }
 
     [Fact]

@@ -138,9 +138,9 @@ public sealed class RaceTests
     }
 
     [Theory]
-    [InlineData("{}", 8, true)]
-    [InlineData("{}", 7, false)]
-    [InlineData("""{ "raceEnabled": false }""", 8, false)]
+    [InlineData("{}", Tuning.FirstRaceLevel, true)]
+    [InlineData("{}", Tuning.FirstRaceLevel - 1, false)]
+    [InlineData("""{ "raceEnabled": false }""", Tuning.FirstRaceLevel, false)]
     public void A_fresh_install_is_offered_a_race_on_schedule(string remote, int level, bool offered)
     {
         using var game = Play(TestGame.ConfiguredWith(remote), level);
@@ -153,7 +153,7 @@ public sealed class RaceTests
     [InlineData(60, 5, int.MaxValue)]
     public void Unsound_remote_terms_leave_the_authored_ones(int minutes, int goal, int opponents)
     {
-        using var game = Play(level: 8, machine: TestGame.ConfiguredWith($$"""
+        using var game = Play(level: Tuning.FirstRaceLevel, machine: TestGame.ConfiguredWith($$"""
             { "raceSettings": { "Duration": {{minutes}}, "WinCondition": {{goal}}, "MaxRacesPerDay": 3, "OpponentCount": {{opponents}} } }
             """));
         game.RunUntil(() => game.ShowsPart($"You have {Tuning.RaceMinutes} minutes"));

@@ -32,7 +32,7 @@ static class HomeMenu
     static SceneObject FrontPage(GameAssets assets) => Group("Front",
         LevelPath.Build(assets),
         Ribbon("Skeinwork", Coral).Sized(620, 180).At(Anchor.Top, 0, -122),
-        RacePatch.Build(assets).At(-374, 450),
+        RacePatch.Build(assets).At(-374, 428),
         Column(36, HomePages.Shortcuts(assets)).Pivoted(Anchor.Top).At(432, 450),
         TextButton("Play", Honey, () => assets.Flow.Loader.LoadLastSavedLevel(delayed: true), 570, 196).At(0, -622).Pulsing(0.02f));
 

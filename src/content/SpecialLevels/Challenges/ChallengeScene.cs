@@ -95,7 +95,7 @@ static class ChallengeScene
     static SceneObject Advice(ChallengeLevelSystem list, ChallengeLook look)
     {
         var isFirstTry = new SharedVariable<bool>();
-        var line = Title(look.Advice, 38).At(Anchor.Top, 0, -446).Hidden();
+        var line = Title(look.Advice, 38).At(Anchor.Top, 0, -440).Hidden();
         return Screen("Advice", 0, line).With(
             new ChallengeLevelSaveDataSetup { challengeLevelSystem = list, firstTimePlaying = isFirstTry },
             new BoolVariableListener { variable = isFirstTry, OnChangeTrue = { line.Activate } });
