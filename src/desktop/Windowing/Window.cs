@@ -90,11 +90,11 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>A context for drawing pictures that nobody watches. It needs no display.</summary>
     /// <exception cref="PlatformNotSupportedException">There is no OpenGL 3.3.</exception>
-    public static Window OpenHidden()
+    public static Window OpenHidden(int width = 64, int height = 64)
     {
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,windows,cocoa,offscreen");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure(SDL_GetError());
-        return new(new(64, 64), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new(new(width, height), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     public void Dispose()

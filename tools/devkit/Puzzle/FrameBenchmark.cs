@@ -10,7 +10,7 @@ namespace Skeinwork.Devkit;
 /// <summary>Times the whole game's frame on the solver benchmark's tangle of 20 ropes, with a pin being dragged about.</summary>
 public static class FrameBenchmark
 {
-    const int Frames = 600, DrawnFrames = 120, Rounds = 5;
+    const int Frames = 600, DrawnFrames = 120, Rounds = 5, Width = 540, Height = 960;
 
     public static Command Command()
     {
@@ -22,7 +22,7 @@ public static class FrameBenchmark
     static void Run()
     {
         using var game = TestGame.Play(Tangle());
-        (game.FrameTime, game.World.ScreenSize) = (1 / 60f, new(540, 960));
+        (game.FrameTime, game.World.ScreenSize) = (1 / 60f, new(Width, Height));
         Console.WriteLine($"# 20 ropes at 60 frames a second; the best of {Rounds} rounds");
         RopeBenchmark.Print("level_load_ms", Best(() => TimeLoad(game)));
 
@@ -30,12 +30,10 @@ public static class FrameBenchmark
         RopeBenchmark.Print("logic_frame_ms", Best(() => TimeFrames(swing, Frames)));
         RopeBenchmark.Print("frame_bytes", Best(() => CountBytes(swing)));
 
-        using var window = Window.OpenHidden();
+        using var window = Window.OpenHidden(Width, Height);
         using var renderer = new FrameRenderer(window, multisample: !window.IsSoftwareRendered);
         renderer.Attach(game.World);
-
-        // Reading the picture back stands in for showing it: either way the drawing has to finish.
-        game.Draw = () => renderer.Capture(game.World).Destroy();
+        game.Draw = () => renderer.Show(game.World);
         RopeBenchmark.Print("drawn_frame_ms", Best(() => TimeFrames(swing, DrawnFrames)));
         game.Draw = null;
         if (game.Ropes.Count != 20 || !game.Puzzle.Dragging.IsDraggingObject) throw new HarnessException("The drag did not last.");

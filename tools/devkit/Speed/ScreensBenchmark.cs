@@ -10,6 +10,8 @@ namespace Skeinwork.Devkit;
 /// <summary>Draws every frame of a first visit to each screen, to find the frames that a player would feel.</summary>
 sealed class ScreensBenchmark(TestGame game, FrameRenderer renderer)
 {
+    const int Width = 540, Height = 960;
+
     readonly List<double> frames = [];
     readonly Stopwatch frame = new();
 
@@ -18,10 +20,10 @@ sealed class ScreensBenchmark(TestGame game, FrameRenderer renderer)
         var command = new Command("screens", "Time the usual and the worst frame of each screen, seen for the first time.");
         command.SetAction(_ =>
         {
-            using var window = Window.OpenHidden();
+            using var window = Window.OpenHidden(Width, Height);
             using var renderer = new FrameRenderer(window, multisample: !window.IsSoftwareRendered);
             using var game = TestGame.Start();
-            (game.FrameTime, game.World.ScreenSize) = (1 / 60f, new(540, 960));
+            (game.FrameTime, game.World.ScreenSize) = (1 / 60f, new(Width, Height));
             renderer.Attach(game.World);
             new ScreensBenchmark(game, renderer).Walk();
         });
