@@ -5,7 +5,7 @@ namespace Skeinwork.Desktop;
 
 /// <summary>
 /// Draws ropes. Only the half of each tube that faces the camera is built; the shadows and the fringe use a flat ribbon through
-/// the same vertices.
+/// the same vertices, the soft shadows through every other ring of them.
 /// </summary>
 sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 {
@@ -68,7 +68,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         {
             SetEdge(fringe, strand);
             fringe.Set("tint", strand.Surface.OutlineWidth > 0 ? strand.Surface.Outline : strand.Surface.Color.Dark().WithAlpha(1));
-            DrawRibbon(strand);
+            mesh.Draw(strand.Links * RibbonIndices, indexedLinks * TubeIndices, strand.FirstVertex);
         }
     }
 
@@ -105,10 +105,8 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         band.Set("halfLength", strand.HalfLength);
         band.Set("core", strand.Radius + core);
         band.Set("reach", strand.Radius + reach);
-        DrawRibbon(strand);
+        mesh.Draw((strand.Links / 2 + 1) * RibbonIndices, indexedLinks * (TubeIndices + RibbonIndices), strand.FirstVertex);
     }
-
-    void DrawRibbon(in Strand strand) => mesh.Draw(strand.Links * RibbonIndices, indexedLinks * TubeIndices, strand.FirstVertex);
 
     void Add(RopeRenderer rope, ReadOnlySpan<RopeRing> rings, in Lens lens, bool outlines)
     {
@@ -117,11 +115,13 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
             vertices.Count, Links: rings.Length + 1, half, rope.Radius, lens.PixelAt(rings[rings.Length / 2].Centre), rope.Strain,
             rope.ShownNumber(MaterialNames.Scallop), rope.ShownColor(MaterialNames.GlowColor), Surface.Of(rope, outlines));
         strands.Add(strand);
-        if (strand.Links > indexedLinks) Index(2 * strand.Links);
+        if (strand.Links >= indexedLinks) Index(2 * strand.Links);
 
         AddRing(rings, 0, -half - 1);
         for (int i = 0; i < rings.Length; i++) AddRing(rings, i, rings[i].Distance - half);
-        AddRing(rings, rings.Length - 1, half + 1);
+
+        // The far end comes twice, so that a ribbon through every other ring reaches it too.
+        for (int copy = 0; copy < 2; copy++) AddRing(rings, rings.Length - 1, half + 1);
     }
 
     void AddRing(ReadOnlySpan<RopeRing> rings, int i, float along)
@@ -130,17 +130,19 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         foreach (float across in Across) vertices.Add(new(rings[i].Centre, rings[i].Tangent, broad, new(along, across)));
     }
 
-    /// <summary>One set of indices serves every strand: first the tube's, then the ribbon's.</summary>
+    /// <summary>One set of indices serves every strand: the tube's, the ribbon's, then the shadows'.</summary>
     void Index(int links)
     {
         indexedLinks = links;
-        mesh.SetIndices([.. Quads((0, 1), (1, 2), (2, 3)), .. Quads((0, 3))]);
+        int[] every = [.. Enumerable.Range(0, links + 1)], everyOther = [0, .. every.Where(int.IsOddInteger)];
+        mesh.SetIndices([.. Quads(every, (0, 1), (1, 2), (2, 3)), .. Quads(every, (0, 3)), .. Quads(everyOther, (0, 3))]);
 
-        IEnumerable<int> Quads(params (int Left, int Right)[] columns) =>
-            from link in Enumerable.Range(0, links)
+        static IEnumerable<int> Quads(int[] rings, params (int Left, int Right)[] columns) =>
+            from link in rings.Zip(rings.Skip(1), (near, far) => (Near: 4 * near, Far: 4 * far))
             from pair in columns
-            from corner in new[] { pair.Left, pair.Right, pair.Left + 4, pair.Right, pair.Right + 4, pair.Left + 4 }
-            select 4 * link + corner;
+            from corner in new[] { link.Near + pair.Left, link.Near + pair.Right, link.Far + pair.Left }
+                .Concat([link.Near + pair.Right, link.Far + pair.Right, link.Far + pair.Left])
+            select corner;
     }
 
     readonly record struct RopeVertex(Vector3 Centre, Vector3 Heading, Vector3 BroadHeading, Vector2 Place);

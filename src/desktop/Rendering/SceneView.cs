@@ -40,7 +40,7 @@ sealed class SceneView
                 break;
             case MeshRenderer { Mesh: { } mesh } renderer:
                 var placed = new PlacedMesh(mesh, renderer.Transform.ToWorld, Surface.Of(renderer, Outlines));
-                if (list == Sheer && placed.Surface.Lit) Solids.Add(placed);
+                if (list == Sheer && placed.Surface.Lit) AddSolid(placed);
                 else list.Add(placed);
                 break;
             case VectorShape shape:
@@ -56,5 +56,13 @@ sealed class SceneView
                 foreach (ref readonly var fleck in effect.Flecks) list.Add(Flat.Of(fleck, effect.sprite, Lens));
                 break;
         }
+    }
+
+    /// <summary>Beside the others of its shape. Solids may come in any order, and every change of material costs time.</summary>
+    void AddSolid(in PlacedMesh solid)
+    {
+        int place = Solids.Count;
+        while (place > 0 && Solids[place - 1].Mesh != solid.Mesh) place--;
+        Solids.Insert(place > 0 ? place : Solids.Count, solid);
     }
 }
