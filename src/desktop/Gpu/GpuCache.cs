@@ -22,6 +22,19 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
         }
     }
 
+    /// <summary>Releases, once the action is over, whatever it alone needed.</summary>
+    public void Lend(Action use)
+    {
+        var before = uploaded.ToHashSet();
+        use();
+        foreach (var entry in uploaded.Except(before).ToList())
+        {
+            if (entry.Source.TryGetTarget(out var source)) copies.Remove(source);
+            entry.Copy.Dispose();
+            uploaded.Remove(entry);
+        }
+    }
+
     public void Dispose()
     {
         foreach (var (_, copy) in uploaded) copy.Dispose();

@@ -54,8 +54,7 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
             target.BeginPainting();
             target.EndPainting();
             target.Clear(lens.Background);
-            scene.DrawGround(shot);
-            scene.DrawAboveGround(shot, multisampled: false);
+            scene.DrawOnce(shot);
             photograph = target.Read();
         }
         window.Skia.ResetContext();

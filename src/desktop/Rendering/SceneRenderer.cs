@@ -18,6 +18,13 @@ sealed class SceneRenderer : IDisposable
         (meshes, ropes, flats) = (new(gl, binder), new(gl, binder), new(gl));
     }
 
+    /// <summary>All of a view that will not be drawn again, so its textures are not worth keeping.</summary>
+    public void DrawOnce(SceneView view) => binder.LendTextures(() =>
+    {
+        DrawGround(view);
+        DrawAboveGround(view, multisampled: false);
+    });
+
     public void DrawGround(SceneView view)
     {
         BeginFlat();

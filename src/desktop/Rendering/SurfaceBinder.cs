@@ -44,6 +44,8 @@ sealed class SurfaceBinder(GL gl) : IDisposable
         return program;
     }
 
+    public void LendTextures(Action draw) => textures.Lend(draw);
+
     public void Dispose()
     {
         foreach (var program in variants.Values) program.Dispose();

@@ -48,7 +48,9 @@ sealed class RealGame : IDisposable
 
     string Window => field ??= Run("xdotool", "search", "--onlyvisible", "--pid", $"{process.Id}").Split('\n')[0];
 
-    public bool HasReported(string analyticsEvent) => File.Exists(journal) && File.ReadAllText(journal).Contains(analyticsEvent);
+    public bool HasReported(string analyticsEvent) => TimesReported(analyticsEvent) > 0;
+
+    public int TimesReported(string analyticsEvent) => File.Exists(journal) ? File.ReadAllText(journal).AsSpan().Count(analyticsEvent) : 0;
 
     /// <param name="meanwhile">Done again and again while waiting.</param>
     public void WaitFor(string what, Func<bool> condition, Action? meanwhile = null)

@@ -15,12 +15,13 @@ static class StartBenchmark
     public static Command Command()
     {
         var program = new Option<string>("--program") { Description = "A published game; the one built with the devkit otherwise." };
-        var command = new Command("start", "Time the real program's start. Needs an X display with a window manager, and xdotool.") { program };
-        command.SetAction(given => Run(given.GetValue(program)));
+        var rounds = new Option<int>("--rounds") { Description = "Walks through the menus before memory is read.", DefaultValueFactory = _ => 2 };
+        var command = new Command("start", "Time the real program's start. Needs an X display, a window manager and xdotool.") { program, rounds };
+        command.SetAction(given => Run(given.GetValue(program), given.GetValue(rounds)));
         return command;
     }
 
-    static void Run(string? program)
+    static void Run(string? program, int rounds)
     {
         Vector2 spot;
         using (var data = new DataFolder())
@@ -28,6 +29,7 @@ static class StartBenchmark
         {
             game.WaitFor("the window opened", () => game.HasReported("level_started"));
             FirstLevel.Rehearse(game.WindowSize).Win(game);
+            Ramble.Rehearse(game.WindowSize).Walk(game, rounds);
             spot = game.WindowCorner + FeltSpot * game.WindowSize;
             Print("peak_resident_mb", game.PeakResidentBytes / 1e6);
             Print("minimised_cpu_percent", 100 * MinimisedLoad(game));

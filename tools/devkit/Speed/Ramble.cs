@@ -1,0 +1,42 @@
+using Skeinwork.Harness;
+
+namespace Skeinwork.Devkit;
+
+/// <summary>Where to click to go from level 2 through every page of the home menu and back, learnt from a rehearsal without a window.</summary>
+sealed record Ramble(List<Vector2> Clicks)
+{
+    const float Pause = 1.2f;
+
+    static readonly string[] Controls =
+    [
+        "Restart", "Gear", "Close", "House", "Shop", "Ropes", "Pins", "Boards", "Bosses", "Challenges", "Ranking", "Home", "Daily", "Close", "Play",
+    ];
+
+    public static Ramble Rehearse(Vector2 windowSize)
+    {
+        using var game = TestGame.Start(level: 2);
+        game.World.ScreenSize = windowSize;
+        List<Vector2> clicks = [];
+        foreach (string control in Controls)
+        {
+            game.Run(Pause);
+            clicks.Add(game.Reach(control).Rect.ScreenCentre);
+            game.Click(clicks[^1]);
+        }
+        return new(clicks);
+    }
+
+    public void Walk(RealGame game, int rounds)
+    {
+        for (int round = 0; round < rounds; round++)
+        {
+            int starts = game.TimesReported("level_started");
+            foreach (var click in Clicks)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(Pause));
+                game.Click(click);
+            }
+            game.WaitFor("the level had started twice more", () => game.TimesReported("level_started") >= starts + 2);
+        }
+    }
+}
