@@ -68,6 +68,9 @@ public sealed unsafe class Window : IDisposable
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // With X11's extended input a tap, which is over before the window manager has passed it on, arrives twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Looking for a Wayland server where there is none prints a complaint of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
