@@ -29,9 +29,10 @@ sealed class GpuTexture : IDisposable
     void Upload(SKPixmap pixels, int level)
     {
         ReadOnlySpan<byte> bytes = pixels.GetPixelSpan();
-        var (width, height) = ((uint)pixels.Width, (uint)pixels.Height);
-        gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
-        if (width == 1 && height == 1) return;
+        gl.TexImage2D(
+            TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
+        if (pixels is { Width: 1, Height: 1 }) return;
 
         using var smaller = new SKBitmap(pixels.Info.WithSize(Math.Max(pixels.Width / 2, 1), Math.Max(pixels.Height / 2, 1)));
         using var next = smaller.PeekPixels();

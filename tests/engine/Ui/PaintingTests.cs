@@ -76,6 +76,33 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void Slow_pictures_come_one_to_a_frame_unless_the_frame_must_be_complete()
+    {
+        int paintings = 0;
+        var slow = Enumerable.Range(0, 4).Select(_ => Figure(new(10, 10, _ => paintings++) { CanWait = true }, 99));
+        world.Add(Screen("Screen", 0, [.. slow]));
+        Assert.Equal([1, 2, 4], new[] { true, true, false }.Select(moreFramesFollow =>
+        {
+            Paint(moreFramesFollow).Dispose();
+            return paintings;
+        }).ToList());
+    }
+
+    [Fact]
+    public void A_large_picture_is_painted_once_and_without_seams()
+    {
+        const int Side = 509;
+        int paintings = 0;
+        var ramp = Texture.From(new(Side, Side, p =>
+        {
+            paintings++;
+            p.Canvas.DrawPaint(p.Fade(-Side / 2f, Side / 2f, Color.Black, Red));
+        }), Side, Side);
+        Assert.All(Enumerable.Range(0, Side), y => Assert.Equal((y + 0.5f) / Side, ramp.PixelAt(7, y).r, tolerance: 0.01f));
+        Assert.Equal(1, paintings);
+    }
+
+    [Fact]
     public void The_cache_keeps_to_its_budget_by_forgetting_the_least_used()
     {
         string painted = "";
@@ -87,13 +114,13 @@ public sealed class PaintingTests : IDisposable
 
     static SceneObject Block(Color color) => Group("Block").With(new Image { Color = color });
 
-    SKBitmap Paint()
+    SKBitmap Paint(bool moreFramesFollow = false)
     {
         world.RunFrames();
         var bitmap = new SKBitmap(108, 192);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        world.World.Ui.Paint(canvas, CanvasLayer.Overlay);
+        world.World.Ui.Paint(canvas, CanvasLayer.Overlay, moreFramesFollow);
         return bitmap;
     }
 }

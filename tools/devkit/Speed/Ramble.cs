@@ -2,14 +2,15 @@ using Skeinwork.Harness;
 
 namespace Skeinwork.Devkit;
 
-/// <summary>Where to click to go from level 2 through every page of the home menu and back, learnt from a rehearsal without a window.</summary>
+/// <summary>The clicks that lead from level 2 through every page of the home menu and back, learnt without a window.</summary>
 sealed record Ramble(List<Vector2> Clicks)
 {
     const float Pause = 1.2f;
 
     static readonly string[] Controls =
     [
-        "Restart", "Gear", "Close", "House", "Shop", "Ropes", "Pins", "Boards", "Bosses", "Challenges", "Ranking", "Home", "Daily", "Close", "Play",
+        "Restart", "Gear", "Close", "House",
+        "Shop", "Ropes", "Pins", "Boards", "Bosses", "Challenges", "Ranking", "Home", "Daily", "Close", "Play",
     ];
 
     public static Ramble Rehearse(Vector2 windowSize)

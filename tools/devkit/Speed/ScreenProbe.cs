@@ -25,7 +25,7 @@ sealed class ScreenProbe : IDisposable
     [DllImport(Library)] static extern nint XOpenDisplay(nint name);
     [DllImport(Library)] static extern int XCloseDisplay(nint display);
     [DllImport(Library)] static extern nuint XDefaultRootWindow(nint display);
-    [DllImport(Library)] static extern nint XGetImage(nint display, nuint window, int x, int y, int width, int height, nuint planes, int format);
+    [DllImport(Library)] static extern nint XGetImage(nint display, nuint of, int x, int y, int wide, int high, nuint planes, int format);
     [DllImport(Library)] static extern nuint XGetPixel(nint image, int x, int y);
     [DllImport(Library)] static extern int XDestroyImage(nint image);
 }

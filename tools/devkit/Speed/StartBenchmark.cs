@@ -15,8 +15,12 @@ static class StartBenchmark
     public static Command Command()
     {
         var program = new Option<string>("--program") { Description = "A published game; the one built with the devkit otherwise." };
-        var rounds = new Option<int>("--rounds") { Description = "Walks through the menus before memory is read.", DefaultValueFactory = _ => 2 };
-        var command = new Command("start", "Time the real program's start. Needs an X display, a window manager and xdotool.") { program, rounds };
+        var rounds = new Option<int>("--rounds") { Description = "Walks through the menus.", DefaultValueFactory = _ => 2 };
+        var command = new Command("start", "Measure the real program. Needs an X display, a window manager and xdotool.")
+        {
+            program,
+            rounds,
+        };
         command.SetAction(given => Run(given.GetValue(program), given.GetValue(rounds)));
         return command;
     }
