@@ -6,10 +6,10 @@ namespace Skeinwork.Tests.ContentTests;
 public sealed class HomeMenuTests
 {
     [Theory]
-    [InlineData(1, "[1] 2 3 4 5")]
-    [InlineData(2, "(1) [2] 3 4 5")]
-    [InlineData(27, "(25) (26) [27] 28 29 30")]
-    public void The_path_is_threaded_up_to_the_current_level_which_Play_opens(int level, string path)
+    [InlineData(1, "[1] 2 3 4 5", "Play")]
+    [InlineData(2, "(1) [2] 3 4 5", "Current level")]
+    [InlineData(27, "(25) (26) [27] 28 29 30", "Play")]
+    public void The_path_is_threaded_up_to_the_current_level_which_Play_opens(int level, string path, string button)
     {
         using var game = TestGame.Start(level);
         game.OpenHome();
@@ -18,7 +18,7 @@ public sealed class HomeMenuTests
         Assert.Equal(path, string.Join(' ', stops.Select(Describe)));
         Assert.All(stops, stop => Assert.Equal(stop.level <= level, stop.bottomPathActive.Active));
 
-        game.Press("Play");
+        game.Press(button);
         game.FinishLoading();
         Assert.Equal((SceneList.Level, level), (game.ActiveScene, game.LevelNumber));
 

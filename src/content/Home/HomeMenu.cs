@@ -15,9 +15,11 @@ static class HomeMenu
 
     public static SceneObject Build(GameAssets assets)
     {
-        var home = new HomePage("Home", Icon.House, FrontPage(assets)) { Color = Cream, Alert = assets.Daily.Alert };
+        var front = FrontPage(assets, play: () => assets.Flow.Loader.LoadLastSavedLevel(delayed: true));
+        var home = new HomePage("Home", Icon.House, front) { Color = Cream, Alert = assets.Daily.Alert };
         List<HomePage> pages = [.. HomePages.Left(assets), home, .. HomePages.Right(assets)];
-        var turner = new PagesController { pages = pages.ConvertAll(page => Group($"{page.Title} page", page.Content).Hidden()) };
+        var sheets = pages.ConvertAll(page => Group($"{page.Title} page", page.Content).FadingIn().Hidden());
+        var turner = new PagesController { pages = sheets };
         var tabs = new SelectableItemsController { defaultSelectedIndex = pages.IndexOf(home), OnItemSelectedIndex = { turner.ShowPage } };
         var bar = Row(0, pages.Select(Tab)).Sized(Math.Min(UiCanvas.DesignSize.X, 260 * pages.Count), BarHeight).Against(Anchor.Bottom);
 
@@ -29,12 +31,12 @@ static class HomeMenu
         return new("Home") { menu, pages.Select(page => page.Backstage).OfType<SceneObject>() };
     }
 
-    static SceneObject FrontPage(GameAssets assets) => Group("Front",
-        LevelPath.Build(assets),
+    static SceneObject FrontPage(GameAssets assets, Action play) => Group("Front",
+        LevelPath.Build(assets, play),
         Ribbon("Skeinwork", Coral).Sized(620, 180).At(Anchor.Top, 0, -122),
         RacePatch.Build(assets).At(-374, 428),
         Column(36, HomePages.Shortcuts(assets)).Pivoted(Anchor.Top).At(432, 450),
-        TextButton("Play", Honey, () => assets.Flow.Loader.LoadLastSavedLevel(delayed: true), 570, 196).At(0, -622).Pulsing(0.02f));
+        TextButton("Play", Honey, play, 570, 196).At(0, -622).Pulsing(0.02f));
 
     static SceneObject Tab(HomePage page)
     {

@@ -7,9 +7,9 @@ namespace Skeinwork.Content;
 /// <summary>The buttons that stand for the levels around the current one: threaded on yarn behind it, joined by stitches ahead.</summary>
 static class LevelPath
 {
-    public static SceneObject Build(GameAssets assets)
+    public static SceneObject Build(GameAssets assets, Action play)
     {
-        List<SceneObject> stops = [.. PathArt.Stops.Select((_, index) => Stop(assets, index))];
+        List<SceneObject> stops = [.. PathArt.Stops.Select((_, index) => Stop(assets, index, play))];
         var list = new LevelList { levelItems = stops.ConvertAll(stop => stop.Get<LevelItem>()), levelSystem = assets.Flow.Levels };
 
         // The ball lies under the lowest stop, and shows when that stop would be level 0: there the yarn begins.
@@ -19,11 +19,12 @@ static class LevelPath
         return Group("Level path", [.. stops[1..].AsEnumerable().Reverse(), ball, stops[0]]).With(list);
     }
 
-    static SceneObject Stop(GameAssets assets, int index)
+    static SceneObject Stop(GameAssets assets, int index, Action play)
     {
         SceneObject ahead = Figure(PathArt.Button(Oat), 150), played = Figure(PathArt.Button(Teal.Mix(Sky, 0.35f)), 172).Hidden();
         SceneObject boss = Figure(PathArt.Button(Plum.Mix(Rose, 0.25f)), 166).Hidden(), crown = Sticker(Icon.Crown, 84, Honey).Hidden();
-        var current = Group("Current", Figure(PathArt.Halo, 370).Pulsing(0.05f), Figure(PathArt.Button(Coral), 232));
+        var button = Pressable("Current level", play, Figure(PathArt.Button(Coral), 232)).Sized(232, 232);
+        var current = Group("Current", Figure(PathArt.Halo, 370).Pulsing(0.05f), button);
         var number = Title("", 66).Sized(116, 90).At(0, 7).Its(out Label reached);
         var dimNumber = Text("", 56, Walnut.Dark()).Sized(96, 80).At(0, 6).Its(out Label unreached);
         unreached.Wraps = false;

@@ -72,7 +72,10 @@ static class RaceScreens
             Group("Prize", rays, prize).Height(250),
             Text("", 68).Its(out Label verdict),
             RaceTrack.Large(race).Its(out RaceProgressBarController bars),
-            TextButton("Continue", Leaf).Its(out Button proceed)).Its(out Popup popup).With(confetti);
+            TextButton("Continue", Leaf).Its(out Button proceed)).Its(out Popup popup);
+
+        // Behind the card, where its buttons cannot be taken for racers.
+        dialog.Add(confetti).Transform.ChildIndex = 1;
         proceed.Clicked.Add(popup.Close);
         popup.Opened.Add(bars.Setup);
         popup.Opened.Add(() =>

@@ -22,7 +22,7 @@ static class RankingPage
         own.Add(new OwnRankingRow { ranking = ranking, animator = own.Add(new RankingEntryAnimator { rankingEntry = entry }) });
 
         var card = TitledCard("Ranking", Coral, Panel(Surfaces.Tray(), list.Fill(6)), own).Padded(new(72, 156, 72, 92));
-        return new("Ranking", Icon.Trophy, card.Inset(left: 30, top: 116, right: 30, bottom: 40).FadingIn());
+        return new("Ranking", Icon.Trophy, card.Inset(left: 30, top: 116, right: 30, bottom: 40));
     }
 
     /// <summary>Stands in the blank rows at the end of the list.</summary>

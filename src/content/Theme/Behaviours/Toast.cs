@@ -7,7 +7,7 @@ namespace Skeinwork.Content;
 public sealed class Toast
 {
     const int StackOrder = 800;
-    const float FadeTime = 0.22f, Rise = 50, Height = 560;
+    const float FadeTime = 0.22f, Rise = 50, Height = 310;
 
     SceneObject? showing;
 
