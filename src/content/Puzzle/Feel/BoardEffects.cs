@@ -5,12 +5,8 @@ namespace Skeinwork.Content;
 /// <summary>The sounds and bursts of things happening on the board. A burst outlives whatever set it off.</summary>
 static class BoardEffects
 {
-    public static void Celebrate(RopeEntity rope, RopeRenderer renderer)
+    public static void Celebrate(RopeEntity rope)
     {
-        // Reeled in at its full thickness, a rope ends as a crumple that pokes through the caps of its pins.
-        rope.RopePinsMerger.OnMergeStarted.Add(() =>
-            Tween.Of(() => renderer.ThicknessScale, scale => renderer.ThicknessScale = scale, 0, rope.RopePinsMerger.jumpDuration * 0.9f)
-                .Eased(Ease.InCubic).TiedTo(renderer));
         rope.RopePinsMerger.OnMergeStarted.Add(Sounds.Free.Play);
         rope.RopePinsMerger.OnJumpAnimCompleted.Add(at =>
         {

@@ -60,7 +60,7 @@ static class Tutorial
             },
             new SceneObject("Hand", from.Transform.Position) { hand, palm },
             goal,
-            Screen("Hint", 5, Title("Drag the pin to uncross the ropes", 54).At(0, 534).PoppingIn(0.3f)),
+            Screen("Hint", 5, Title("Drag the pin to uncross the ropes", 48).At(0, 540).PoppingIn(0.3f)),
         };
     }
 }

@@ -52,7 +52,7 @@ public static class RopeTemplate
             .With(Tension(rope, renderer, breakable: !board.Editing));
         AddGold(root, rope);
         AddCutter(root, rope, board);
-        BoardEffects.Celebrate(rope, renderer);
+        BoardEffects.Celebrate(rope);
         return rope;
     }
 

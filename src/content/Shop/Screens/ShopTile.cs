@@ -77,7 +77,7 @@ sealed class ShopTile : Component
     void Choose()
     {
         if (!state.IsLocked) state.OnClickCallback();
-        else if (price is null) Refuse("This one comes as a gift between levels");
+        else if (price is null) Refuse("It comes as a gift between levels");
         else Nudge(lockTag, 0.15f);
     }
 
