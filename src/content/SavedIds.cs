@@ -11,16 +11,21 @@ public static class SavedIds
     // Settings
     public static readonly Guid Sound = new("44B8D3A833ECF665CCC7DC633B97AD2B");
     public static readonly Guid Haptics = new("F5FE41086ABCE76D3DDC6216F929BFFD");
-    public static readonly Guid SharingUrl = new("433F7B3D37919A96AA05A2147E28CC6E");
     public static readonly Guid DeveloperMode = new("AC34EEB81604555ADB8ACE1A6207A08C");
 
     // Economy
     public static readonly Guid Coins = new("37A07017302BA1E32A286353C0FBA3C6");
-    public static readonly Guid PaidLevel = new("2EDF7C41F36326A908CD0E339D7D1109");
     public static readonly Guid Hearts = new("8DCDF42989EE739B373600B306E13256");
     public static readonly Guid LastHeartTime = new("A5EA6141F676D3EB0025A48AF3680277");
+    public static readonly Guid Cuts = new("3F9B61C2E8D4470AB5176C0D92E4A8F3");
+    public static readonly Guid PaidLevel = new("2EDF7C41F36326A908CD0E339D7D1109");
+
+    // Daily gifts
     public static readonly Guid DailyProgress = new("902A52E3BB407D5324839AADAA07AC46");
     public static readonly Guid DailyAlert = new("1F219D7878C7CED1A29C800E1F90E04C");
+
+    // Scheduled offers
+    public static readonly Guid OffersMet = new("B930644308F69738DED69A69C7A4BA5B");
 
     // Shop
     public static readonly Guid UnlockedSkins = new("95C32F7422A74342A196FC2202756C3F");
@@ -38,41 +43,7 @@ public static class SavedIds
     public static readonly Guid Install = new("FBB8063F476EC32F8CD8B42F3403F061");
     public static readonly Guid ReviewAsked = new("D683D29791D3774C8D439F6D48E03A79");
 
-    // Puzzle
-    public static readonly Guid Cuts = new("3F9B61C2E8D4470AB5176C0D92E4A8F3");
-    // The race and the leaderboard
-    public static readonly Guid Race = new("8228CFE5A1BFC02C8111E7D70BDDEEFA");
-    public static readonly Guid RacePlayer = new("B0B9F96B8A0A790F70FA36737837A16C");
-    public static readonly Guid RaceOpponents = new("041ACC0A347ADACEC35AD4379B14BB07");
-    public static readonly Guid RaceResultUnseen = new("E0D6D4DAE2BE99CD88B62754F00ABE2E");
-    public static readonly Guid RankingEntry = new("9588F223334A552BD6998711EA2E57BC");
-
-    // The editor's look and framing
-    public static readonly Guid BoardColor = new("FEA85E508639756BD6CDD91CE20A8792");
-    public static readonly Guid SlotColor = new("C3F4AB061AE05AC8DDBC80C4A5CA53D5");
-    public static readonly Guid ThemeRopeColor = new("F1E58FA3F58C6397B2C9BCCC5E7BAC89");
-    public static readonly Guid ColorPresets = new("8BD1003342F343DC19D46465052DBD8C");
-    public static readonly Guid ColorThemes = new("D26D153AB57084A7130D0D8051638EA2");
-    public static readonly Guid RopeWidth = new("F992D49D81F158A001B22BC2347B92C6");
-    public static readonly Guid CameraX = new("288D7F19665578686A58F2CCC872CE5C");
-    public static readonly Guid CameraY = new("6029C76396BDE006CD121399256DE7A7");
-    public static readonly Guid CameraZ = new("07CF2FEF1BCCC420133838C9D4DCB950");
-    public static readonly Guid CameraLens = new("3F4F7B19AA06F028A31915461C18E6BC");
-
-    // Offers
-    public static readonly Guid OffersMet = new("B930644308F69738DED69A69C7A4BA5B");
-
-    // Challenges
-    public static readonly Guid Challenges1 = new("79C8D39F27B59E444664CBF365E0953F");
-    public static readonly Guid Challenges2 = new("1A1C3545C10F87BE7FE647266C136473");
-    public static readonly Guid Challenges3 = new("9565C5A8AC20D8D17F81BB4032DD14D4");
-    public static readonly Guid ChallengeLevelNumber = new("AD6CE1C66BD6F1339F237FE5891A82B3");
-    public static readonly Guid ChallengePlace = new("0B23038B5E287F8F30032BD90607B4C5");
-    public static readonly Guid ChallengeReturn = new("48FC0D49EF9C5C13E93FDBB650AD40E4");
-    public static readonly Guid ChallengeNextReminder = new("084CCD2115671EDFCAC1B977416EE894");
-    public static readonly Guid ChallengeAlert = new("B5265067F9C4F48B998F2D2E5231F6EC");
-
-    // Special levels
+    // Bosses
     public static readonly Guid BossLevelNumber = new("7C1E5A90D34B4F6288A1B07E92C6D415");
     public static readonly Guid BossHistory = new("668B13F0CD52FEB2A247F7CE6279F5C6");
     public static readonly Guid BossCurrentTier = new("3AF9A371EEE7537D5F6DCCBE269D7C5A");
@@ -88,4 +59,34 @@ public static class SavedIds
     public static readonly Guid BossTier2Levels = new("40F17858F30E91A998465D81853F4898");
     public static readonly Guid BossTier3 = new("7F64D8BDC0CF66C86381477BAF14F241");
     public static readonly Guid BossTier3Levels = new("FEA22BCB3595F7C6510FA26A88C8E269");
+
+    // Challenges
+    public static readonly Guid Challenges1 = new("79C8D39F27B59E444664CBF365E0953F");
+    public static readonly Guid Challenges2 = new("1A1C3545C10F87BE7FE647266C136473");
+    public static readonly Guid Challenges3 = new("9565C5A8AC20D8D17F81BB4032DD14D4");
+    public static readonly Guid ChallengeLevelNumber = new("AD6CE1C66BD6F1339F237FE5891A82B3");
+    public static readonly Guid ChallengePlace = new("0B23038B5E287F8F30032BD90607B4C5");
+    public static readonly Guid ChallengeReturn = new("48FC0D49EF9C5C13E93FDBB650AD40E4");
+    public static readonly Guid ChallengeNextReminder = new("084CCD2115671EDFCAC1B977416EE894");
+    public static readonly Guid ChallengeAlert = new("B5265067F9C4F48B998F2D2E5231F6EC");
+
+    // The race and the leaderboard
+    public static readonly Guid Race = new("8228CFE5A1BFC02C8111E7D70BDDEEFA");
+    public static readonly Guid RacePlayer = new("B0B9F96B8A0A790F70FA36737837A16C");
+    public static readonly Guid RaceOpponents = new("041ACC0A347ADACEC35AD4379B14BB07");
+    public static readonly Guid RaceResultUnseen = new("E0D6D4DAE2BE99CD88B62754F00ABE2E");
+    public static readonly Guid RankingEntry = new("9588F223334A552BD6998711EA2E57BC");
+
+    // Editor
+    public static readonly Guid SharingUrl = new("433F7B3D37919A96AA05A2147E28CC6E");
+    public static readonly Guid BoardColor = new("FEA85E508639756BD6CDD91CE20A8792");
+    public static readonly Guid SlotColor = new("C3F4AB061AE05AC8DDBC80C4A5CA53D5");
+    public static readonly Guid ThemeRopeColor = new("F1E58FA3F58C6397B2C9BCCC5E7BAC89");
+    public static readonly Guid ColorPresets = new("8BD1003342F343DC19D46465052DBD8C");
+    public static readonly Guid ColorThemes = new("D26D153AB57084A7130D0D8051638EA2");
+    public static readonly Guid RopeWidth = new("F992D49D81F158A001B22BC2347B92C6");
+    public static readonly Guid CameraX = new("288D7F19665578686A58F2CCC872CE5C");
+    public static readonly Guid CameraY = new("6029C76396BDE006CD121399256DE7A7");
+    public static readonly Guid CameraZ = new("07CF2FEF1BCCC420133838C9D4DCB950");
+    public static readonly Guid CameraLens = new("3F4F7B19AA06F028A31915461C18E6BC");
 }

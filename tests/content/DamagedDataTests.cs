@@ -12,7 +12,7 @@ public sealed class DamagedDataTests
         Assert.True(sound.Count > 15);
         Assert.All(sound.Keys, damaged =>
         {
-            var machine = Holding(sound);
+            var machine = TestMachine.Holding(sound);
             byte[] half = sound[damaged][..(sound[damaged].Length / 2)];
             machine.Files.Put(damaged, half);
 
@@ -32,7 +32,7 @@ public sealed class DamagedDataTests
     public void On_a_disk_that_takes_nothing_the_game_says_so_plays_on_and_destroys_nothing(bool hasPlayedBefore)
     {
         var before = hasPlayedBefore ? PlayedFiles() : [];
-        var machine = Holding(before);
+        var machine = TestMachine.Holding(before);
         machine.Files.ReadOnly = true;
         machine.ExpectedErrors.Add("be saved");
 
@@ -61,11 +61,4 @@ public sealed class DamagedDataTests
     }
 
     static string LastRopeSkin(TestGame game) => game.Assets.Shop.Ropes.ItemsService.Data.Items[^1].Id;
-
-    static TestMachine Holding(Dictionary<string, byte[]> files)
-    {
-        var machine = new TestMachine();
-        foreach (var (path, bytes) in files) machine.Files.Put(path, bytes);
-        return machine;
-    }
 }

@@ -152,7 +152,7 @@ public sealed class FeatureTests
             game.Build(RecordJson.Write(new BoardSketch(map).Record()));
             int slots = game.Puzzle.Slots.Objects.Count;
             Assert.Equal((3 + map) * (4 + map), slots);
-            Assert.Equal(0, Vector3.Distance(BoardSketch.SlotPosition(slots - 1, map), game.Slot(slots - 1).Transform.Position), 0.001f);
+            Assert.Equal(0, Vector3.Distance(BoardSize.OfMap(map).Position(slots - 1), game.Slot(slots - 1).Transform.Position), 0.001f);
             Assert.InRange((game.OnScreen(slots - 1).X - width / 2f) / designWidth, 0.3f, 0.45f);
         }
     }

@@ -153,7 +153,7 @@ public sealed class MovingTests
     public void A_pin_is_not_sent_back_to_a_slot_taken_meanwhile(float delay)
     {
         var record = Boards.Hairpin.Record();
-        record.pinsData.Add(new() { Position = BoardSketch.SlotPosition(0, map: 4) });
+        record.pinsData.Add(new() { Position = BoardSize.OfMap(4).Position(0) });
         using var game = TestGame.Play(record);
         game.Get<PinDraggablesUndoController>().undoCheckDelay = delay;
         var (strained, loose) = (game.PinIn(Boards.HairpinPin), game.PinIn(0));
@@ -179,7 +179,7 @@ public sealed class MovingTests
     public void A_pin_without_a_rope_reaches_every_free_slot()
     {
         var record = CornerCross.Record();
-        record.pinsData.Add(new() { Position = BoardSketch.SlotPosition(71, map: 5) });
+        record.pinsData.Add(new() { Position = BoardSize.OfMap(5).Position(71) });
         using var game = TestGame.Play(record);
         game.ClickSlot(71);
         Assert.Equal(72 - 5, game.LitSlots.Length);

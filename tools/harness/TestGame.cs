@@ -36,4 +36,11 @@ public sealed partial class TestGame : TestWorld
 
     /// <summary>The first active component of the kind, which there must be.</summary>
     public T Get<T>() where T : class => World.Scenes.FindFirst<T>() ?? throw new HarnessException($"No {typeof(T).Name} is active.");
+
+    /// <summary>Moves the wall clock on with the game open, and lets the game notice.</summary>
+    public void Idle(TimeSpan span)
+    {
+        Machine.Clock.Advance(span);
+        RunFrames(2);
+    }
 }

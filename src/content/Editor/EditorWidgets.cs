@@ -82,12 +82,4 @@ public static class EditorWidgets
     }
 
     public static SceneObject Caption(string text) => OneLine(text, CaptionSize).Aligned(TextAlign.Left);
-
-    /// <summary>Shrinks to fit, and never wraps.</summary>
-    public static SceneObject OneLine(string text, float size, Color? color = null)
-    {
-        var line = Text(text, size, color).Its(out Label label);
-        label.Wraps = false;
-        return line;
-    }
 }

@@ -37,6 +37,5 @@ public sealed class FlowAssets
     public SharedVariable<string> LevelType { get; } = new("");
 
     public PlayerInputData Input { get; } = new();
-    public TimeScaleSetter TimeScale { get; } = new();
     public LogsDataChannel Logs { get; } = new();
 }

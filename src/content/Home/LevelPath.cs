@@ -26,8 +26,7 @@ static class LevelPath
         var button = Pressable("Current level", play, Figure(PathArt.Button(Coral), 232)).Sized(232, 232);
         var current = Group("Current", Figure(PathArt.Halo, 370).Pulsing(0.05f), button);
         var number = Title("", 66).Sized(116, 90).At(0, 7).Its(out Label reached);
-        var dimNumber = Text("", 56, Walnut.Dark()).Sized(96, 80).At(0, 6).Its(out Label unreached);
-        unreached.Wraps = false;
+        var dimNumber = OneLine("", 56, Walnut.Dark()).Sized(96, 80).At(0, 6).Its(out Label unreached);
 
         // Each stretch of the path belongs whole to the stop that it leads to; all that a stop has for the way on is its tick.
         var item = new LevelItem

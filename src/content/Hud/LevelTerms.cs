@@ -4,7 +4,7 @@ namespace Skeinwork.Content;
 public sealed class LevelTerms
 {
     /// <summary>Coins for the win.</summary>
-    public SharedVariable<float> Reward { get; init; } = new();
+    public SharedVariable<float> Reward { get; } = new();
 
     /// <summary>Coins for each golden rope, paid with the win.</summary>
     public SharedVariable<float> GoldenReward { get; init; } = new();

@@ -14,8 +14,7 @@ public sealed partial class GameAssets
 /// <summary>The race against simulated opponents: its terms, its saved state and its offer's schedule.</summary>
 public sealed class RaceAssets
 {
-    readonly SharedVariable<string> remoteTerms = new("") { Name = "raceSettings" };
-    readonly SharedVariable<string> remoteSchedule = new("") { Name = "raceOfferSettings" };
+    readonly RemoteRecords remote = new();
     readonly RaceStatusReadServiceBackendProvider statusProvider = new() { key = RaceServiceLocalBackendBehaviour.StatusKey };
     readonly NewRaceAcceptedPostServiceBackendPoster acceptancePoster = new() { key = RaceServiceLocalBackendBehaviour.AcceptedKey };
 
@@ -30,7 +29,7 @@ public sealed class RaceAssets
             raceSettingsDataRead = TermsService(),
         };
         System = new() { RaceEnabled = new(true) { Name = "raceEnabled" }, RaceEvents = new(), RaceService = Service() };
-        Schedule = assets.Offers.Schedule(remoteSchedule, Tuning.FirstRaceLevel, Tuning.LevelsBetweenRaceOffers,
+        Schedule = assets.Offers.Schedule(remote.Add("raceOfferSettings"), Tuning.FirstRaceLevel, Tuning.LevelsBetweenRaceOffers,
             Condition.From(() => Status.Value == RaceStatus.NewRaceOffer));
     }
 
@@ -47,7 +46,7 @@ public sealed class RaceAssets
     /// <summary>Has the status read and announced again.</summary>
     public SharedEvent Refresh { get; } = new();
 
-    public IEnumerable<SharedVariable> Remote => [System.RaceEnabled, remoteTerms, remoteSchedule];
+    public IEnumerable<SharedVariable> Remote => [System.RaceEnabled, .. remote.Variables];
     public List<DataAsset?> BackendUsers => [statusProvider, acceptancePoster];
 
     public RaceSettingsData Terms => Database.raceSettingsDataRead.Data;
@@ -71,7 +70,7 @@ public sealed class RaceAssets
             MaxRacesPerDay = Tuning.RacesPerDay,
             OpponentCount = Tuning.RaceOpponents,
         },
-        plainDataProvider = new RaceSettingsDataReadServiceRemoteConfigProvider { remoteConfigStringVariable = remoteTerms },
+        plainDataProvider = new RaceSettingsDataReadServiceRemoteConfigProvider { remoteConfigStringVariable = remote.Add("raceSettings") },
     };
 
     RaceService Service() => new()

@@ -52,7 +52,7 @@ sealed class RacePatch : Component
 
         bool stale = seconds == 0 || seconds / Tuning.RaceRefresh != secondsShown / Tuning.RaceRefresh;
         secondsShown = seconds;
-        timeLeft.Text = $"<icon=Stopwatch> {seconds / 60}:{seconds % 60:00}";
+        timeLeft.Text = $"<icon=Stopwatch> {ClockText(seconds)}";
         if (stale) Race.Refresh.Raise();
     }
 }

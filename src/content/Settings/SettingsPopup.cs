@@ -31,7 +31,7 @@ public static class SettingsPopup
             Setting(Icon.Sound, "Sound", SavedSwitch("Sound", sound.Value.Active, on =>
             {
                 sound.SetActive(on);
-                dimmer.Alpha = on ? 1 : 0.45f;
+                dimmer.SetLit(on);
             })),
             Setting(Icon.Music, "Volume", volume).With(dimmer),
         ];

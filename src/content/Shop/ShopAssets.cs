@@ -14,7 +14,7 @@ public sealed partial class GameAssets
 /// <summary>The skins, and which of them the player owns and wears. A new player has the first of each category.</summary>
 public sealed class ShopAssets
 {
-    readonly List<SharedVariable> remote = [];
+    readonly RemoteRecords remote = new();
 
     public ShopAssets(GameAssets assets)
     {
@@ -26,10 +26,10 @@ public sealed class ShopAssets
         Offered = new()
         {
             initialData = new() { ShopOfferItems = [.. Tuning.OfferedSkins] },
-            plainDataProvider = new ShopOfferItemsPlainDataRemoteConfigProvider { remoteConfigStringVariable = Json("shopOfferItems") },
+            plainDataProvider = new ShopOfferItemsPlainDataRemoteConfigProvider { remoteConfigStringVariable = remote.Add("shopOfferItems") },
         };
         OfferSchedule = assets.Offers.Schedule(
-            Json("skinOfferSchedule"), Tuning.FirstSkinOffer, Tuning.LevelsPerSkinOffer, Condition.From(() => OfferAvailable.Value));
+            remote.Add("skinOfferSchedule"), Tuning.FirstSkinOffer, Tuning.LevelsPerSkinOffer, Condition.From(() => OfferAvailable.Value));
     }
 
     public ShopItemSystem Ropes { get; }
@@ -44,7 +44,7 @@ public sealed class ShopAssets
     public PersistentBoolVariable OfferAvailable { get; } = new() { guid = SavedIds.SkinOfferAvailable, initialValue = true };
 
     public IEnumerable<BaseDataReadService> Services => [.. Categories.Select(category => category.ItemsService), Offered];
-    public IEnumerable<SharedVariable> Remote => remote;
+    public IEnumerable<SharedVariable> Remote => remote.Variables;
 
     /// <summary>The skin that a category serves under an id, if it has one.</summary>
     public BaseShopItemGameData? Find(string id) => Categories.Select(category => category.ItemsService)
@@ -56,15 +56,8 @@ public sealed class ShopAssets
         {
             initialData = new() { Items = skins.ConvertAll(skin => new ShopItemData { Id = skin.Id, Cost = skin.Price }) },
             itemsGameData = skins.ConvertAll(skin => skin.Look),
-            plainDataProvider = new ShopItemsRemoteConfigProvider { remoteConfigStringVariable = Json(remoteKey) },
+            plainDataProvider = new ShopItemsRemoteConfigProvider { remoteConfigStringVariable = remote.Add(remoteKey) },
         },
         SelectedShopItem = new() { guid = worn, initialValue = skins[0].Id },
     };
-
-    SharedVariable<string> Json(string remoteKey)
-    {
-        var text = new SharedVariable<string>("") { Name = remoteKey };
-        remote.Add(text);
-        return text;
-    }
 }

@@ -111,7 +111,7 @@ public sealed partial class SceneObject : ILifetime, IEnumerable
     /// <summary>Destroys the object and all below it at the end of the frame.</summary>
     public void Destroy() => DestroyAfter(0);
 
-    /// <summary>Destroys the object at the end of the frame in which so much game time has passed.</summary>
+    /// <summary>Destroys the object once so much game time has passed, as that frame ends.</summary>
     public void DestroyAfter(float seconds) => World.Lifecycle.Doom(DestroyNow, seconds);
 
     public void DestroyNow() => Lifecycle.Destroy([this]);

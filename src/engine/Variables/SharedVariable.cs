@@ -11,7 +11,7 @@ public class SharedVariable<T>(T initialValue = default!) : SharedVariable
     public T InitialValue { get; } = initialValue;
     public SceneEvent<T> Changed { get; } = new();
 
-    /// <summary>Follows <see cref="Changed"/> with the new value first and the previous one second.</summary>
+    /// <summary>Follows <see cref="Changed"/> and carries (now, before).</summary>
     public SceneEvent<T, T> ChangedWithHistory { get; } = new();
 
     public T Value

@@ -2,7 +2,7 @@ namespace VelmoraCore.Extensions;
 
 public static class TransformExtensions
 {
-    /// <summary>Destroys every child, at once or at the end of the frame.</summary>
+    /// <summary>Destroys every child, either now or as the frame ends.</summary>
     public static void ClearChildren(this Transform parent, bool immediate = false)
     {
         foreach (var child in parent.Children.ToArray())

@@ -7,7 +7,7 @@ public abstract class BaseSceneLoader : DataAsset
 
     public abstract void UnloadSceneAsync(string sceneName, Action? completed);
 
-    /// <summary>None unless a scene of that name is loaded.</summary>
+    /// <summary>Looks among the loaded scenes only.</summary>
     public abstract Scene? GetScene(string sceneName);
 
     public abstract void ClearRuntimeData();

@@ -83,8 +83,7 @@ public sealed class WinPanelTests
     {
         using var game = Won();
         game.Run(linger);
-        var asLeft = new TestMachine();
-        foreach (var (path, bytes) in game.Machine.Files.Contents) asLeft.Files.Put(path, bytes);
+        var asLeft = TestMachine.Holding(game.Machine.Files.Contents);
 
         using var later = TestGame.Start(machine: asLeft).Restart();
         Assert.Equal((coins, level), (Coins(later), later.LevelNumber));

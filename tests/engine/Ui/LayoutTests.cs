@@ -55,7 +55,7 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void Stretching_children_share_what_is_left_and_text_in_them_wraps_to_it()
     {
-        SceneObject text = Paragraph("a few words that need more than one line"), filler = Filler();
+        SceneObject text = Paragraph("a few words that need more than one line"), filler = Group("Filler");
         var row = Row(10, Gap(80), text, filler).Width(700);
         world.Add(Screen("Screen", 0, row));
 

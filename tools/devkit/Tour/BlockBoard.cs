@@ -31,7 +31,7 @@ sealed class BlockBoard
         world.Add(new SceneObject("Blocks") { Hand(), Grid(), Tray() });
     }
 
-    public static Vector3 Position(float column, float row) => new Vector3(column - (Columns - 1) / 2f, 0, (Rows - 1) / 2f - row) * Spacing;
+    public static Vector3 Position(float column, float row) => new BoardSize(Columns, Rows).Position(column, row);
 
     public Vector2 OnScreen(Vector3 point) => camera.ToScreen(point).XY();
 

@@ -28,8 +28,7 @@ public sealed class SampleBoard
 
     public Dictionary<(int Column, int Row), SlotLook> Slots { get; } = [];
 
-    public Vector3 Position((int Column, int Row) slot) =>
-        new Vector3(slot.Column - (frame.Columns - 1) / 2f, 0, (frame.Rows - 1) / 2f - slot.Row) * BoardFrame.SlotSpacing;
+    public Vector3 Position((int Column, int Row) slot) => new BoardSize(frame.Columns, frame.Rows).Position(slot.Column, slot.Row);
 
     public SceneObject Put(SceneObject model, (int Column, int Row) slot, float degrees = 0) =>
         world.Add(new SceneObject(model.Name, Position(slot), new(0, degrees, 0)) { model });

@@ -18,9 +18,10 @@ public sealed class Tour(FrameRenderer renderer, Vector2 size, string pathPrefix
         return world;
     }
 
-    /// <summary>Saves what the watched world shows now.</summary>
-    public void Snap(string name)
+    /// <summary>Saves what the watched world shows, now or after it has run for so many seconds.</summary>
+    public void Snap(string name, float after = 0)
     {
+        watched?.Run(after);
         var world = watched?.World ?? throw new InvalidOperationException("The tour has no world to snap: watch one first.");
         string path = $"{pathPrefix}-{name}.png";
         var picture = renderer.Capture(world);

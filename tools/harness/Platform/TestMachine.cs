@@ -25,6 +25,14 @@ public sealed class TestMachine : IAudio, IClipboard, ILinks, IFilePicker
 
     string IClipboard.Text { get => ClipboardText; set => ClipboardText = value; }
 
+    /// <summary>A new machine with these files on its disk, by path.</summary>
+    public static TestMachine Holding(IEnumerable<KeyValuePair<string, byte[]>> files)
+    {
+        var machine = new TestMachine();
+        foreach (var (path, bytes) in files) machine.Files.Put(path, bytes);
+        return machine;
+    }
+
     public Platform ToPlatform(Action<LogEntry> logSink) => new()
     {
         Files = Files,

@@ -29,7 +29,7 @@ public static class BareRopes
         }
     }
 
-    /// <summary>Lets the ends of ropes that share a pin pass through each other.</summary>
+    /// <summary>Where several ropes meet on one pin, lets their ends pass through each other.</summary>
     public static void FilterSharedEnds(this RopeSolver solver)
     {
         var ends = solver.Strands.OfType<Rope>().SelectMany(rope => Enum.GetValues<RopeEnd>().Select(end => (Rope: rope, End: end)));

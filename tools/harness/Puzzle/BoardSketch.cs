@@ -18,12 +18,6 @@ public sealed class BoardSketch(int map = 1)
     readonly HashSet<Post> locked = [];
     readonly LevelCreatorSaveData record = new() { MapId = map };
 
-    public static Vector3 SlotPosition(int slot, int map = 1)
-    {
-        var (columns, rows) = (Tuning.BoardColumns + map - 1, Tuning.BoardRows + map - 1);
-        return new Vector3(slot % columns - (columns - 1) / 2f, 0, (rows - 1) / 2f - slot / columns) * BoardFrame.SlotSpacing;
-    }
-
     /// <summary>A slot that has a pin already shares it.</summary>
     public BoardSketch Rope(int from, int to, float width = 1, bool golden = false, bool key = false)
     {
@@ -87,7 +81,7 @@ public sealed class BoardSketch(int map = 1)
         return RecordJson.Copy(record);
     }
 
-    Vector3 At(int slot) => SlotPosition(slot, map);
+    Vector3 At(int slot) => BoardSize.OfMap(map).Position(slot);
 
     Post PinAt(int slot) => pins.TryGetValue(slot, out var pin) ? pin : pins[slot] = solver.AddPost(At(slot), PostShape.Pin);
 

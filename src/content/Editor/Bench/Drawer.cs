@@ -43,7 +43,7 @@ sealed class Drawer : Component
         Drawer drawer = null!;
         var parts = pages.ConvertAll(page => (page, Sheet: Sheet(page), Tab: Tab(page, () => drawer.Choose(page))));
         var patch = Panel(Surfaces.Patch(Teal)).Fill(-16).Solid().Floating();
-        var line = EditorWidgets.OneLine("", 36, Cream).Its(out Label advice).Wide(12).Height(50);
+        var line = OneLine("", 36, Cream).Its(out Label advice).Wide(12).Height(50);
         var tabs = Row(10, parts.Select(part => part.Tab)).Wide(6).Height(124);
         var body = Column(14, [patch, line, .. parts.Select(part => part.Sheet), tabs]).Padded(new(14, 32, 14, 14)).Width(Width);
         drawer = new() { bench = bench, pages = parts, body = body, band = BottomBand(), patch = patch, advice = advice };
@@ -83,7 +83,7 @@ sealed class Drawer : Component
         SceneObject Face(Color ground, Color emblem, Color ink) => Panel(
             Surfaces.Slab(ground, 26),
             Sticker(page.Icon, 54, emblem, Ink).At(Anchor.Top, 0, -38),
-            EditorWidgets.OneLine(page.Title, 28, ink).Wide(8).Height(36).At(Anchor.Bottom, 0, 36));
+            OneLine(page.Title, 28, ink).Wide(8).Height(36).At(Anchor.Bottom, 0, 36));
     }
 
     void Choose(EditorPage page) => Open(page == open ? null : page);

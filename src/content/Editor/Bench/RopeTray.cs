@@ -78,7 +78,7 @@ public sealed class RopeTray
 
     void MoveInFront(int map)
     {
-        var (columns, rows) = BoardResizing.GridOf(map);
+        var (columns, rows) = BoardSize.OfMap(map);
         Field.Transform.Position = -Vector3.UnitZ * (BoardFrame.OuterSize(columns, rows).Y + Depth + 0.3f) / 2;
     }
 

@@ -48,7 +48,7 @@ static class LevelPage
         {
             mapProfileData = bench.Board.Puzzle.Map,
             triggerWhenEnabled = true,
-            OnMapNumberChanged = { map => size.Text = $"{BoardResizing.GridOf(map).Columns} × {BoardResizing.GridOf(map).Rows}" },
+            OnMapNumberChanged = { map => size.Text = $"{BoardSize.OfMap(map).Columns} × {BoardSize.OfMap(map).Rows}" },
             OnMapNumberMinReached = { () => smaller.Interactable = false },
             OnMapNumberGreaterThanMin = { () => smaller.Interactable = true },
             OnMapNumberMaxReached = { () => larger.Interactable = false },
@@ -78,14 +78,12 @@ static class LevelPage
 
         // Not on the page: the switch announces its stored state when it is first shown, and that must be the level's by then.
         bench.Root.Add(new CreatorFeaturePanel { moveToggle = toggle, moveCountField = field, moveCount = moves, hasMoveCount = limited });
-        bench.Root.Add(Binding.On(limited.Changed, Dim));
+        bench.Root.Add(Binding.On(limited.Changed, dimmer.SetLit));
         return SwitchRow("Move limit", count, limit);
-
-        void Dim(bool on) => dimmer.Alpha = on ? 1 : 0.45f;
 
         void Switched(bool on)
         {
-            Dim(on);
+            dimmer.SetLit(on);
             if (on && moves.Value <= 0) moves.Value = UsualMoveLimit;
         }
     }

@@ -102,7 +102,7 @@ sealed class SharePage
         else sharing.DownloadLevelFromServerFromClipboard();
     }
 
-    void SetWaiting(bool waiting) => (buttons.Interactable, buttons.Alpha) = (!waiting, waiting ? 0.5f : 1);
+    void SetWaiting(bool waiting) => buttons.SetUsable(!waiting);
 
     void Refused(string reason)
     {

@@ -32,7 +32,6 @@ sealed class Paintbox
                 OnNewPieces = { Slots.ApplyStoredColor, AllRopes.SetColorsIfActive },
             },
             Binding.On(Style.ThemeRopeColor.OnChanged, PaintAllRopes),
-            KeepThroughPlay(),
         });
     }
 
@@ -49,15 +48,13 @@ sealed class Paintbox
     public MeshColorEventListener Felt { get; }
     public PinSlotColorEventListener Slots { get; }
 
-    IReadOnlyList<RopeEntity> Ropes => bench.Board.Puzzle.Ropes.Objects;
-
     /// <summary>Back to the level's own colours.</summary>
     public void Reset()
     {
         bench.Tools.PutDown();
         reset.Raise();
         AllRopes.Activate();
-        foreach (var rope in Ropes) rope.GoldenObjectVisualizer.ReapplyIfActive();
+        foreach (var rope in bench.Board.Puzzle.Ropes.Objects) rope.GoldenObjectVisualizer.ReapplyIfActive();
         bench.Board.Recolor();
     }
 
@@ -65,23 +62,5 @@ sealed class Paintbox
     {
         Selected.Select(color);
         AllRopes.Deactivate();
-    }
-
-    /// <summary>After play the board is rebuilt from its record, which knows nothing of ropes that were painted by hand.</summary>
-    Component[] KeepThroughPlay()
-    {
-        (LevelCreatorData? Level, List<Color> Colors) before = (null, []);
-        return [Binding.On(bench.IsPlaying.Changed, Remember), Binding.On(bench.Board.Creator.OnBoardReady, Restore)];
-
-        void Remember(bool playing)
-        {
-            if (playing) before = (bench.Trial.Original, [.. Ropes.Select(rope => rope.RopeColorizer.Color)]);
-        }
-
-        void Restore()
-        {
-            if (before.Level != bench.Board.Creator.CurrentCreatorData) return;
-            foreach (var (rope, color) in Ropes.Zip(before.Colors)) rope.RopeColorizer.UpdateColor(color);
-        }
     }
 }

@@ -86,13 +86,18 @@ static class PicturePage
     /// <param name="shown">Greyed out, with the sliders, until there is something to show.</param>
     static SceneObject Sheet(TextureHolder picked, Toggle shown, Action apply, params SceneObject[] sliders)
     {
-        var (switchGate, sliderGate) = (Gate(), Gate());
+        var (switchGate, sliderGate) = (new CanvasGroup(), new CanvasGroup());
+        SetUsable(false);
         var showing = Column(10, OneLine("Shown", CaptionSize).Sized(180, 50), shown.SceneObject).With(switchGate);
         var buttons = Column(36, SmallButton("Apply", Apply, 196, Leaf), showing).Width(210);
         var rows = Column(0, sliders.Select(row => row.Tall())).With(sliderGate).Fill();
         return Row(24, buttons, rows).Fill().FadingIn();
 
-        static CanvasGroup Gate() => new() { Interactable = false, Alpha = 0.45f };
+        void SetUsable(bool usable)
+        {
+            switchGate.SetUsable(usable);
+            sliderGate.SetUsable(usable);
+        }
 
         void Apply()
         {
@@ -103,7 +108,7 @@ static class PicturePage
             }
             apply();
             shown.SetSilently(true);
-            foreach (var gate in (CanvasGroup[])[switchGate, sliderGate]) (gate.Interactable, gate.Alpha) = (true, 1);
+            SetUsable(true);
         }
     }
 }

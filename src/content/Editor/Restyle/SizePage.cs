@@ -21,16 +21,14 @@ static class SizePage
         var pick = RopeTags.PickTile(bench, "Pick rope", Icon.Target, "Click a rope, then set its width.", single.widthRopeChannel, rope =>
         {
             chosen.SetSliderByRealValue(rope.RopeWidthScaler.Scale);
-            Allow(true);
-        }, _ => Allow(false));
-        Allow(false);
+            gate.SetUsable(true);
+        }, _ => gate.SetUsable(false));
+        gate.SetUsable(false);
 
         var pins = PinRow(bench).Its(out SliderValueDisplayer scale);
         var tiles = Column(14, pick, Tile("Reset", Icon.Restart, Reset));
         var content = Row(24, tiles, Column(6, all, one, pins).Wide()).Fill().Wide(8);
         return new("Size", Icon.Ruler, content) { Height = 310, Hint = "Rope widths go into the level; the size of pins does not." };
-
-        void Allow(bool on) => (gate.Interactable, gate.Alpha) = (on, on ? 1 : 0.45f);
 
         void Reset()
         {

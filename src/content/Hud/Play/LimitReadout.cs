@@ -16,7 +16,6 @@ sealed class LimitReadout : Component
     {
         WhileEnabled(limited.Changed, _ => Show());
         WhileEnabled(left.ChangedWithHistory, Count);
-        label.Wraps = false;
         Show();
     }
 

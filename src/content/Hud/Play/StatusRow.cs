@@ -13,7 +13,7 @@ static class StatusRow
     {
         var tag = Panel(Surfaces.Slab(Cream, 48),
             Text("MOVES", 32, Coral.Dark()).At(0, 52),
-            Text("", 106).Its(out Label number).Sized(240, 130).At(0, -16)).Sized(284, 182).Named("Moves");
+            OneLine("", 106).Its(out Label number).Sized(240, 130).At(0, -16)).Sized(284, 182).Named("Moves");
         readout = new() { limited = puzzle.HasMoveLimit, left = puzzle.MovesLeft, low = Tuning.FewMovesLeft, tag = tag, label = number };
         return tag;
     }
@@ -22,7 +22,7 @@ static class StatusRow
     {
         var tag = Panel(Surfaces.Slab(Cream),
             Sticker(Icon.Stopwatch, 68, Coral).At(-78, 6),
-            Text("", 52).Its(out Label clock).Sized(160, 70).At(38, 4)).Sized(284, 106).Named("Time");
+            OneLine("", 52).Its(out Label clock).Sized(160, 70).At(38, 4)).Sized(284, 106).Named("Time");
         readout = new()
         {
             limited = puzzle.HasTimeLimit,
@@ -30,7 +30,7 @@ static class StatusRow
             low = Tuning.FewSecondsLeft,
             tag = tag,
             label = clock,
-            format = seconds => $"{seconds / 60}:{seconds % 60:00}",
+            format = ClockText,
         };
         return tag;
     }

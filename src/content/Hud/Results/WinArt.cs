@@ -43,9 +43,8 @@ static class WinArt
 
     static Picture LooseEnd(Color yarn) => new(760, 320, p =>
     {
-        using var strand = Svg("M30 100 C110 150 170 130 215 80 S280 20 322 48");
         p.Canvas.DrawOval(4, 130, 128, 20, p.Fill(Shadow.WithAlpha(0.35f), 10));
-        p.Yarn(strand, yarn, 20);
+        p.Yarn("M30 100 C110 150 170 130 215 80 S280 20 322 48", yarn, 20);
         p.Stamp(Art.SewingButton(Teal), 324, 50, 78);
     })
     { Likeness = (nameof(LooseEnd), yarn), Bleed = 24 };

@@ -73,8 +73,7 @@ static class WinPanel
         {
             var row = Panel(Surfaces.Tray(Surfaces.Round),
                 Figure(null, 64).Its(out Image icon).At(Anchor.Left, 40, 0),
-                Text("", 42).Its(out Label info).Inset(left: 78, right: 20));
-            info.Wraps = false;
+                OneLine("", 42).Its(out Label info).Inset(left: 78, right: 20));
             return row.Add(new CollectedItemListItem { itemIconImage = icon, itemInfoText = info });
         }
     }

@@ -19,7 +19,7 @@ static class BossArt
             else Needle(p);
             if (look.Horns) Lacquered(p, Cream, "M70 -60 Q128 -78 132 -158 Q184 -78 122 -8Z");
         });
-        using (var tail = Svg("M-60 186 C-120 226 -150 170 -190 186 S-215 226 -232 212")) p.Yarn(tail, look.Yarn, 16);
+        p.Yarn("M-60 186 C-120 226 -150 170 -190 186 S-215 226 -232 212", look.Yarn, 16);
         p.Stamp(Art.YarnBall(look.Yarn), 0, 56, 310);
         if (beaten) Daze(p);
         else Scowl(p);

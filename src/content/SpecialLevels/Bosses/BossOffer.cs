@@ -110,7 +110,7 @@ static class BossOffer
         void ShowLimits(LevelCreatorSaveData board)
         {
             (moves.Active, moveCount.Text) = (board.HasMoveCount, $"{board.MoveCount}");
-            (time.Active, clock.Text) = (board.HasTimeLimit, $"{board.TimeLimit / 60}:{board.TimeLimit % 60:00}");
+            (time.Active, clock.Text) = (board.HasTimeLimit, ClockText(board.TimeLimit));
         }
     }
 

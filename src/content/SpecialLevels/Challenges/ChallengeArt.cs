@@ -13,13 +13,13 @@ static class ChallengeArt
     {
         const string red = "M-96 34 C-62 44 -58 -34 -26 -34 S-4 34 26 34 S62 -44 96 -34";
         using var _ = p.At(0, 0, 1, -32);
-        Strand(p, Tomato, red);
-        Strand(p, Cobalt, "M-96 -34 C-62 -44 -58 34 -26 34 S-4 -34 26 -34 S62 44 96 34");
+        p.Yarn(red, Tomato, 26);
+        p.Yarn("M-96 -34 C-62 -44 -58 34 -26 34 S-4 -34 26 -34 S62 44 96 34", Cobalt, 26);
         using (p.At(0, 0))
         {
             // The middle crossing goes the other way.
             p.Canvas.ClipRect(Box(0, 0, 44, 120));
-            Strand(p, Tomato, red);
+            p.Yarn(red, Tomato, 26);
         }
         foreach (var (color, x, y) in new[] { (Cobalt, -96, -34), (Tomato, -96, 34), (Tomato, 96, -34), (Cobalt, 96, 34) })
             p.Stamp(Art.SewingButton(color), x, y, 52);
@@ -67,10 +67,4 @@ static class ChallengeArt
         var (sine, cosine) = MathF.SinCos(MathF.Tau * pleat / Pleats);
         return FormattableString.Invariant($"{(pleat == 0 ? "M" : "A34 34 0 0 1")} {170 * cosine:0.0} {170 * sine:0.0} ");
     })) + "Z");
-
-    static void Strand(Painter p, Color color, string course)
-    {
-        using var path = Svg(course);
-        p.Yarn(path, color, 26);
-    }
 }

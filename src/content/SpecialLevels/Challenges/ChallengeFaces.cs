@@ -56,12 +56,8 @@ sealed class ChallengeFaces
     static SceneObject Note() => Line("", 36, Walnut);
     static SceneObject Mark(SceneObject mark) => mark.At(Anchor.BottomRight, -14, 22);
 
-    static SceneObject Line(string text, float size, Color color)
-    {
-        var line = Text(text, size, color).Aligned(TextAlign.Left).Wide().Height(size * 1.2f).Its(out Label label);
-        label.Wraps = false;
-        return line;
-    }
+    static SceneObject Line(string text, float size, Color color) =>
+        OneLine(text, size, color).Aligned(TextAlign.Left).Wide().Height(size * 1.2f);
 
     static SceneObject Priced(string verb, string icon, SharedVariable<float> price, Color color, Action press)
     {

@@ -109,6 +109,13 @@ public static class Craft
         }
     }
 
+    /// <summary>The same along a course given as path data.</summary>
+    public static void Yarn(this Painter p, string course, Color color, float width)
+    {
+        using var path = Painter.Svg(course);
+        p.Yarn(path, color, width);
+    }
+
     /// <summary>Paints another picture centred on a point, <paramref name="width"/> across.</summary>
     public static void Stamp(this Painter p, Picture picture, float x, float y, float width, float degrees = 0)
     {

@@ -23,20 +23,6 @@ public static class Surfaces
         p.Seam(cloth, 72, 22, Coral.Mix(Oat, 0.25f));
     }, bleed: 22);
 
-    /// <summary>Upright planks under a lamp.</summary>
-    public static readonly Picture Table = Picture.Stretchable((p, rect) =>
-    {
-        const float Plank = 240, Far = 18000;
-        for (int plank = (int)(rect.Left / Plank) - 2; plank * Plank < rect.Right; plank++)
-        {
-            using var _ = p.At(plank * Plank + Plank / 2, plank * 977 % 3000, 1, 90);
-            using (p.At(0, -plank * 531)) p.Canvas.DrawRect(-Far / 2, plank * 531 - Plank, Far, Plank + 1, p.Wood(Walnut, Oak));
-            p.Canvas.DrawLine(-Far, 0, Far, 0, p.Stroke(Walnut.Dark(), 5));
-            p.Canvas.DrawLine(-Far, -4, Far, -4, p.Stroke(Maple.WithAlpha(0.27f), 3));
-        }
-        p.Canvas.DrawPaint(p.Glow(new(-60, -60), 1250, Honey.WithAlpha(0.2f), Walnut.WithAlpha(0), Shadow.WithAlpha(0.43f)));
-    });
-
     /// <summary>A wooden rail along the bottom of the screen.</summary>
     public static readonly Picture Shelf = Picture.Stretchable((p, rect) =>
     {

@@ -10,11 +10,19 @@ public static partial class Widgets
         new SceneObject(nameof(Text)) { new Label { Text = text, FontSize = size, Color = color ?? Ink, InlinePictures = Art.Inline } }
             .Hugging();
 
+    /// <summary>Shrinks to fit, and never wraps.</summary>
+    public static SceneObject OneLine(string text, float size, Color? color = null)
+    {
+        var line = Text(text, size, color).Its(out Label label);
+        label.Wraps = false;
+        return line;
+    }
+
     /// <summary>Outlined text, which reads on any ground.</summary>
     public static SceneObject Title(string text, float size = 72, Color? color = null, Color? line = null)
     {
-        var title = Text(text, size, color ?? Cream).Its(out Label label);
-        (label.Outline, label.Wraps) = (line ?? Ink, false);
+        var title = OneLine(text, size, color ?? Cream).Its(out Label label);
+        label.Outline = line ?? Ink;
         return title;
     }
 
@@ -40,9 +48,8 @@ public static partial class Widgets
     {
         var figure = Figure(picture, 108).At(Anchor.Left, 2, 0);
         emblem = figure.Transform;
-        var number = Text("0", 52, Cream).Its(out amount).Inset(left: 60, right: getMore is null ? 24 : 54);
+        var number = OneLine("0", 52, Cream).Its(out amount).Inset(left: 60, right: getMore is null ? 24 : 54);
         var counter = Panel(Surfaces.Well(Teal), number, figure);
-        amount.Wraps = false;
         if (getMore is not null) counter.Add(SquareButton(Icon.Plus, Leaf, getMore, 64).At(Anchor.Right, -12, 0));
         return counter.Sized(300, 76).Named(nameof(Counter));
     }
@@ -51,12 +58,10 @@ public static partial class Widgets
     public static SceneObject Bar(Color color, out Image filling) =>
         Panel(Surfaces.Tray(Surfaces.Round), Panel(Surfaces.Gloss(color)).Its(out filling).Fill(6)).Sized(600, 52).Named(nameof(Bar));
 
+    /// <summary>Seconds as a clock shows them: "1:05".</summary>
+    public static string ClockText(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
+
     /// <summary>Ink on a pale ground, and an outlined title on a strong one.</summary>
-    static SceneObject Caption(string text, float size, Color ground)
-    {
-        bool pale = ground.ToHsv() is { Saturation: < 0.26f, Value: > 0.8f };
-        var caption = (pale ? Text(text, size) : Title(text, size, line: ground.Line())).Its(out Label label);
-        label.Wraps = false;
-        return caption;
-    }
+    static SceneObject Caption(string text, float size, Color ground) =>
+        ground.ToHsv() is { Saturation: < 0.26f, Value: > 0.8f } ? OneLine(text, size) : Title(text, size, line: ground.Line());
 }

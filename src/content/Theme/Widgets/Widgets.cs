@@ -39,9 +39,6 @@ public static partial class Widgets
     /// <summary>Empty room in a row or column.</summary>
     public static SceneObject Gap(float length) => new SceneObject(nameof(Gap)).Sized(length, length);
 
-    /// <summary>Takes the room left over in a row or column that has a size.</summary>
-    public static SceneObject Filler() => Group(nameof(Filler));
-
     /// <summary>One of the <see cref="Surfaces"/>, filling its parent until it is given a size.</summary>
     public static SceneObject Panel(Picture surface, params IEnumerable<SceneObject> children) =>
         Group(nameof(Panel), children).With(new Image { Picture = surface });

@@ -10,8 +10,9 @@ public sealed class SlotGrid
 
     public SlotGrid(int map)
     {
-        (Map, Columns, Rows) = (map, Tuning.BoardColumns + map - 1, Tuning.BoardRows + map - 1);
-        places = [.. Slots.Select(slot => BoardSketch.SlotPosition(slot, map).XZ())];
+        var size = BoardSize.OfMap(map);
+        (Map, Columns, Rows) = (map, size.Columns, size.Rows);
+        places = [.. Slots.Select(slot => size.Position(slot).XZ())];
     }
 
     public int Map { get; }

@@ -49,8 +49,7 @@ sealed class ArtChapter : Chapter
         var board = new SampleBoard(world, 8, 9);
         Color[] colors = [.. Yarns.Colors, .. Yarns.NearSets.Select(set => set[2])];
         for (int i = 0; i < colors.Length; i++) board.Lay(colors[i], (i / 9 * 4, i % 9), (i / 9 * 4 + 3, i % 9));
-        world.Run(0.5f);
-        tour.Snap("colors");
+        tour.Snap("colors", after: 0.5f);
 
         world.World.Shared<RenderPipeline>().Features[0].Active = false;
         tour.Snap("no-outlines");
@@ -78,7 +77,6 @@ sealed class ArtChapter : Chapter
         fluff.StartColor = Jade;
         world.Add(new SceneObject("Fluff", actor.GetPosition(actor.ElementCount / 2)) { fluff });
         fluff.Play();
-        world.Run(0.12f);
-        tour.Snap("states");
+        tour.Snap("states", after: 0.12f);
     }
 }

@@ -14,8 +14,7 @@ sealed class BlocksChapter : Chapter
         var corner = board.AddPiece(Tomato, new(0.25f, 5), (0, 0), (0, 1), (1, 1));
         var bar = board.AddPiece(Sky, new(1.7f, 4.7f), (0, 0), (1, 0), (2, 0));
         var domino = board.AddPiece(Jade, new(2.7f, 6), (0, 0), (1, 0));
-        world.Run(0.5f);
-        tour.Snap("tray");
+        tour.Snap("tray", after: 0.5f);
 
         Carry(corner, 0, 0);
         Drop();
@@ -23,8 +22,7 @@ sealed class BlocksChapter : Chapter
         tour.Snap("ghosts");
 
         world.PointerUp();
-        world.Run(0.16f);
-        tour.Snap("landing");
+        tour.Snap("landing", after: 0.16f);
 
         Carry(domino, 1, 5.5f);
         Drop();

@@ -30,11 +30,9 @@ sealed class BossChapter : Chapter
     static void Fight(Tour tour, TestGame game, string name)
     {
         game.Reach("Fight!");
-        game.Run(0.8f);
-        tour.Snap($"offer-{name}");
+        tour.Snap($"offer-{name}", after: 0.8f);
         game.FightBoss();
-        game.Run(1);
-        tour.Snap($"level-{name}");
+        tour.Snap($"level-{name}", after: 1);
     }
 
     static void Results(Tour tour)
@@ -44,16 +42,14 @@ sealed class BossChapter : Chapter
         using var game = tour.Watch(TestGame.Start(level: 10, TestGame.EasyBosses, TestGame.ConfiguredWith(oneMove)));
         game.FightBoss();
         game.BeatEasyBoss();
-        game.Run(1);
-        tour.Snap("won");
+        tour.Snap("won", after: 1);
 
         game.JumpToLevel(15);
         game.FightBoss();
         game.Drag(fromSlot: 4, toSlot: 0);
         game.GiveUp();
         game.Reach("Skip boss", patience: 5);
-        game.Run(0.8f);
-        tour.Snap("lost");
+        tour.Snap("lost", after: 0.8f);
 
         game.JumpToLevel(20);
         game.Press("Not now");
@@ -63,8 +59,7 @@ sealed class BossChapter : Chapter
         foreach (string tab in new[] { "Bosses", "Denim", "Velvet" })
         {
             game.Press(tab);
-            game.Run(0.7f);
-            tour.Snap($"page-{tab.ToLowerInvariant()}");
+            tour.Snap($"page-{tab.ToLowerInvariant()}", after: 0.7f);
         }
     }
 }

@@ -18,16 +18,16 @@ sealed class ChallengeChapter : Chapter
     {
         using var game = tour.Watch(TestGame.Start(Tuning.ChallengeSchedules[0].FirstLevel, assets => assets.Economy.Coins.Value = 260));
         game.Reach("Show me");
-        Snap(tour, game, "reminder");
+        tour.Snap("reminder", after: 0.8f);
         game.LeaveBy("Show me");
-        Snap(tour, game, "first");
+        tour.Snap("first", after: 0.8f);
         game.Press("Locksmith");
-        Snap(tour, game, "closed");
+        tour.Snap("closed", after: 0.8f);
         game.Press("Twisters");
         game.Press("Unlock");
-        Snap(tour, game, "unlocked");
+        tour.Snap("unlocked", after: 0.8f);
         game.LeaveBy("Play");
-        Snap(tour, game, "first-try");
+        tour.Snap("first-try", after: 0.8f);
     }
 
     static void Results(Tour tour)
@@ -42,20 +42,20 @@ sealed class ChallengeChapter : Chapter
         game.PressChallenge(5);
         game.FinishLoading();
         game.LoseEasyChallenge();
-        Snap(tour, game, "lost");
+        tour.Snap("lost", after: 0.8f);
         game.LeaveBy("Back to challenges");
         game.Scroll(game.Challenge(4).SceneObject.Rect.ScreenCentre, notches: -3);
 
         game.World.Run(() => game.Assets.Economy.Hearts.SetValue(0));
         game.PressChallenge(6);
-        Snap(tour, game, "no-hearts");
+        tour.Snap("no-hearts", after: 0.8f);
         game.Press("Buy");
-        Snap(tour, game, "hearts-bought", seconds: 2);
+        tour.Snap("hearts-bought", after: 2);
         game.LeaveBy("Play");
         game.WinEasyChallenge();
-        Snap(tour, game, "won", seconds: 2);
+        tour.Snap("won", after: 2);
         game.LeaveBy("Continue");
-        Snap(tour, game, "back", seconds: 1.5f);
+        tour.Snap("back", after: 1.5f);
     }
 
     static void Lists(Tour tour)
@@ -68,21 +68,15 @@ sealed class ChallengeChapter : Chapter
         }));
         game.OpenChallenges();
         game.Press("All challenges");
-        Snap(tour, game, "folded");
+        tour.Snap("folded", after: 0.8f);
         foreach (int list in new[] { 2, 3 })
         {
             game.Press(BoardAssets.ChallengeNames[list - 1]);
-            Snap(tour, game, $"list-{list}");
+            tour.Snap($"list-{list}", after: 0.8f);
             game.PressChallenge(3);
             game.FinishLoading();
-            Snap(tour, game, $"level-{list}");
+            tour.Snap($"level-{list}", after: 0.8f);
             game.LeaveBy(nameof(Icon.House));
         }
-    }
-
-    static void Snap(Tour tour, TestGame game, string name, float seconds = 0.8f)
-    {
-        game.Run(seconds);
-        tour.Snap(name);
     }
 }

@@ -2,6 +2,7 @@ using Skeinwork.Harness;
 
 namespace Skeinwork.Devkit;
 
+/// <summary>Every kind of control, at rest and in use.</summary>
 sealed class ControlsChapter : Chapter
 {
     public override void Walk(Tour tour)
@@ -33,10 +34,6 @@ sealed class ControlsChapter : Chapter
         world.Press("Trophy");
         Snap("prize");
 
-        void Snap(string name)
-        {
-            world.Run(0.5f);
-            tour.Snap(name);
-        }
+        void Snap(string name) => tour.Snap(name, after: 0.5f);
     }
 }

@@ -47,8 +47,7 @@ sealed class EditorChapter : Chapter
                 game.Press(control);
                 game.Run(0.2f);
             }
-            game.Run(1);
-            tour.Snap(name);
+            tour.Snap(name, after: 1);
         }
     }
 }

@@ -50,8 +50,7 @@ sealed class HomeChapter : Chapter
         Open(game, "Daily");
         tour.Snap("calendar");
         game.Press("COLLECT!");
-        game.Run(0.4f);
-        tour.Snap("calendar-collected");
+        tour.Snap("calendar-collected", after: 0.4f);
         for (int day = 4; day <= 7; day++)
         {
             Open(game, "Close");
@@ -59,8 +58,7 @@ sealed class HomeChapter : Chapter
             Open(game, "Daily");
             game.Press("COLLECT!");
         }
-        game.Run(1.5f);
-        tour.Snap("calendar-finished");
+        tour.Snap("calendar-finished", after: 1.5f);
     }
 
     static void Open(TestGame game, string control)

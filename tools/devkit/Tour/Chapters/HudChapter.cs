@@ -21,39 +21,33 @@ sealed class HudChapter : Chapter
         var board = Boards.Sampler.Record(moveLimit: 12, timeLimit: 105);
         var machine = TestGame.ConfiguredWith("""{ "skipLevelMoveCount": 1 }""");
         using var game = tour.Watch(TestGame.Play(board, level: 3, assets => assets.Economy.Coins.Value = 950, machine));
-        game.Run(1);
-        tour.Snap("play");
+        tour.Snap("play", after: 1);
 
         game.World.Run(() => (game.Puzzle.MovesLeft.Value, game.Puzzle.SecondsLeft.Value) = (3, 9));
         game.Drag(0, 1);
         game.Press("Scissors");
-        game.Run(0.6f);
-        tour.Snap("warnings-scissors-and-skip");
+        tour.Snap("warnings-scissors-and-skip", after: 0.6f);
     }
 
     static void Winning(Tour tour)
     {
         using var game = tour.Watch(TestGame.Play(Boards.GoldenAndCrossed));
         game.Reach("Collect", patience: 5);
-        game.Run(0.5f);
-        tour.Snap("golden-rope");
+        tour.Snap("golden-rope", after: 0.5f);
 
         game.Press("Collect");
         game.Run(0.3f);
         game.Drag(4, 17);
         game.Reach("Claim", patience: 8);
-        game.Run(0.85f);
-        tour.Snap("win-paying");
+        tour.Snap("win-paying", after: 0.85f);
         game.Press("Claim");
         game.WatchCard();
-        game.Run(1.2f);
-        tour.Snap("win-claimed");
+        tour.Snap("win-claimed", after: 1.2f);
 
         using var plain = tour.Watch(TestGame.Play(Boards.TwoCrossedRopes));
         plain.Drag(4, 17);
         plain.Reach("Claim", patience: 8);
-        plain.Run(2.2f);
-        tour.Snap("win");
+        tour.Snap("win", after: 2.2f);
     }
 
     static void RunningOut(Tour tour, string of, LevelCreatorSaveData board)
@@ -61,11 +55,9 @@ sealed class HudChapter : Chapter
         using var game = tour.Watch(TestGame.Play(board));
         game.Drag(4, 0);
         game.Reach("Give up", patience: 8);
-        game.Run(0.5f);
-        tour.Snap($"extra-{of}");
+        tour.Snap($"extra-{of}", after: 0.5f);
         game.Press("Give up");
-        game.Run(1.2f);
-        tour.Snap($"out-of-{of}");
+        tour.Snap($"out-of-{of}", after: 1.2f);
     }
 
     static void Pausing(Tour tour)
@@ -73,7 +65,6 @@ sealed class HudChapter : Chapter
         using var game = tour.Watch(TestGame.Play(Boards.TwoCrossedRopes.Record(), machine: TestGame.WithConstantBreaks()));
         game.Drag(4, 0);
         game.RunUntil(() => Popup.AnyOpen);
-        game.Run(0.6f);
-        tour.Snap("ad-break");
+        tour.Snap("ad-break", after: 0.6f);
     }
 }

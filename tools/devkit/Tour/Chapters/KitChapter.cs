@@ -36,8 +36,7 @@ sealed class KitChapter : Chapter
         world.Press("Wool");
         world.Run(2);
         world.PointerDown(world.Reach("Cotton").Rect.ScreenCentre + new Vector2(80, -20));
-        world.Run(0.3f);
-        tour.Snap("screen");
+        tour.Snap("screen", after: 0.3f);
     }
 
     static SceneObject Gradient(UIGradientControllerEvents tints)
@@ -98,8 +97,7 @@ sealed class KitChapter : Chapter
         var popups = world.Add(new SceneObject("Popups", new(0, -6.8f, 0)));
         popups.Add(new TextPopupGenerator { textPopupFactory = new() { template = Popup }, spawnPoint = popups.Transform, prefix = "+" })
             .CreatePopupInt(25);
-        world.Run(0.36f);
-        tour.Snap("scene");
+        tour.Snap("scene", after: 0.36f);
     }
 
     static SceneObject SolidText(Text3DCharsData font, string text, float size, Color color, float height)

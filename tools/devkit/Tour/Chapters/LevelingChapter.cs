@@ -21,8 +21,7 @@ sealed class LevelingChapter : Chapter
         using var world = OnBoard(tour);
         var assets = world.World.Shared<GameAssets>();
         world.Add(new UpgradeBench(assets).Build());
-        world.Run(0.5f);
-        tour.Snap("upgrade-1");
+        tour.Snap("upgrade-1", after: 0.5f);
 
         for (int level = 2; level <= 6; level++)
         {
@@ -56,13 +55,11 @@ sealed class LevelingChapter : Chapter
             new CollisionSphere { Radius = 0.3f },
             UpgradeBench.Ball(Honey, 0.3f),
         });
-        world.Run(0.2f);
-        tour.Snap("gates");
+        tour.Snap("gates", after: 0.2f);
 
         world.World.Run(() => ball.Transform.TweenJump(new(1.1f, 0.2f, 0.55f), 4, 1));
         world.RunUntil(() => world.Shows("Gate 3"));
-        world.Run(0.5f);
-        tour.Snap("gate-reached");
+        tour.Snap("gate-reached", after: 0.5f);
     }
 
     static LevelEndFactor Gate()

@@ -10,9 +10,7 @@ sealed class LoadingChapter : Chapter
         using var game = tour.Watch(TestGame.Start());
         game.Run(0.5f);
         game.Assets.Flow.Loader.LoadHome(delayed: true);
-        game.Run(0.12f);
-        tour.Snap("closing");
-        game.Run(0.2f);
-        tour.Snap("closed");
+        tour.Snap("closing", after: 0.12f);
+        tour.Snap("closed", after: 0.2f);
     }
 }

@@ -26,17 +26,13 @@ sealed class PuzzleChapter : Chapter
     static void FirstLevel(Tour tour)
     {
         using var game = tour.Watch(TestGame.Start());
-        game.Run(0.8f);
-        tour.Snap("tutorial");
+        tour.Snap("tutorial", after: 0.8f);
         game.Hold(Tuning.TutorialFromSlot, Tuning.TutorialToSlot);
-        game.Run(0.15f);
-        tour.Snap("carried");
+        tour.Snap("carried", after: 0.15f);
         game.PointerUp();
         game.RunUntil(() => game.Puzzle.Ropes.IsAnyRopeMerging);
-        game.Run(0.2f);
-        tour.Snap("jump");
-        game.Run(0.65f);
-        tour.Snap("sparkle");
+        tour.Snap("jump", after: 0.2f);
+        tour.Snap("sparkle", after: 0.65f);
     }
 
     static void Features(Tour tour)
@@ -44,28 +40,22 @@ sealed class PuzzleChapter : Chapter
         using var game = Play(tour, Boards.Sampler.Record());
         tour.Snap("features");
         game.ClickSlot(0);
-        game.Run(0.3f);
-        tour.Snap("reach");
+        tour.Snap("reach", after: 0.3f);
         game.Press("Scissors");
-        game.Run(0.35f);
-        tour.Snap("scissors");
+        tour.Snap("scissors", after: 0.35f);
         game.ClickRope(game.Puzzle.Ropes.GoldenRopes[0], along: 0.85f);
-        game.Run(0.12f);
-        tour.Snap("cut");
+        tour.Snap("cut", after: 0.12f);
         game.RunUntil(() => game.Puzzle.IsAnythingLeaving);
-        game.Run(0.3f);
-        tour.Snap("key");
+        tour.Snap("key", after: 0.3f);
         game.RunUntil(() => game.Puzzle.Clamps.Objects[0].Unlocked);
-        game.Run(0.15f);
-        tour.Snap("unclamp");
+        tour.Snap("unclamp", after: 0.15f);
     }
 
     static void Strain(Tour tour)
     {
         using var game = Play(tour, Boards.Hairpin.Record());
         game.Hold(Boards.HairpinPin, overSlot: 37, seconds: 0.6f);
-        game.Run(0.3f);
-        tour.Snap("strain");
+        tour.Snap("strain", after: 0.3f);
     }
 
     static void Combo(Tour tour)
@@ -73,8 +63,7 @@ sealed class PuzzleChapter : Chapter
         using var game = Play(tour, Boards.Ladder.Record());
         game.Drag(17, 2);
         game.RunUntil(() => game.Logged(LogKind.Message, "displayed combo"));
-        game.Run(0.4f);
-        tour.Snap("combo");
+        tour.Snap("combo", after: 0.4f);
     }
 
     static void Sizes(Tour tour)

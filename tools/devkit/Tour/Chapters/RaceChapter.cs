@@ -10,30 +10,24 @@ sealed class RaceChapter : Chapter
     public override void Walk(Tour tour)
     {
         using var game = tour.Watch(TestGame.Start(Tuning.FirstRaceLevel));
-        game.Run(1.2f);
-        tour.Snap("offer");
+        tour.Snap("offer", after: 1.2f);
         game.Press("Race!");
-        game.Run(1);
-        tour.Snap("standing");
+        tour.Snap("standing", after: 1);
 
         Score(game, 6);
         game.Idle(TimeSpan.FromMinutes(13));
         game.OpenHome();
-        game.Run(2);
-        tour.Snap("home");
+        tour.Snap("home", after: 2);
 
         game.Idle(TimeSpan.FromMinutes(Tuning.RaceMinutes));
-        game.Run(1.2f);
-        tour.Snap("result");
+        tour.Snap("result", after: 1.2f);
         game.Press("Continue");
-        game.Run(1);
-        tour.Snap("invitation");
+        tour.Snap("invitation", after: 1);
 
         game.Press("Join");
         Score(game, Tuning.RaceGoal);
         game.Idle(TimeSpan.FromMinutes(13));
-        game.Run(1.5f);
-        tour.Snap("won");
+        tour.Snap("won", after: 1.5f);
     }
 
     static void Score(TestGame game, int points)

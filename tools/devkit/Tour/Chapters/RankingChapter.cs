@@ -11,15 +11,12 @@ sealed class RankingChapter : Chapter
         using var game = tour.Watch(TestGame.Play(Boards.TwoCrossedRopes));
         game.Drag(4, 17);
         game.RunUntil(() => game.Shows(RankingAssets.OwnName));
-        game.Run(0.5f);
-        tour.Snap("climbing");
-        game.Run(1.5f);
-        tour.Snap("climbed");
+        tour.Snap("climbing", after: 0.5f);
+        tour.Snap("climbed", after: 1.5f);
 
         game.OpenHome();
         game.Press("Ranking");
-        game.Run(2);
-        tour.Snap("top");
+        tour.Snap("top", after: 2);
         game.Scroll(game.World.ScreenSize / 2, -5);
         tour.Snap("upper");
         game.Scroll(game.World.ScreenSize / 2, -8);

@@ -11,11 +11,7 @@ sealed class RestyleChapter : Chapter
         foreach (var visit in (Action<TestGame, Action<string>>[])[Colors, Pictures, SizesAndFilm])
         {
             using var game = tour.Watch(TestGame.Edit(Boards.Sampler));
-            visit(game, name =>
-            {
-                game.Run(0.5f);
-                tour.Snap(name);
-            });
+            visit(game, name => tour.Snap(name, after: 0.5f));
         }
     }
 

@@ -8,27 +8,22 @@ sealed class ServicesChapter : Chapter
     public override void Walk(Tour tour)
     {
         using var game = tour.Watch(TestGame.Start(level: 2, machine: TestGame.ConfiguredWith("""{"bannerEnabled": true}""")));
-        game.Run(1);
-        tour.Snap("banner");
+        tour.Snap("banner", after: 1);
         game.Assets.Ads.Hub.RequestHideBanner();
 
         game.Assets.Ads.Hub.RequestForcedInterstitial();
-        game.Run(2.6f);
-        tour.Snap("interstitial");
+        tour.Snap("interstitial", after: 2.6f);
         game.Press("Continue");
 
         game.Add(game.Assets.Ads.Rewarded("tour", () => { })).RequestRewarded();
-        game.Run(2);
-        tour.Snap("rewarded");
+        tour.Snap("rewarded", after: 2);
         game.WatchCard();
 
         game.OpenSettings();
         game.Press("Copy");
-        game.Run(1);
-        tour.Snap("feedback");
+        tour.Snap("feedback", after: 1);
         game.Run(4);
         game.Press("View");
-        game.Run(1);
-        tour.Snap("privacy");
+        tour.Snap("privacy", after: 1);
     }
 }

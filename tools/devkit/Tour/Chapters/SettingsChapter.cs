@@ -15,15 +15,13 @@ sealed class SettingsChapter : Chapter
 
         game.Press("Sound");
         SavedData.Current.CannotSave.Value = true;
-        game.Run(0.6f);
-        tour.Snap("muted-and-unsaved");
+        tour.Snap("muted-and-unsaved", after: 0.6f);
         SavedData.Current.CannotSave.Value = false;
 
         // From inside a frame, as a button would: the still is taken when that frame ends.
         Tween.After(0, game.Assets.Flow.Levels.RestartLevel);
         game.RunFrames();
         game.FinishLoading();
-        game.Run(Tuning.LoadingScreenOpening / 2);
-        tour.Snap("still-leaving");
+        tour.Snap("still-leaving", after: Tuning.LoadingScreenOpening / 2);
     }
 }

@@ -22,25 +22,21 @@ sealed class ShopChapter : Chapter
         foreach (string control in new[] { "Shop", "Buy Plait", "Pins", "Boards", "Buy Jumper" })
         {
             game.Press(control);
-            game.Run(0.5f);
-            tour.Snap($"home-{control.ToLowerInvariant().Replace(' ', '-')}");
+            tour.Snap($"home-{control.ToLowerInvariant().Replace(' ', '-')}", after: 0.5f);
         }
     }
 
     static void Offer(Tour tour)
     {
         using var game = tour.Watch(TestGame.Start(level: Tuning.FirstSkinOffer));
-        game.Run(1.2f);
-        tour.Snap("offer");
+        tour.Snap("offer", after: 1.2f);
         game.Press("Claim");
         game.WatchCard();
-        game.Run(0.8f);
-        tour.Snap("offer-claimed");
+        tour.Snap("offer-claimed", after: 0.8f);
         game.Run(3);
         game.Press("Shop");
         game.Press("Pins");
-        game.Run(0.5f);
-        tour.Snap("in-level");
+        tour.Snap("in-level", after: 0.5f);
     }
 
     /// <summary>Puts on the first skin of each category, then the second of each, and so on.</summary>

@@ -42,13 +42,7 @@ public sealed partial class TestGame
         Run(0.1f);
     }
 
-    /// <summary>Plays until the win panel has paid.</summary>
-    public void WinEasyChallenge()
-    {
-        Drag(fromSlot: 4, toSlot: 17);
-        RunUntil(() => Shows("Challenge won!"), seconds: 10);
-        Run(1);
-    }
+    public void WinEasyChallenge() => WinEasyBoard("Challenge won!");
 
     public void LoseEasyChallenge()
     {
@@ -56,13 +50,5 @@ public sealed partial class TestGame
         Drag(fromSlot: 0, toSlot: 4);
         GiveUp();
         Reach("Try again", patience: 5);
-    }
-
-    /// <summary>Presses a button that leads to another scene, and lets that scene settle.</summary>
-    public void LeaveBy(string button)
-    {
-        Press(button);
-        FinishLoading();
-        Run(0.3f);
     }
 }

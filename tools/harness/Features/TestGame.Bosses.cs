@@ -15,25 +15,12 @@ public sealed partial class TestGame
         }
     }
 
+    public void BeatEasyBoss() => WinEasyBoard("Boss beaten!");
+
     /// <summary>Accepts the offer, or plays the first boss on the page that can be played.</summary>
     public void FightBoss(string button = "Fight!")
     {
         Press(button);
-        FinishLoading();
-    }
-
-    /// <summary>Plays until the win panel has paid.</summary>
-    public void BeatEasyBoss()
-    {
-        Drag(fromSlot: 4, toSlot: 17);
-        RunUntil(() => Shows("Boss beaten!"), seconds: 10);
-        Run(1);
-    }
-
-    /// <summary>Goes to a main level as if the ones before it had been played.</summary>
-    public void JumpToLevel(int level)
-    {
-        World.Run(() => Assets.Flow.Loader.LoadLevel(level, delayed: true));
         FinishLoading();
     }
 }

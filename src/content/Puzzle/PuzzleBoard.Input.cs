@@ -1,0 +1,82 @@
+using Velmora.Draggables;
+using Velmora.Skeinwork;
+
+namespace Skeinwork.Content;
+
+// Moving pins by dragging and by clicking, and waking the ropes for it.
+public sealed partial class PuzzleBoard
+{
+    SceneObject Input() => new("Input", layer: PuzzleLayers.Surface)
+    {
+        Dragging,
+        Taps,
+        new CollisionBox { IsTrigger = true, Size = new(1000, 1, 1000), Center = Vector3.UnitY * -0.5f },
+        new PinInputsController
+        {
+            pinInputsChannel = Puzzle.PinInputs, draggablesControllerChannel = Puzzle.Dragging, pinsTapMoveChannel = Puzzle.TapMoves,
+        },
+        new PinDraggablesUndoController
+        {
+            controllerChannel = Puzzle.Dragging,
+            holdersChannel = Puzzle.Holders,
+            ropesChannel = Puzzle.Ropes,
+            maxRopeTensionPercentage = Tuning.RefusalTension,
+            undoCheckDelay = Tuning.SendBackDelay,
+            OnSentBack = { _ => Sounds.Refuse.Play() },
+        },
+        new StrainAllowance { puzzle = Puzzle },
+        Binding.On(Puzzle.PinInputs.OnMoveStarted, _ => Sounds.Lift.Play()),
+        Binding.On(Puzzle.TapMoves.OnDeselectPinWithoutGrab, _ => Sounds.Swish.Play()),
+        Binding.On(Puzzle.TapMoves.OnPinTapMoveCanceled, _ => Sounds.Refuse.Play()),
+        Binding.On(Puzzle.Dragging.OnDrop, drop =>
+        {
+            if (drop.DropTarget is null && drop.Draggable is { IsAlive: true, CanDrag: true }) Sounds.Refuse.Play();
+        }),
+    };
+
+    DraggablesController NewDragging(FlowAssets flow) => new()
+    {
+        draggablesControllerChannel = Puzzle.Dragging,
+        inputData = flow.Input,
+        dropTargetsChannel = Puzzle.DropTargets,
+        raycaster = new PinDropRaycaster
+        {
+            reach = Puzzle.Reach,
+            draggableMask = LayerMask.Of(PuzzleLayers.Pin),
+            dragSurfaceMask = LayerMask.Of(PuzzleLayers.Surface),
+            dropTargetMask = LayerMask.Of(PuzzleLayers.Slot),
+        },
+    };
+
+    PinsTapMoveController NewTaps() => new()
+    {
+        pinsTapMoveChannel = Puzzle.TapMoves,
+        draggablesControllerChannel = Puzzle.Dragging,
+        ropesChannel = Puzzle.Ropes,
+        pinSlotsChannel = Puzzle.Slots,
+        pinRopeLimitDragPositionClamper = Puzzle.Reach,
+        clamperMaxDistanceOffset = Tuning.PinReachSlack,
+        flightSecondsPerUnit = Tuning.FlightSecondsPerUnit,
+    };
+
+    SceneObject Sleep()
+    {
+        var optimizer = new RopesOptimizer
+        {
+            draggablesControllerChannel = Puzzle.Dragging,
+            pinsTapMoveChannel = Puzzle.TapMoves,
+            holdersChannel = Puzzle.Holders,
+            ropesChannel = Puzzle.Ropes,
+            updateOnlyRope = true,
+        };
+
+        // A rope can lean on a pin or a clamp without touching any rope of the move, so these wake the whole board.
+        return new("Sleep")
+        {
+            optimizer,
+            Binding.On(Puzzle.PinInputs.OnMoveStarted, _ => optimizer.ActivateAllRopes()),
+            Binding.On(Puzzle.PinInputs.OnMoveEnded, _ => optimizer.ActivateAllRopes()),
+            Binding.On(Puzzle.Clamps.OnRemoved, _ => optimizer.ActivateAllRopes()),
+        };
+    }
+}
