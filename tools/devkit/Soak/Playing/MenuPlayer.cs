@@ -92,12 +92,19 @@ sealed class MenuPlayer(TestGame game, Whim whim, Diary diary)
         if (control.Find<Slider>() is not null) game.Drag(at, whim.Anywhere, 0.1f);
         else if (whim.OneIn(20)) HoldDown(at);
         else game.Click(at);
-        if (twice) game.Click(at);
+        if (twice) ClickAgain(at);
         if (game.World.Ui.Focus is null) return;
 
         game.PressKey(Key.A, command: true);
         game.Type(whim.Pick(Texts));
         if (!whim.OneIn(4)) game.PressKey(Key.Enter);
+    }
+
+    /// <summary>A slow second click lands on whatever has come in the control's place.</summary>
+    void ClickAgain(Vector2 at)
+    {
+        game.Run(whim.Pause / 2);
+        game.Click(at);
     }
 
     /// <summary>Whatever happens meanwhile finds the button half pressed.</summary>
