@@ -21,6 +21,18 @@ public sealed class DragControllerTests : IDisposable
 
     public void Dispose() => table.Dispose();
 
+    [Fact]
+    public void A_slot_that_is_taken_just_before_the_release_refuses_the_drop()
+    {
+        var other = table.AddPiece(0, 3);
+        table.PointerDown(table.At(-2, 0));
+        table.MovePointer(table.At(2, 0), 0.2f);
+        away.Hold(other, immediate: true);
+        table.PointerUp();
+
+        Assert.Equal((piece, other), (home.CurrentDraggable, away.CurrentDraggable));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

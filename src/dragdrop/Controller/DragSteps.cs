@@ -58,7 +58,8 @@ readonly struct DragSteps(DraggablesControllerChannel channel, DropTargetsChanne
 
     void Drop(Draggable draggable)
     {
-        if (channel.CurrentDropTarget is { IsAlive: false }) Aim(draggable, null);
+        // The target was chosen a frame ago, and may have gone or been taken since.
+        if (channel.CurrentDropTarget is { } aimed && !(aimed.IsAlive && aimed.CanDrop(draggable))) Aim(draggable, null);
 
         var drop = new DraggableDropEventParams(draggable, channel.CurrentDropTarget);
         Raise(drop, draggable.OnDropped, drop.DropTarget?.OnDroppedHere, channel.OnDrop);

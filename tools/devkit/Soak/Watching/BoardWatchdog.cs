@@ -26,8 +26,10 @@ sealed class BoardWatchdog
 
     IEnumerable<PinEntity> StayingPins => puzzle.Pins.Objects.Where(pin => !pin.PinConnection.ConnectedRopes.Any(rope => rope.IsLeaving));
 
-    bool IsSpent =>
-        (puzzle.HasMoveLimit.Value && puzzle.MovesLeft.Value <= 0) || (puzzle.HasTimeLimit.Value && puzzle.SecondsLeft.Value <= 0);
+    bool IsSpent => (CountsMoves && puzzle.MovesLeft.Value <= 0) || (puzzle.HasTimeLimit.Value && puzzle.SecondsLeft.Value <= 0);
+
+    /// <summary>The editor can set a limit of 0 moves, which means none.</summary>
+    bool CountsMoves => puzzle.HasMoveLimit.Value && game.Workbench?.Trial.Original?.SaveData.MoveCount != 0;
 
     /// <summary>The tutorial holds every pin still but one.</summary>
     bool IsTeaching => game.ActiveScene == SceneList.Level && game.LevelNumber == 1;
