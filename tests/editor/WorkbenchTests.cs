@@ -14,6 +14,9 @@ public sealed class WorkbenchTests
         using var game = TestGame.Edit(Boards.TwoCrossedRopes.Record(moveLimit: 1));
         game.Ropes[0].RopeColorizer.UpdateColor(Color.Black);
         var (before, progress) = (game.Captured(), Progress());
+        bool gameHeard = false;
+        game.Assets.Flow.GameState.OnWin.Add(() => gameHeard = true);
+        game.Assets.Flow.GameState.OnGameOver.Add(() => gameHeard = true);
         for (int round = 0; round < 2; round++)
         {
             game.Press("Play");
@@ -32,8 +35,19 @@ public sealed class WorkbenchTests
         game.Press("Home");
         game.FinishLoading();
         Assert.Equal(progress, Progress());
+        Assert.False(gameHeard);
 
         (int, float, float) Progress() => (game.LevelNumber, game.Assets.Economy.Coins.Value, game.Assets.Economy.Hearts.Value);
+    }
+
+    [Fact]
+    public void No_strain_tears_a_rope_in_the_editor()
+    {
+        using var game = TestGame.Edit(Boards.TwoCrossedRopes);
+        var rope = game.Ropes[0];
+        rope.RopeTension.maxTension = 1;
+        game.Run(0.2f);
+        Assert.False(rope.RopeCutter.IsTorn);
     }
 
     [Fact]

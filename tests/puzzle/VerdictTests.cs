@@ -24,6 +24,7 @@ public sealed class VerdictTests
         var board =
             new BoardSketch(map: 2).Rope(25, 15).Clamp(0.25f).Rope(15, 18).Rope(18, 28).Clamp(0.75f).Rope(0, 7, key: true).Rope(5, 2);
         using var game = TestGame.Play(board, moveLimit: 1);
+        game.Puzzle.Keys.Objects[0].jumpDuration = 2 * Content.Tuning.VerdictDelay; // Meanwhile no rope stirs.
         game.Drag(fromSlot: 5, toSlot: 4);
 
         game.RunUntil(() => game.Won || game.Lost, seconds: 12);
@@ -64,5 +65,17 @@ public sealed class VerdictTests
         game.PointerUp();
         Assert.Equal(0, game.Puzzle.SecondsLeft.Value);
         Assert.Equal(game.Slot(4).Transform.Position, game.PinIn(4)!.Transform.Position);
+    }
+
+    [Fact]
+    public void The_end_of_the_countdown_shuts_the_scissors()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes, timeLimit: 2);
+        game.Drag(fromSlot: 4, toSlot: 0);
+        game.Press("Scissors");
+        game.RunUntil(() => game.Get<Velmora.Skeinwork.TimeLimitController>().IsOutOfTime);
+
+        game.ClickRope(game.Ropes[0], along: 0.8f);
+        Assert.DoesNotContain(game.Ropes, rope => rope.IsLeaving);
     }
 }

@@ -33,6 +33,20 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void A_restart_brings_an_interstitial_only_after_the_level_was_played_to_its_end()
+    {
+        using var game = TestGame.Start(level: 2, machine: TestGame.WithConstantBreaks());
+        foreach (bool lost in (bool[])[false, true, false])
+        {
+            if (lost) game.Assets.Flow.GameState.TriggerGameOverEvent();
+            game.Assets.Flow.Loader.RestartLevel(delayed: false);
+            game.Run(3);
+            Assert.Equal(lost, game.Card is not null);
+            if (lost) game.Press("Continue");
+        }
+    }
+
+    [Fact]
     public void An_interstitial_cannot_be_closed_at_once_and_does_not_come_with_ads_switched_off()
     {
         using var game = TestGame.Start();

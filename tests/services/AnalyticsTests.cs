@@ -17,6 +17,15 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_boss_is_not_filed_under_the_main_level()
+    {
+        using var game = TestGame.Start(Content.Tuning.FirstBossLevel, TestGame.EasyBosses);
+        game.FightBoss();
+        game.BeatEasyBoss();
+        Assert.Equal([$"level_started {game.LevelNumber}"], game.Events().Where(name => name.StartsWith("level_")));
+    }
+
+    [Fact]
     public void Only_whole_numbers_doubles_and_texts_reach_the_service()
     {
         using var game = TestGame.Start();

@@ -36,6 +36,16 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void Another_first_board_is_played_without_the_tutorial()
+    {
+        using var game = TestGame.Start(
+            machine: TestGame.ConfiguredWith("""{"orderedLevelsJson": {"LevelOrder": [2, 1], "ExceptedLoopLevels": []}}"""));
+        game.Run(1);
+        Assert.False(game.ShowsPart("Drag the pin"));
+        Assert.All(game.Puzzle.Pins.Objects, pin => Assert.True(pin.Draggable.CanDrag));
+    }
+
+    [Fact]
     public void Every_key_is_documented_with_its_default()
     {
         using var test = new TestWorld();

@@ -192,4 +192,16 @@ public sealed class HudTests
         Assert.False(game.TryRunUntil(() => Popup.AnyOpen, seconds: 3));
         Assert.True(game.Won);
     }
+
+    [Fact]
+    public void No_ad_break_comes_while_a_pin_is_in_the_hand()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), machine: TestGame.WithConstantBreaks());
+        game.Drag(fromSlot: 4, toSlot: 0);
+        game.Hold(fromSlot: 0, overSlot: 1);
+        Assert.False(game.TryRunUntil(() => Popup.AnyOpen, seconds: 3));
+
+        game.PointerUp();
+        game.RunUntil(() => game.Shows("A short break"));
+    }
 }
