@@ -11,12 +11,12 @@ public static class ScissorsButton
     {
         var stock = scissors.cuts.cutCount;
         var hint = Pill("Click a rope to cut it", Honey).Sized(560, 92).At(0, 156).PoppingIn();
-        var glow = Group("Armed", Figure(Art.Glow, 330, Cream).Pulsing(0.08f), Sunburst(Cream, 420), hint).Hidden();
+        var glow = Group("Armed", Figure(Art.Glow, 330, Cream).Pulsing(0.08f), Sunburst(Cream, 420), hint).Fading(out var armed).Hidden();
         var badge = Badge($"{stock.Value}").Its(out Label count);
         var button = RoundButton(Icon.Scissors, Honey, () => (stock.Value <= 0 && whenEmpty is not null ? whenEmpty : scissors.Toggle)());
         return Group("Scissors booster", glow, button.With(badge)).Sized(172, 190).With(
             Binding.On(stock.OnChanged, cuts => count.Text = $"{cuts}"),
-            Binding.On(scissors.cuts.WhenEnabledCutting, glow.Activate),
-            Binding.On(scissors.cuts.WhenDisabledCutting, glow.Deactivate));
+            Binding.On(scissors.cuts.WhenEnabledCutting, armed.Show),
+            Binding.On(scissors.cuts.WhenDisabledCutting, armed.Hide));
     }
 }

@@ -16,10 +16,18 @@ static class Tutorial
         {
             // The level order can be changed remotely, and the move fits only the board that it was written for.
             if (assets.Flow.Levels.CurrentLevelNumber == 1 && board.Creator.CurrentCreatorData == assets.Puzzle.Levels.Levels[0])
-                root.Add(Lesson(board));
+                root.Add(Teach(level));
         });
-        level.Rules.Finish.OnRopeStartMergeCollide.Add(_ => root.Deactivate());
         return root;
+    }
+
+    static SceneObject[] Teach(PuzzleLevel level)
+    {
+        var lesson = Lesson(level.Board);
+        var hint = Screen("Hint", 5, Title("Drag the pin to uncross the ropes", 48).At(0, 540).PoppingIn(0.3f)).Fading(out var words);
+        level.Rules.Finish.OnRopeStartMergeCollide.Add(_ => lesson.Deactivate());
+        level.Rules.Finish.OnRopeStartMergeCollide.Add(_ => words.Hide());
+        return [lesson, hint];
     }
 
     static SceneObject Lesson(PuzzleBoard board)
@@ -60,7 +68,6 @@ static class Tutorial
             },
             new SceneObject("Hand", from.Transform.Position) { hand, palm },
             goal,
-            Screen("Hint", 5, Title("Drag the pin to uncross the ropes", 48).At(0, 540).PoppingIn(0.3f)),
         };
     }
 }

@@ -70,6 +70,9 @@ public static partial class Widgets
             fadeSettings = new(0, 0.25f, delay, Ease.OutQuad),
         });
 
+        /// <summary>Hands out a <see cref="Fader"/> to show and hide the object with.</summary>
+        public SceneObject Fading(out Fader fader) => self.With(fader = new() { group = self.Add(new CanvasGroup()) });
+
         /// <summary>Breathes, to draw the eye. It takes over the scale, so wrap the object if it should also pop in.</summary>
         public SceneObject Pulsing(float swell = 0.035f) => self.With(new IdleMotion { swell = swell });
 
