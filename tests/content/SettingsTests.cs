@@ -1,6 +1,5 @@
 using PersistentSO;
 using Skeinwork.Content;
-using Skeinwork.Tests.UiTests;
 
 namespace Skeinwork.Tests.ContentTests;
 

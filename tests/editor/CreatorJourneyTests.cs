@@ -1,4 +1,3 @@
-using Skeinwork.Tests.LevelServerTests;
 using Velmora.Skeinwork;
 
 namespace Skeinwork.Tests.EditorTests;

@@ -1,4 +1,3 @@
-using Skeinwork.Tests.FrameworkTests;
 using Velmora.LevelEnd;
 
 namespace Skeinwork.Tests.ProgressionTests;

@@ -1,4 +1,3 @@
-using Skeinwork.Tests.FrameworkTests;
 using Velmora.Leveling;
 
 namespace Skeinwork.Tests.ProgressionTests;

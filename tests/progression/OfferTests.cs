@@ -1,4 +1,3 @@
-using Skeinwork.Tests.FrameworkTests;
 using Velmora.Offers;
 using static Skeinwork.Tests.ProgressionTests.Fixtures;
 

@@ -75,7 +75,7 @@ public sealed class SceneHelperTests
     public void A_clicked_move_is_announced_as_a_lift_and_then_a_take_off()
     {
         using var game = TestGame.Play(Boards.TwoCrossedRopes);
-        var (pin, journal) = (game.PinIn(4), new FrameworkTests.Journal());
+        var (pin, journal) = (game.PinIn(4), new Journal());
         game.Add(new PinsTapMoveChannelListener
         {
             pinsTapMoveChannel = game.Puzzle.TapMoves,

@@ -27,7 +27,8 @@ public sealed class VerdictTests
         game.Puzzle.Keys.Objects[0].jumpDuration = 2 * Content.Tuning.VerdictDelay; // Meanwhile no rope stirs.
         game.Drag(fromSlot: 5, toSlot: 4);
 
-        game.RunUntil(() => game.Won || game.Lost, seconds: 12);
+        // A verdict that came too soon would not lose the level at once, but offer more moves.
+        game.RunUntil(() => game.Won || game.Shows("Give up"), seconds: 12);
         Assert.True(game.Won);
     }
 

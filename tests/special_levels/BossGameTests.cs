@@ -218,12 +218,7 @@ public sealed class BossGameTests
     static void WinMainLevel(TestGame game)
     {
         game.DeclineOffers();
-        int level = game.LevelNumber;
-        game.Drag(fromSlot: 4, toSlot: 17);
-        game.Reach("Next", patience: 10);
-        game.Run(1);
-        game.Press("Next");
-        game.RunUntil(() => game.LevelNumber == level + 1 && !game.Assets.Flow.IsCovered.Value);
+        game.WinAndGoOn();
     }
 
     static void Leave(TestGame game, string button, int backTo)

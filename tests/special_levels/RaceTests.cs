@@ -25,14 +25,6 @@ public sealed class RaceTests
         game.RunUntil(() => !Popup.AnyOpen);
     }
 
-    static void WinAndGoOn(TestGame game)
-    {
-        game.Drag(4, 17);
-        game.Press("Next", patience: 8);
-        game.RunFrames();
-        game.FinishLoading();
-    }
-
     [Fact]
     public void A_player_who_only_presses_Next_is_offered_a_race_and_wins_it_across_a_restart()
     {
@@ -40,19 +32,19 @@ public sealed class RaceTests
         using (var game = Play(machine))
         {
             Join(game);
-            WinAndGoOn(game);
+            game.WinAndGoOn();
             game.RunUntil(() => game.ShowsPart("Race 1/2, 1st"));
             Assert.False(IsOffered(game));
         }
 
         using var later = Play(machine, level: 3);
-        WinAndGoOn(later);
+        later.WinAndGoOn();
         later.RunUntil(() => later.Shows("You won the race!"));
         Assert.Equal((RacerData.PlayerId, 1f), (later.Lanes[0].RacerId, later.Lanes[0].progressSlider.Value));
         later.Press("Continue");
         later.RunUntil(() => !Popup.AnyOpen);
 
-        WinAndGoOn(later);
+        later.WinAndGoOn();
         Assert.True(IsOffered(later));
         Assert.Equal(0, later.Assets.Race.Points);
     }
@@ -83,7 +75,7 @@ public sealed class RaceTests
     {
         using var game = Play(Racing(goal: 30));
         Join(game);
-        WinAndGoOn(game);
+        game.WinAndGoOn();
         var finals = Opponents(game).ConvertAll(racer => racer.FinalCompletion);
         game.Idle(TimeSpan.FromMinutes(91));
         game.OpenHome();
@@ -97,16 +89,16 @@ public sealed class RaceTests
         using var game = Play(Racing(goal: 5, perDay: 1));
         Join(game);
         game.Idle(TimeSpan.FromHours(2));
-        WinAndGoOn(game);
+        game.WinAndGoOn();
         game.Press("Continue");
         Assert.Equal(0, game.Assets.Race.Points); // The win came too late.
         game.RunUntil(() => !Popup.AnyOpen);
 
-        WinAndGoOn(game);
+        game.WinAndGoOn();
         Assert.False(IsOffered(game));
 
         game.Idle(TimeSpan.FromHours(13));
-        WinAndGoOn(game);
+        game.WinAndGoOn();
         Join(game);
         Assert.Equal(1, game.Assets.Race.Database.raceDataPersistent.Value.RaceCountToday);
     }
@@ -116,7 +108,7 @@ public sealed class RaceTests
     {
         using var game = Play(Racing(goal: 1));
         Join(game);
-        WinAndGoOn(game);
+        game.WinAndGoOn();
         Assert.False(game.Shows("You won the race!"));
 
         using var later = game.Restart();

@@ -1,5 +1,3 @@
-using Skeinwork.Tests.FrameworkTests;
-
 namespace Skeinwork.Tests.UiTests;
 
 /// <summary>A world, a journal and a canvas for each test.</summary>

@@ -73,7 +73,7 @@ public sealed class TopUpPopups
             spendAmount = price,
             info = new($"buy_{goods}"),
             OnSpendSuccessful = { Deal(reward, button, out var row) },
-            OnSpendFailed = { Sounds.Refuse.Play, () => Toast.Show("Not enough coins", seconds: 1) },
+            OnSpendFailed = { () => Toast.Refuse("Not enough coins", seconds: 1) },
             OnCanSpend = { () => cost.Color = Cream },
             OnCanNotSpend = { () => cost.Color = Berry.Light() },
         };

@@ -36,9 +36,9 @@ static class RaceTrack
         var trail = new Image();
         var road = Panel(Surfaces.Hollow(Oak.Mix(Oat, 0.3f), Cream, Surfaces.Round), Group("Trail").With(trail).Fill(3), token)
             .Wide(tokenSize / 2).Height(tokenSize * 0.4f);
-        var name = Text("", 42).Aligned(TextAlign.Left).Sized(172, 56).Its(out Label caption);
-        var points = Text("", tokenSize * 0.62f).Sized(tokenSize * 0.9f, tokenSize).Its(out Label score);
-        (name.Active, caption.Wraps, score.Wraps) = (named, false, false);
+        var name = OneLine("", 42).Aligned(TextAlign.Left).Sized(172, 56).Its(out Label caption);
+        var points = OneLine("", tokenSize * 0.62f).Sized(tokenSize * 0.9f, tokenSize).Its(out Label score);
+        name.Active = named;
 
         var slider = new Slider { Track = road.Rect, Handle = token.Rect, Filling = trail, Interactable = false };
         var bar = new RacerProgressBar { progressSlider = slider, OnInitialized = { Dress } };

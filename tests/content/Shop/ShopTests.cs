@@ -12,12 +12,8 @@ public sealed class ShopTests
         using var game = Play(level: 1);
         while (game.LevelNumber <= 10)
         {
-            int level = game.LevelNumber;
             game.DeclineOffers();
-            game.Drag(fromSlot: 4, toSlot: 17);
-            game.Press("Next", patience: 10);
-            game.RunUntil(() => game.LevelNumber > level);
-            game.FinishLoading();
+            game.WinAndGoOn();
         }
         float earned = game.Assets.Economy.Coins.Value;
         Assert.False(WearsRope(game, "rope_plait"));

@@ -1,3 +1,4 @@
+using Skeinwork.Content;
 using Skeinwork.Harness;
 using Skeinwork.Ropes;
 
@@ -6,9 +7,9 @@ namespace Skeinwork.Devkit;
 /// <summary>A grid of slots with pins and ropes in a bare solver, for trying the ropes without the game.</summary>
 public sealed class PracticeBoard(int columns, int rows, RopeSolver solver)
 {
-    public const float Spacing = 1.4f, Reach = 7.1f;
+    public const float Spacing = BoardFrame.SlotSpacing, Reach = Tuning.PinReach;
 
-    static readonly Vector3 Lift = Vector3.UnitY;
+    static readonly Vector3 Lift = Vector3.UnitY * Tuning.CarryHeight;
 
     readonly Dictionary<Post, int> slotOf = [];
 

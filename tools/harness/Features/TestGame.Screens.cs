@@ -47,6 +47,15 @@ public sealed partial class TestGame
         RunUntil(() => Lost);
     }
 
+    /// <summary>Wins a main level on <see cref="Boards.TwoCrossedRopes"/>, and returns once the next one is in view.</summary>
+    public void WinAndGoOn()
+    {
+        int level = LevelNumber;
+        WinEasyBoard("Untangled!");
+        Press("Next");
+        RunUntil(() => LevelNumber == level + 1 && !Assets.Flow.IsCovered.Value);
+    }
+
     /// <summary>Clears <see cref="Boards.TwoCrossedRopes"/>, and plays on until the win panel with this title has paid.</summary>
     void WinEasyBoard(string title)
     {

@@ -36,7 +36,7 @@ public sealed class Trial : Component
 
     public void Begin() => bench.Capture(level =>
     {
-        if (level.SaveData.ropesData.Count == 0) Workbench.Refuse("There is nothing to untangle yet: add a rope.");
+        if (level.SaveData.ropesData.Count == 0) Toast.Refuse("There is nothing to untangle yet: add a rope.");
         else if (Original is null) LayRules(level);
     });
 

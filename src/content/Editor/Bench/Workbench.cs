@@ -30,17 +30,11 @@ public sealed class Workbench
     public SharedVariable<bool> IsPlaying { get; } = new();
     public SharedVariable<bool> PanelsHidden { get; } = new();
 
-    public static void Refuse(string reason)
-    {
-        Sounds.Refuse.Play();
-        Toast.Show(reason);
-    }
-
     /// <summary>Captures the board. One that no other game could build is refused, with the reason.</summary>
     public void Capture(Action<LevelCreatorData> use) => CaptureWhenSettled(level =>
     {
-        if (Tray.Field.isFieldFull) Refuse("First move both pins of the new rope onto the board.");
-        else if (Board.Creator.FindFault(level.SaveData) is { } fault) Refuse(fault);
+        if (Tray.Field.isFieldFull) Toast.Refuse("First move both pins of the new rope onto the board.");
+        else if (Board.Creator.FindFault(level.SaveData) is { } fault) Toast.Refuse(fault);
         else use(level);
     });
 

@@ -92,7 +92,7 @@ static class DebugPanel
 
         static void Check(string digits)
         {
-            if (digits.TrimStart('0') == "") Workbench.Refuse("First type a number, from 1 up.");
+            if (digits.TrimStart('0') == "") Toast.Refuse("First type a number, from 1 up.");
         }
 
         void Use(int number)

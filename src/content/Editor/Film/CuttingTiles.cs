@@ -52,7 +52,7 @@ static class CuttingTiles
         void CutOrAdvise(Action cut)
         {
             if (selection.Objects.Any(rope => rope is { IsAlive: true, IsLeaving: false })) cut();
-            else Workbench.Refuse("First select the ropes to cut.");
+            else Toast.Refuse("First select the ropes to cut.");
         }
 
         void Deselect()

@@ -133,7 +133,7 @@ static class BuildPage
             int most = board.Creator.limits.maxClamps;
             if (board.Puzzle.Clamps.Objects.Count <= most) return;
             newest.SceneObject.Destroy();
-            Workbench.Refuse($"A level holds at most {most} clamps.");
+            Toast.Refuse($"A level holds at most {most} clamps.");
         }
     }
 

@@ -59,7 +59,7 @@ static class LevelPage
     static void Resize(Workbench bench, int step) => bench.Capture(level =>
     {
         if (BoardResizing.TryResize(level.SaveData, step)) bench.Rebuilder(level).Invoke();
-        else Workbench.Refuse("To make the board smaller, first clear one outer row and one outer column.");
+        else Toast.Refuse("To make the board smaller, first clear one outer row and one outer column.");
     });
 
     static SceneObject NearColorsRow(Workbench bench)

@@ -11,7 +11,7 @@ static class PicturePage
     public static EditorPage Page(Workbench bench)
     {
         var picked = new TextureHolder();
-        var importer = bench.Root.Add(new TextureImporter { OnTextureLoaded = { picked.SetTexture }, OnLoadFailed = { Workbench.Refuse } });
+        var importer = bench.Root.Add(new TextureImporter { OnTextureLoaded = { picked.SetTexture }, OnLoadFailed = { reason => Toast.Refuse(reason) } });
         (string Name, Icon Icon, SceneObject Sheet)[] targets =
         [
             ("Base", Icon.Layers, MapSheet(picked, RopeMap.Base(bench))),
@@ -103,7 +103,7 @@ static class PicturePage
         {
             if (picked.Texture is null)
             {
-                Workbench.Refuse("First open a picture file.");
+                Toast.Refuse("First open a picture file.");
                 return;
             }
             apply();

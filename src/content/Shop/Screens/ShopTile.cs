@@ -91,8 +91,7 @@ sealed class ShopTile : Component
 
     void Refuse(string reason)
     {
-        Sounds.Refuse.Play();
-        Toast.Show(reason);
+        Toast.Refuse(reason);
         Nudge(lockTag, -0.15f);
     }
 }

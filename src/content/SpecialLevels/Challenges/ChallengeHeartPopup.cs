@@ -31,7 +31,7 @@ static class ChallengeHeartPopup
     {
         var price = challenges.HeartPrice(wanted.PlayCost);
         price.OnSpendSuccessful.Add(wanted.PlayLevel);
-        price.OnSpendFailed.Add((Action)Sounds.Refuse.Play + (() => Toast.Show("Not enough hearts yet", seconds: 1)));
+        price.OnSpendFailed.Add(() => Toast.Refuse("Not enough hearts yet", seconds: 1));
 
         var button = TextButton("Play", Coral, price.TrySpend, 320, 120).Its(out Label caption).Pulsing();
         caption.SceneObject.Showing("Play <icon=heart>", wanted.PlayCost);

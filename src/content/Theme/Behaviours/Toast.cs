@@ -7,11 +7,18 @@ namespace Skeinwork.Content;
 public sealed class Toast
 {
     const int StackOrder = 800;
-    const float FadeTime = 0.22f, Rise = 50, Height = 310;
+    const float UsualSeconds = 2.4f, FadeTime = 0.22f, Rise = 50, Height = 310;
 
     SceneObject? showing;
 
-    public static void Show(string message, float seconds = 2.4f)
+    /// <summary>Says why something cannot be done, with the sound for that.</summary>
+    public static void Refuse(string reason, float seconds = UsualSeconds)
+    {
+        Sounds.Refuse.Play();
+        Show(reason, seconds);
+    }
+
+    public static void Show(string message, float seconds = UsualSeconds)
     {
         var note = Column(0, Paragraph(message, 46, Cream)).Padded(new(56, 44, 56, 44)).Faced(Surfaces.Patch(Teal.Dark())).Width(880);
         var group = new CanvasGroup { Alpha = 0, BlocksPointer = false };
