@@ -16,6 +16,15 @@ static partial class NativeHeap
         if (OperatingSystem.IsLinux()) _ = SetOption(TrimThreshold, BytesKept);
     }
 
+    /// <summary>Hands the gaps between what is still in use back to the system.</summary>
+    public static void Trim()
+    {
+        if (OperatingSystem.IsLinux()) _ = ReleaseFreePages(0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int ReleaseFreePages(nuint padding);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

@@ -14,6 +14,7 @@ public sealed class GameHost
     readonly FrameRenderer renderer;
     readonly Stopwatch clock = Stopwatch.StartNew();
     TimeSpan nextFrame;
+    bool sceneWent;
 
     GameHost(Window window, World world, FrameRenderer renderer) => (this.window, this.world, this.renderer) = (window, world, renderer);
 
@@ -60,6 +61,7 @@ public sealed class GameHost
     {
         var events = new EventPump(window, world);
         var draw = () => renderer.Show(world);
+        world.Scenes.Unloaded.Add(_ => sceneWent = true);
         for (var last = clock.Elapsed; !world.QuitRequested;)
         {
             events.Drain();
@@ -76,8 +78,17 @@ public sealed class GameHost
             (world.ScreenSize, world.ScreenDensity) = (window.PixelSize, window.Density);
             world.RunFrame((float)(now - last).TotalSeconds, draw);
             last = now;
+            if (sceneWent) Sweep();
             Pace();
         }
+    }
+
+    /// <summary>Frees what the last scene left, while the loading screen still hides the pause.</summary>
+    void Sweep()
+    {
+        sceneWent = false;
+        GC.Collect();
+        NativeHeap.Trim();
     }
 
     /// <summary>Sleeps off what is left of the frame. Where the display has done the waiting already, nothing is left.</summary>

@@ -6,7 +6,7 @@ namespace Skeinwork.Engine;
 sealed class UiBrush : IDisposable
 {
     /// <summary>How many screens' worth of painted pictures are kept: enough for a level with its panels, or for the home menu.</summary>
-    const int ScreensKept = 10, FewestBytesKept = 16 << 20;
+    const int ScreensKept = 8, FewestBytesKept = 16 << 20;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
