@@ -41,12 +41,15 @@ sealed class SceneRenderer : IDisposable
         BeginFlat();
         view.Marks.Draw(meshes, flats, lens);
         ropes.DrawGroundShadows(lens);
+        HandOver(multisampled);
 
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         foreach (ref readonly var solid in CollectionsMarshal.AsSpan(view.Solids)) meshes.Draw(solid, lens);
         meshes.DrawOutlines(view.Solids, lens, extraPixels: multisampled ? 0 : -0.25f);
+        HandOver(multisampled);
         DrawRopes(lens);
+        HandOver(multisampled);
 
         // A second, fainter outline half a pixel further out smooths the steps that multisampling would have.
         if (!multisampled) meshes.DrawOutlines(view.Solids, lens, extraPixels: 0.3f, cover: 0.5f);
@@ -65,6 +68,12 @@ sealed class SceneRenderer : IDisposable
         ropes.Dispose();
         meshes.Dispose();
         binder.Dispose();
+    }
+
+    /// <summary>Lets a software renderer's threads fill in what they have so far, while this one prepares the rest.</summary>
+    void HandOver(bool multisampled)
+    {
+        if (!multisampled) gl.Flush();
     }
 
     void ClearDepthAndStencil()
