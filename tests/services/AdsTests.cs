@@ -137,6 +137,11 @@ public sealed class AdsTests
         game.RunFrames(2);
         Assert.Equal(37, corner.Transform.Position.Y, 0.01f);
 
+        // The board goes up with them, or its front edge would lie under the buttons.
+        var camera = Camera.Main!;
+        var ahead = camera.Transform.Position + camera.Transform.Forward * 50;
+        Assert.Equal((37 + game.World.ScreenSize.Y) / 2, camera.ToScreen(ahead).Y, 0.1f);
+
         game.Assets.Ads.Hub.AdsEnabledDebug.Value = false;
         game.RunFrames(2);
         Assert.Equal(0, corner.Transform.Position.Y, 0.01f);

@@ -12,6 +12,9 @@ readonly record struct Lens(Matrix4x4 View, Matrix4x4 Projection, float ScreenHe
         var projection = new Matrix4x4 { M11 = scale * screen.Y / screen.X, M22 = scale };
         if (camera.Orthographic) (projection.M33, projection.M43, projection.M44) = (-2 / depth, -(far + near) / depth, 1);
         else (projection.M33, projection.M43, projection.M34) = (-(far + near) / depth, -2 * far * near / depth, -1);
+
+        // The shot may be composed above the middle of the window.
+        projection *= Matrix4x4.CreateTranslation(0, 2 * camera.Middle.Y / camera.World.ScreenSize.Y - 1, 0);
         return new(camera.View * Matrix4x4.CreateScale(1, 1, -1), projection, screen.Y, camera.Background);
     }
 

@@ -38,7 +38,7 @@ public sealed class UiCanvas : UiComponent
 
     internal (CanvasLayer, int) Depth => (Layer, StackOrder);
 
-    Rect Room => new(new(0, TakesFoot ? 0 : World.Ui.ReservedFoot), World.ScreenSize);
+    Rect Room => World.Ui.Room(leavesFoot: !TakesFoot);
 
     protected override void AtEnable()
     {

@@ -18,6 +18,9 @@ public sealed class UiSystem : IDisposable
     /// <summary>The canvases that are showing, from back to front.</summary>
     public IReadOnlyList<UiCanvas> Canvases => canvases;
 
+    /// <summary>The window in pixels, with or without its reserved foot. However low it is, the foot leaves a row of it.</summary>
+    internal Rect Room(bool leavesFoot) => new(new(0, leavesFoot ? Math.Min(ReservedFoot, world.ScreenSize.Y - 1) : 0), world.ScreenSize);
+
     /// <summary>As it was when this frame began, so a click that closes a popup does not also reach the board behind it.</summary>
     public bool IsPointerOverUi { get; private set; }
 

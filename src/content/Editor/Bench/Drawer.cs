@@ -18,15 +18,13 @@ sealed class Drawer : Component
 
     EditorPage? open;
 
-    /// <summary>What is left for the board, in design units from the middle of the window.</summary>
+    /// <summary>What is left for the board, in design units from the middle of the canvas.</summary>
     public Rect Room
     {
         get
         {
-            // A banner pushes the middle of the canvas above that of the window.
-            var foot = Vector2.UnitY * World.Ui.ReservedFoot / SceneObject.FindAbove<UiCanvas>()!.Scale / 2;
             var half = SceneObject.Rect.Size / 2;
-            var (min, max) = (foot - half, foot + half - Vector2.UnitY * (EditorScene.BarHeight + 14));
+            var (min, max) = (-half, half - Vector2.UnitY * (EditorScene.BarHeight + 14));
             return IsBeside
                 ? new(min, max - Vector2.UnitX * (Width * Zoom + SideGap))
                 : new(min + Vector2.UnitY * (body.Rect.Size.Y + 14), max);

@@ -32,5 +32,5 @@ public static class BoardCamera
 
     /// <summary>A camera set up for boards, for an object at <see cref="Offset"/> and <see cref="Angles"/>, or for a brain.</summary>
     public static Camera Create() =>
-        new() { FieldOfView = FieldOfView, WidestAspect = Portrait, Near = 5, Far = 500, Background = Palette.Walnut };
+        new() { FieldOfView = FieldOfView, WidestAspect = Portrait, LeavesFoot = true, Near = 5, Far = 500, Background = Palette.Walnut };
 }
