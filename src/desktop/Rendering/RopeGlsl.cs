@@ -69,9 +69,9 @@ static class RopeGlsl
             float d = outside();
             if (d > outlineWidth - 0.5 * pixel) discard;
 
-            // A strained rope shows its pale core between the plies, whatever its colour.
-            float gap = abs(2.0 * fract(3.0 * (uv.x * twists + uv.y)) - 1.0);
-            body = mix(body, vec3(1.0, 0.97, 0.86), min(1.0, 3.0 * strain) * smoothstep(0.85 - 0.45 * strain, 1.05 - 0.45 * strain, gap));
+            // A strained rope shows its pale core between the plies from the first, or a reddened green would pass for a brown rope.
+            float gap = abs(2.0 * fract(3.0 * (uv.x * twists + uv.y)) - 1.0), bared = 0.7 - 0.3 * strain;
+            body = mix(body, vec3(1.0, 0.97, 0.86), min(1.0, 50.0 * strain) * smoothstep(bared, bared + 0.2, gap));
 
             vec3 n = bump.x * vec3(side.y, -side.x, 0.0) + bump.y * vec3(side * z, -x) + bump.z * vec3(side * x, z);
             float line = outlineWidth > 0.0 ? clamp(d / pixel + 0.5, 0.0, 1.0) : 0.0;
