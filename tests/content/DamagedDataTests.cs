@@ -22,7 +22,8 @@ public sealed class DamagedDataTests
             Assert.Equal(half, machine.Files.Contents["/data/unreadable/" + Path.GetFileName(damaged)]);
             Assert.Equal(damaged.EndsWith("preferences.json") ? 1 : 6, game.LevelNumber);
             Assert.Equal(damaged.Contains(SavedIds.Coins.ToHexString()) ? 0 : 777, game.Assets.Economy.Coins.Value);
-            Assert.Equal(!damaged.Contains(SavedIds.RopeSkin.ToHexString()), game.Assets.Shop.Ropes.SelectedShopItem.Value == LastRopeSkin(game));
+            Assert.Equal(!damaged.Contains(SavedIds.RopeSkin.ToHexString()),
+                game.Assets.Shop.Ropes.SelectedShopItem.Value == LastRopeSkin(game));
         });
     }
 

@@ -1,5 +1,4 @@
 using Skeinwork.Content;
-using Skeinwork.Harness;
 using static Skeinwork.Content.Widgets;
 
 namespace Skeinwork.Tests.ContentTests;

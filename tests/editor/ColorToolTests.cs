@@ -1,5 +1,4 @@
 using Skeinwork.Content;
-using Skeinwork.Harness;
 using Velmora.Skeinwork;
 
 namespace Skeinwork.Tests.EditorTests;

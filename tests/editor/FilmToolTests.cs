@@ -1,4 +1,3 @@
-using Skeinwork.Harness;
 using RopeCutter = Velmora.Skeinwork.Creatives.RopeCutter;
 
 namespace Skeinwork.Tests.EditorTests;

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Skeinwork.Harness;
 using Velmora.Skeinwork;
 
 namespace Skeinwork.Tests.EditorTests;

@@ -55,7 +55,7 @@ public sealed class SharingClientTests : IDisposable
     [InlineData("a", HttpStatusCode.OK, "null")]
     [InlineData("a", HttpStatusCode.OK, "{}")]
     [InlineData("a", HttpStatusCode.OK, """{"LevelJson":null}""")]
-    [InlineData("a", HttpStatusCode.OK, """{"LevelJson":"far, far longer than the hundred bytes that this test's client is willing to take from anybody"}""")]
+    [InlineData("a", HttpStatusCode.OK, """{"LevelJson":"longer, with what stands around it, than the hundred bytes that the client is to accept"}""")]
     [InlineData("..", HttpStatusCode.OK, """{"LevelJson":"level"}""")]
     [InlineData(".", HttpStatusCode.OK, """{"LevelJson":"level"}""")]
     public void A_bad_download_raises_only_the_failed_events(string id, HttpStatusCode status, string body)
@@ -76,7 +76,8 @@ public sealed class SharingClientTests : IDisposable
         Assert.True(test.Logged(LogKind.Message, "did not answer in time"));
     }
 
-    void Answer(HttpStatusCode status, string body) => answer = Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
+    void Answer(HttpStatusCode status, string body) =>
+        answer = Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
 
     void Do(Action action)
     {

@@ -1,5 +1,3 @@
-using Skeinwork.Harness;
-
 namespace Skeinwork.Tests.EditorTests;
 
 public sealed class SizeToolTests

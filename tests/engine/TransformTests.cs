@@ -27,11 +27,13 @@ public sealed class TransformTests
     {
         var rotation = Rotations.FromAngles(x, y, z);
         var point = new Vector3(1, 2, 3);
-        var stepwise = Rotations.About(Vector3.UnitY, y).Turn(Rotations.About(Vector3.UnitX, x).Turn(Rotations.About(Vector3.UnitZ, z).Turn(point)));
+        var stepwise = Rotations.About(Vector3.UnitY, y).Turn(
+            Rotations.About(Vector3.UnitX, x).Turn(Rotations.About(Vector3.UnitZ, z).Turn(point)));
         AssertNear(stepwise, rotation.Turn(point));
         AssertNear(new(x, y, z), rotation.ToAngles());
         AssertNear(rotation.Turn(Vector3.UnitZ), Rotations.Facing(rotation.Turn(Vector3.UnitZ)).Turn(Vector3.UnitZ));
     }
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 }

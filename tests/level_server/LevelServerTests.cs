@@ -32,12 +32,14 @@ public sealed class LevelServerTests(RunningLevelServer server) : IClassFixture<
     [InlineData("""{"LevelJson":"{\"\\ud800 and so on\":1}"}""")]
     [InlineData("""{"LevelJson":"\ud800"}""")]
     [InlineData("""{"LevelJson":"{\"keysData\":[{\"RopeIndex\":3}]}"}""")]
-    public async Task What_is_not_a_level_record_is_refused(string body) => Assert.Equal(HttpStatusCode.BadRequest, (await Post(body)).Status);
+    public async Task What_is_not_a_level_record_is_refused(string body) =>
+        Assert.Equal(HttpStatusCode.BadRequest, (await Post(body)).Status);
 
     [Theory]
     [InlineData(1024 * 1024, HttpStatusCode.OK)]
     [InlineData(1024 * 1024 + 1, HttpStatusCode.RequestEntityTooLarge)]
-    public async Task An_upload_may_be_a_megabyte_at_most(int size, HttpStatusCode status) => Assert.Equal(status, (await Post(Level.PadRight(size))).Status);
+    public async Task An_upload_may_be_a_megabyte_at_most(int size, HttpStatusCode status) =>
+        Assert.Equal(status, (await Post(Level.PadRight(size))).Status);
 
     Task<(HttpStatusCode Status, string Body)> Post(string body) =>
         Send(new(HttpMethod.Post, server.BaseUrl) { Content = new StringContent(body), Headers = { ExpectContinue = true } });

@@ -85,7 +85,10 @@ public sealed class LevelObjectTests : IDisposable
             {
                 upIntervalInclusive = inclusive,
                 settingsByLevel =
-                    [new() { levelStartEnd = (1, 5), template = () => new("a") }, new() { levelStartEnd = (5, 9), template = () => new("b") }],
+                    [
+                        new() { levelStartEnd = (1, 5), template = () => new("a") },
+                        new() { levelStartEnd = (5, 9), template = () => new("b") },
+                    ],
             },
             centerPivot = leveling.Transform,
             levelingObject = leveling,

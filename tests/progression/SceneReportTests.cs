@@ -46,7 +46,13 @@ public sealed class SceneReportTests
         using var world = new TestWorld();
         LevelingBehaviour own = new(), below = new(), hidden = new();
         var setter = new ChildrenLevelingsSetter();
-        world.Add(new SceneObject("Top") { setter, own, new SceneObject("Below") { below }, new SceneObject("Hidden", active: false) { hidden } });
+        world.Add(new SceneObject("Top")
+        {
+            setter,
+            own,
+            new SceneObject("Below") { below },
+            new SceneObject("Hidden", active: false) { hidden },
+        });
         setter.SetLevelings(2);
         Assert.Equal((2, 2, 0), (own.Level, below.Level, hidden.Level));
     }

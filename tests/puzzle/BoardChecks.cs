@@ -10,7 +10,8 @@ static class BoardChecks
     {
         /// <summary>The slots whose ring of reach is showing.</summary>
         public int[] LitSlots =>
-            [.. Enumerable.Range(0, game.Puzzle.Slots.Objects.Count).Where(slot => game.Slot(slot).PinSlotDroppableOutlineRenderer.IsRunning)];
+            [.. Enumerable.Range(0, game.Puzzle.Slots.Objects.Count)
+                .Where(slot => game.Slot(slot).PinSlotDroppableOutlineRenderer.IsRunning)];
 
         public LevelCreatorSaveData Capture() => game.Get<LevelSaver>().GetLevelSaveData();
 

@@ -54,7 +54,8 @@ public sealed class SceneHelperTests
         author.Puzzle.Levels.Levels.RemoveRange(10, author.Puzzle.Levels.Levels.Count - 10);
         author.Puzzle.Levels.CopyOriginalJsonDataToClipboard();
 
-        using var game = TestGame.Start(level: 12, machine: TestGame.ConfiguredWith($$"""{"orderedLevelsJson": {{author.Machine.ClipboardText}}}"""));
+        using var game = TestGame.Start(
+            level: 12, machine: TestGame.ConfiguredWith($$"""{"orderedLevelsJson": {{author.Machine.ClipboardText}}}"""));
         LevelCreatorData? current = null;
         game.Add(new LevelsDataComponent { levelsData = game.Puzzle.Levels, OnGetCurrentLevelTriggered = { level => current = level } })
             .RaiseGetCurrentLevel();

@@ -12,7 +12,8 @@ public sealed class AnalyticsTests
         game.Assets.Flow.GameState.TriggerWinEvent();
         game.Assets.Flow.Loader.LoadNextLevel(delayed: false);
         game.Run(2);
-        Assert.Equal(["level_started 3", "level_completed 3", "level_started 4"], game.Events().Where(name => !name.Contains("move_count")));
+        Assert.Equal(["level_started 3", "level_completed 3", "level_started 4"],
+            game.Events().Where(name => !name.Contains("move_count")));
         Assert.Single(game.Journal(), line => (string?)line["milestone"] == "level_completed_3");
     }
 

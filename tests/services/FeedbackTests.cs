@@ -20,7 +20,8 @@ public sealed class FeedbackTests
         string[] lines = Uri.UnescapeDataString(link.Split("&body=")[1]).Split(Environment.NewLine);
         Assert.Equal([.. Enumerable.Repeat("", 15), "Please write your message above.", new string('-', 54)], lines[..17]);
         var report = JsonNode.Parse(string.Concat(lines[17..]))!.AsObject();
-        Assert.Equal(["platform", "ua_cost", "logs", "config_variables"], [report.First().Key, .. report.TakeLast(3).Select(member => member.Key)]);
+        Assert.Equal(["platform", "ua_cost", "logs", "config_variables"],
+            [report.First().Key, .. report.TakeLast(3).Select(member => member.Key)]);
         Assert.Equal("""{"record":{"a":1},"broken":"{a}","number":"5"}""", report["config_variables"]!.ToJsonString());
     }
 

@@ -1,4 +1,3 @@
-using Skeinwork.Content;
 using Velmora.Skeinwork;
 using Velmora.Skeinwork.Boss;
 

@@ -70,7 +70,7 @@ public partial class TestWorld : IDisposable
         if (!TryRunUntil(condition, seconds)) throw new HarnessException($"Still false after {seconds} s: {what}");
     }
 
-    /// <summary>Waits for work on other threads, such as a request. Frames run but no time passes, so nothing times out meanwhile.</summary>
+    /// <summary>Waits for work on other threads, such as a request. Frames run but no time passes, so nothing times out.</summary>
     public void RunUntilAnswered(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         bool answered = SpinWait.SpinUntil(() =>

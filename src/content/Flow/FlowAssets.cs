@@ -1,7 +1,6 @@
 using Velmora.GameStates;
 using Velmora.Inputs;
 using Velmora.Logger;
-using Velmora.TimeUtils;
 using VelmoraCore;
 
 namespace Skeinwork.Content;

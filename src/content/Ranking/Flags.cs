@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Velmora.Ranking;
 using static Skeinwork.Engine.Painter;
 

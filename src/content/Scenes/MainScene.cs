@@ -7,6 +7,11 @@ static class MainScene
 {
     public static IEnumerable<SceneObject> Build(GameAssets assets) =>
     [
-        new("Camera") { BoardCamera.Create(), new RigBrain(), new HorizontalLensCamera { m_fieldOfView = BoardCamera.HorizontalFieldOfView } },
+        new("Camera")
+        {
+            BoardCamera.Create(),
+            new RigBrain(),
+            new HorizontalLensCamera { m_fieldOfView = BoardCamera.HorizontalFieldOfView },
+        },
     ];
 }

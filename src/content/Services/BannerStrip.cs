@@ -17,9 +17,16 @@ sealed class BannerStrip : Component
 
     public static SceneObject Build(HouseAds ads)
     {
-        var strip = Panel(Surfaces.Flat(Ink, 0), Text("", 32, Cream).Its(out Label text).Wide(200).Tall(4)).Solid().Height(0).Against(Anchor.Bottom);
+        var strip = Panel(Surfaces.Flat(Ink, 0), Text("", 32, Cream).Its(out Label text).Wide(200).Tall(4))
+            .Solid().Height(0).Against(Anchor.Bottom);
         var (banner, canvas) = (new BannerArea { area = strip.Rect }, new UiCanvas { StackOrder = AboveEverything, TakesFoot = true });
-        var screen = new SceneObject("Strip", active: false) { canvas, banner, strip, new BannerStrip { banner = banner, canvas = canvas, text = text } };
+        var screen = new SceneObject("Strip", active: false)
+        {
+            canvas,
+            banner,
+            strip,
+            new BannerStrip { banner = banner, canvas = canvas, text = text },
+        };
         return new("Banner") { screen, Binding.On(ads.BannerVisible.Changed, visible => screen.Active = visible) };
     }
 

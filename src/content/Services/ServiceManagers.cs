@@ -24,7 +24,11 @@ static class ServiceManagers
         new("Integrations")
         {
             new DontDestroyIntegrations(),
-            new VelmoraRemoteConfigManager { data = new() { variables = RemoteVariables.Of(assets) }, source = new OmbrelRemoteConfigSourceIntegration() },
+            new VelmoraRemoteConfigManager
+            {
+                data = new() { variables = RemoteVariables.Of(assets) },
+                source = new OmbrelRemoteConfigSourceIntegration(),
+            },
             AdsManager(assets),
             Analytics(assets),
         },
@@ -77,7 +81,10 @@ static class ServiceManagers
     static SceneObject Analytics(GameAssets assets)
     {
         var (flow, service) = (assets.Flow, assets.Analytics.Service);
-        var milestones = new SorlithAnalyticsIntegration { levelCompletedEventIntervals = [new(1, 10, 1), new(10, 50, 5), new(50, 100, 10)] };
+        var milestones = new SorlithAnalyticsIntegration
+        {
+            levelCompletedEventIntervals = [new(1, 10, 1), new(10, 50, 5), new(50, 100, 10)],
+        };
         var review = new StoreReviewRequester
         {
             levelSystem = flow.Levels,

@@ -26,7 +26,8 @@ public sealed class ShopAssets
         Offered = new()
         {
             initialData = new() { ShopOfferItems = [.. Tuning.OfferedSkins] },
-            plainDataProvider = new ShopOfferItemsPlainDataRemoteConfigProvider { remoteConfigStringVariable = remote.Add("shopOfferItems") },
+            plainDataProvider =
+                new ShopOfferItemsPlainDataRemoteConfigProvider { remoteConfigStringVariable = remote.Add("shopOfferItems") },
         };
         OfferSchedule = assets.Offers.Schedule(
             remote.Add("skinOfferSchedule"), Tuning.FirstSkinOffer, Tuning.LevelsPerSkinOffer, Condition.From(() => OfferAvailable.Value));

@@ -1,6 +1,5 @@
 using PersistentSO;
 using Velmora.SelectableItems;
-using Velmora.Skeinwork;
 using Velmora.SpecialLevels;
 using VelmoraCore;
 using VelmoraCore.Utils;

@@ -23,9 +23,11 @@ public sealed class DesktopPlatform : IDisposable
     public Platform Platform { get; }
 
     static string UsualDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Skeinwork");
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Skeinwork");
 
-    static DeviceKind Kind => OperatingSystem.IsWindows() ? DeviceKind.Windows : OperatingSystem.IsMacOS() ? DeviceKind.MacOS : DeviceKind.Linux;
+    static DeviceKind Kind =>
+        OperatingSystem.IsWindows() ? DeviceKind.Windows : OperatingSystem.IsMacOS() ? DeviceKind.MacOS : DeviceKind.Linux;
 
     /// <param name="dataFolder">The system's usual per-user folder when none is given.</param>
     /// <param name="verbose">Whether plain messages are printed as well as warnings and errors.</param>

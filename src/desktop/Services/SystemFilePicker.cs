@@ -11,7 +11,8 @@ sealed unsafe class SystemFilePicker : IFilePicker
     public Task<string?> PickFile(IReadOnlyList<string> extensions)
     {
         var request = new Request(extensions);
-        SDL_ShowOpenFileDialog(&Answer, GCHandle.ToIntPtr(GCHandle.Alloc(request)), SDL_GetKeyboardFocus(), request.Filter, 1, (byte*)null, false);
+        SDL_ShowOpenFileDialog(
+            &Answer, GCHandle.ToIntPtr(GCHandle.Alloc(request)), SDL_GetKeyboardFocus(), request.Filter, 1, (byte*)null, false);
         return request.Result.Task;
     }
 

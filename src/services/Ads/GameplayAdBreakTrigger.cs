@@ -2,7 +2,7 @@ using Velmora.Skeinwork;
 
 namespace Velmora.Ads;
 
-/// <summary>Calls for an ad break after a long stretch of play, but never while a rope is coming free or the level is as good as won.</summary>
+/// <summary>Calls for an ad break after a long stretch of play, unless a rope is coming free or the level is all but won.</summary>
 public sealed class GameplayAdBreakTrigger : Component
 {
     public required RopesChannel ropesChannel;

@@ -25,7 +25,8 @@ public sealed class VelmoraAdsEventsListener : Component
         RelayResult(adsEvents.OnRwFinished, OnRwFinished, OnRwFinishedWithMessage);
     }
 
-    void RelayResult(SceneEvent<VelmoraRewardedAdRequester> source, SceneEvent<VelmoraRewardedAdRequester> plain, SceneEvent<string> withMessage) =>
+    void RelayResult(
+        SceneEvent<VelmoraRewardedAdRequester> source, SceneEvent<VelmoraRewardedAdRequester> plain, SceneEvent<string> withMessage) =>
         WhileEnabled(source, requester =>
         {
             plain.Raise(requester);

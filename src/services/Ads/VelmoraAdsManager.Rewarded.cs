@@ -43,7 +43,8 @@ public sealed partial class VelmoraAdsManager
     public void OnRewardedVideoReceivedRewardCallback(string placement)
     {
         World.Log.Message("OnPallantAdsRewardedVideoReceivedRewardEvent called");
-        World.Log.Message(LivingRequester is { } asker ? $"Reward received for request: {asker.Name}." : "Active rewarded ad listener is null.");
+        World.Log.Message(
+            LivingRequester is { } asker ? $"Reward received for request: {asker.Name}." : "Active rewarded ad listener is null.");
     }
 
     public void SendRewardedVideoTappedEvent() => SendPlacementEvent("_tapped");
@@ -75,6 +76,7 @@ public sealed partial class VelmoraAdsManager
 
     void SendPlacementEvent(string moment)
     {
-        if (_activeRewardedAdRequester is { } requester) World.Services.Analytics.SendEvent(requester.SenderMessageValue + moment, LevelNumber);
+        if (_activeRewardedAdRequester is { } requester)
+            World.Services.Analytics.SendEvent(requester.SenderMessageValue + moment, LevelNumber);
     }
 }

@@ -13,5 +13,6 @@ public sealed class VelmoraEventSender : DataAsset
         OnSendEvent.Raise(eventType, args);
     }
 
-    public void SendEvent(string eventType, string argument, object value) => SendEvent(eventType, new Dictionary<string, object?> { [argument] = value });
+    public void SendEvent(string eventType, string argument, object value) =>
+        SendEvent(eventType, new Dictionary<string, object?> { [argument] = value });
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Velmora.Logger;
@@ -10,7 +11,11 @@ public sealed class PlayerFeedbackSender : DataAsset
 {
     const string Reserved = "@&;:<>=?\"'/\\!#%+$,{}|^[]`";
 
-    static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Indented = new()
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     public required LogsDataChannel logsDataChannel;
     public required string supportAddress;
@@ -64,7 +69,8 @@ public sealed class PlayerFeedbackSender : DataAsset
     {
         try
         {
-            return IsValidJson(value) ? JsonNode.Parse(value, documentOptions: new() { AllowDuplicateProperties = false, MaxDepth = 32 }) : value;
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false, MaxDepth = 32 };
+            return IsValidJson(value) ? JsonNode.Parse(value, documentOptions: strict) : value;
         }
         catch (JsonException)
         {

@@ -56,7 +56,7 @@ public sealed class HouseAds : IAdService
         Notifications.RewardedShown.Raise();
     }
 
-    /// <summary>The player closes the card. An interstitial stays until its time is up; a rewarded card goes, but then pays nothing.</summary>
+    /// <summary>Before its time is up an interstitial will not close, and a rewarded card closes without paying.</summary>
     public void CloseCard()
     {
         if (Card.Value is not { } card || card is { IsRewarded: false, SecondsLeft: > 0 }) return;

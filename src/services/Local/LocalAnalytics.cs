@@ -46,7 +46,8 @@ public sealed class LocalAnalytics : DataAsset, IAnalyticsService, ISecondAnalyt
         }
     }
 
-    InstallRecord Install => install.Value.Id == "" ? install.Value = new() { Id = Guid.NewGuid().ToString(), Time = startedAt } : install.Value;
+    InstallRecord Install =>
+        install.Value.Id == "" ? install.Value = new() { Id = Guid.NewGuid().ToString(), Time = startedAt } : install.Value;
 
     /// <summary>Dates the install, if this is its first run.</summary>
     public void Open() => _ = Install;
@@ -59,7 +60,14 @@ public sealed class LocalAnalytics : DataAsset, IAnalyticsService, ISecondAnalyt
     }
 
     public void SendTransaction(string type, int level, long amount, long finalAmount, string source) =>
-        journal.Add(new() { ["transaction"] = type, ["level"] = level, ["amount"] = amount, ["final_amount"] = finalAmount, ["source"] = source });
+        journal.Add(new()
+        {
+            ["transaction"] = type,
+            ["level"] = level,
+            ["amount"] = amount,
+            ["final_amount"] = finalAmount,
+            ["source"] = source,
+        });
 
     public void ShowPrivacyView() => PrivacyViewRequested.Raise();
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Skeinwork.LocalServices;
 
-/// <summary>Remote configuration as one JSON object in the data folder, read once. A record may be written in place, without quoting.</summary>
+/// <summary>Remote configuration as one JSON object in the data folder, read once. A record needs no quoting.</summary>
 public sealed class RemoteConfigFile(World world) : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
@@ -13,16 +13,20 @@ public sealed class RemoteConfigFile(World world) : IRemoteConfig
     public RemoteConfigAnswer? LastAnswer => values.Count == 0 ? null : new([.. values.Keys], [.. values.Values.Select(AsText)]);
 
     public string GetText(string key, string fallback) =>
-        Get(key, fallback, "a text or a record", value => value.ValueKind is JsonValueKind.String or JsonValueKind.Object or JsonValueKind.Array, AsText);
+        Get(key, fallback, "a text or a record",
+            value => value.ValueKind is JsonValueKind.String or JsonValueKind.Object or JsonValueKind.Array, AsText);
 
     public int GetInteger(string key, int fallback) =>
-        Get(key, fallback, "a whole number", value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out _), value => value.GetInt32());
+        Get(key, fallback, "a whole number",
+            value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out _), value => value.GetInt32());
 
     public float GetReal(string key, float fallback) =>
-        Get(key, fallback, "a number", value => value.ValueKind == JsonValueKind.Number && float.IsFinite(value.GetSingle()), value => value.GetSingle());
+        Get(key, fallback, "a number",
+            value => value.ValueKind == JsonValueKind.Number && float.IsFinite(value.GetSingle()), value => value.GetSingle());
 
     public bool GetFlag(string key, bool fallback) =>
-        Get(key, fallback, "true or false", value => value.ValueKind is JsonValueKind.True or JsonValueKind.False, value => value.GetBoolean());
+        Get(key, fallback, "true or false",
+            value => value.ValueKind is JsonValueKind.True or JsonValueKind.False, value => value.GetBoolean());
 
     static string AsText(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
 

@@ -1,4 +1,3 @@
-using Skeinwork.Content;
 using Velmora.LevelCoins;
 
 namespace Skeinwork.Tests.ContentTests;

@@ -1,4 +1,3 @@
-using Skeinwork.Harness;
 using static Skeinwork.Content.Widgets;
 
 namespace Skeinwork.Tests.EngineTests;

@@ -1,4 +1,3 @@
-using Skeinwork.Harness;
 using SkiaSharp;
 using static Skeinwork.Content.Widgets;
 

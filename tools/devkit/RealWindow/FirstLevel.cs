@@ -11,7 +11,8 @@ sealed record FirstLevel(Vector2 Pin, Vector2 Slot, Vector2 Next, float Coins)
         using var game = TestGame.Start();
         game.World.ScreenSize = windowSize;
         game.Run(1);
-        var (pin, slot, coins) = (game.OnScreen(Tuning.TutorialFromSlot), game.OnScreen(Tuning.TutorialToSlot), game.Assets.Economy.Coins.Value);
+        var (pin, slot) = (game.OnScreen(Tuning.TutorialFromSlot), game.OnScreen(Tuning.TutorialToSlot));
+        float coins = game.Assets.Economy.Coins.Value;
         game.Drag(pin, slot);
         game.Reach("Next", patience: 10);
         game.Run(1);
@@ -25,6 +26,7 @@ sealed record FirstLevel(Vector2 Pin, Vector2 Slot, Vector2 Next, float Coins)
     {
         game.WaitFor("the first level started", () => game.HasReported("\"level_started\",\"level\":1"));
         game.Drag(Pin, Slot);
-        game.WaitFor("the second level started", () => game.HasReported("\"level_started\",\"level\":2"), meanwhile: () => game.Click(Next));
+        game.WaitFor(
+            "the second level started", () => game.HasReported("\"level_started\",\"level\":2"), meanwhile: () => game.Click(Next));
     }
 }

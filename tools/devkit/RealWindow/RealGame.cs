@@ -85,7 +85,8 @@ sealed class RealGame : IDisposable
     {
         Run("sh", "-c", $"kill {process.Id}");
         if (!process.WaitForExit(Patience)) throw new HarnessException("The game did not end when asked to.");
-        bool failed = errors.Result.Split('\n').Any(line => line.StartsWith($"{LogKind.Error}:") || line.StartsWith($"{LogKind.Exception}:"));
+        bool failed = errors.Result.Split('\n')
+            .Any(line => line.StartsWith($"{LogKind.Error}:") || line.StartsWith($"{LogKind.Exception}:"));
         if (failed || process.ExitCode != 0) throw new HarnessException($"The game ended with code {process.ExitCode}. {errors.Result}");
     }
 
@@ -103,7 +104,8 @@ sealed class RealGame : IDisposable
         using var tool = Start(program, arguments);
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        return tool.ExitCode == 0 ? output : throw new HarnessException($"{program} {arguments[0]} failed. {tool.StandardError.ReadToEnd()}");
+        if (tool.ExitCode != 0) throw new HarnessException($"{program} {arguments[0]} failed. {tool.StandardError.ReadToEnd()}");
+        return output;
     }
 
     Vector2 Measure(string x, string y)

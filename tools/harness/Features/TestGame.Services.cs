@@ -33,7 +33,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>The names of the recorded events, each with its level: "level_started 3".</summary>
-    public List<string> Events() => [.. Journal().Where(line => line["event"] is not null).Select(line => $"{line["event"]} {line["level"]}")];
+    public List<string> Events() =>
+        [.. Journal().Where(line => line["event"] is not null).Select(line => $"{line["event"]} {line["level"]}")];
 
     /// <summary>A machine whose ads are paced so that every move is due a break.</summary>
     public static TestMachine WithConstantBreaks() => ConfiguredWith("""

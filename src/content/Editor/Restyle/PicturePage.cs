@@ -11,7 +11,11 @@ static class PicturePage
     public static EditorPage Page(Workbench bench)
     {
         var picked = new TextureHolder();
-        var importer = bench.Root.Add(new TextureImporter { OnTextureLoaded = { picked.SetTexture }, OnLoadFailed = { reason => Toast.Refuse(reason) } });
+        var importer = bench.Root.Add(new TextureImporter
+        {
+            OnTextureLoaded = { picked.SetTexture },
+            OnLoadFailed = { reason => Toast.Refuse(reason) },
+        });
         (string Name, Icon Icon, SceneObject Sheet)[] targets =
         [
             ("Base", Icon.Layers, MapSheet(picked, RopeMap.Base(bench))),

@@ -1,7 +1,7 @@
 using SkiaSharp;
-using static Skeinwork.Engine.Painter;
 using static Skeinwork.Content.Palette;
 using static Skeinwork.Content.Widgets;
+using static Skeinwork.Engine.Painter;
 
 namespace Skeinwork.Content;
 

@@ -1,4 +1,3 @@
-using Velmora.Skeinwork;
 using Velmora.Utils;
 using Lock = Velmora.Skeinwork.Lock;
 

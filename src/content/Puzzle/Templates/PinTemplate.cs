@@ -2,7 +2,6 @@ using Velmora.ColorUtils;
 using Velmora.Draggables;
 using Velmora.Shop;
 using Velmora.Skeinwork;
-using Velmora.Utils;
 
 namespace Skeinwork.Content;
 

@@ -1,5 +1,4 @@
 using Skeinwork.Ropes;
-using Velmora.ColorUtils;
 using Velmora.Shop;
 using Velmora.Skeinwork;
 using Velmora.Utils;

@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Skeinwork.Ropes;
+using SkiaSharp;
 using Velmora.ColorUtils;
 using static Skeinwork.Content.Palette;
 

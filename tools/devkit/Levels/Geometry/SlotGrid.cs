@@ -1,5 +1,4 @@
 using Skeinwork.Content;
-using Skeinwork.Harness;
 
 namespace Skeinwork.Devkit;
 

@@ -1,7 +1,6 @@
 using Skeinwork.Content;
 using Skeinwork.Harness;
 using Velmora.AutoLayout;
-using Velmora.Factory;
 using Velmora.Skeinwork;
 using Velmora.TextUtils;
 using Velmora.TransformUtils;
