@@ -47,7 +47,7 @@ public sealed class LevelCoinTests : IDisposable
         {
             needle.Angles = new(0, 0, angle);
             world.Run(0.5f);
-            Assert.Equal(factor, multiplier.Value);
+            Assert.Equal((factor, factor), (multiplier.Value, panel.ActiveItem?.Factor ?? 1));
         }
         Assert.Equal(("36", "3x"), (button.multiplyCoinText.Text, button.multiplierText.Text));
         Assert.Equal([0.5, 1, 0.5], panel.items.Select(sector => Math.Round(sector.item.canvasGroup.Alpha, 2)));

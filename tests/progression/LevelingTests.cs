@@ -52,6 +52,9 @@ public sealed class LevelingTests : IDisposable
         percentMultiplierLeveling = new() { leveling = new() { observableLevel = 1 }, calculator = linear },
     }.Calculate(level));
 
+    [Fact]
+    public void An_empty_table_gives_zero() => Assert.Equal(0, new ListLevelingFloatCalculator { values = [] }.Calculate(3));
+
     [Theory]
     [InlineData(true, 183.6)]
     [InlineData(false, 102)]

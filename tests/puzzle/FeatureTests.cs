@@ -58,6 +58,17 @@ public sealed class FeatureTests
     }
 
     [Fact]
+    public void Scissors_armed_while_a_rope_leaves_waste_no_cut_on_it()
+    {
+        using var game = TestGame.Play(new BoardSketch().Rope(0, 3).Rope(12, 15).Rope(17, 9));
+        game.RunUntil(() => game.Puzzle.Ropes.IsAnyRopeMerging);
+        game.Press("Scissors");
+        game.World.Run(() => game.Ropes.Single(rope => rope.IsLeaving).RopeCutter.TearFromPercent(0.5f));
+        game.Run(2);
+        Assert.Equal((true, Tuning.StartingCuts), (game.Get<CutController>().IsArmed, game.Puzzle.Cuts.Value));
+    }
+
+    [Fact]
     public void Cutting_one_rope_off_a_shared_pin_leaves_the_others_in_play()
     {
         using var game = TestGame.Play(new BoardSketch().Rope(8, 11).Rope(1, 3).Rope(1, 17));

@@ -99,6 +99,31 @@ public sealed class FreeingTests
     }
 
     [Fact]
+    public void A_locked_pin_stays_fixed_when_one_of_its_ropes_leaves()
+    {
+        using var game = TestGame.Play(new BoardSketch().Rope(0, 4).Rope(4, 7).Rope(7, 3).Rope(12, 15).Rope(17, 9));
+        var (locked, free) = (game.PinIn(4)!, game.PinIn(7)!);
+        locked.Locker.SetLock(true);
+        game.RunUntil(() => game.Puzzle.Ropes.IsAnyRopeMerging);
+        game.Drag(fromSlot: 9, toSlot: 1);
+        game.Settle();
+
+        Assert.Equal((false, true), (locked.Draggable.CanDrag, free.Draggable.CanDrag));
+    }
+
+    [Fact]
+    public void A_cleared_board_is_reported_once()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes);
+        int reports = 0;
+        game.Get<MapFinishChecker>().OnSuccess.Add(() => reports++);
+        game.Drag(fromSlot: 4, toSlot: 17);
+        game.RunUntil(() => game.Won);
+        game.Run(1);
+        Assert.Equal(1, reports);
+    }
+
+    [Fact]
     public void A_ring_of_ropes_never_merges_until_it_is_cut()
     {
         using var game = TestGame.Play(new BoardSketch().Rope(0, 3).Rope(3, 15).Rope(15, 0));

@@ -52,6 +52,17 @@ public sealed class LimitTests : IDisposable
         Assert.Equal((10, false), (time.timeLimit.Value, time.IsOutOfTime));
     }
 
+    [Fact]
+    public void A_level_without_limits_runs_out_of_neither_moves_nor_time()
+    {
+        var moves = world.Add(new MoveCountController { CurrentMoveCount = 1, HasMoveCount = false, TotalMoveCount = 0 });
+        var time = world.Add(new TimeLimitController { timeLimit = 1, hasTimeLimit = false, playTime = 0 });
+        time.StartCountdown();
+        moves.OnMoved();
+        world.Run(3);
+        Assert.Equal((false, false), (moves.IsOutOfMoves, time.IsOutOfTime));
+    }
+
     [Theory]
     [InlineData(4, 4)]
     [InlineData(7, 8)]

@@ -72,7 +72,8 @@ public sealed class RecordTests
             """{"pinsData":[{"Position":{"x":1e39}}]}""", """{"columnsData":[{"Position":{"z":-500}}]}""",
             """{"clampsData":[{"Rotation":{"x":0,"y":0,"z":0,"w":0}}]}""", """{"customNearColors":[{"r":-3}]}""",
             $$"""{"ropesData":[{"Particles":[{{Many(33)}}]}]}""", $$"""{"pinsData":[{{Many(20)}}],"columnsData":[{}]}""",
-            $$"""{"ropesData":[{{Many(5000)}}]}""",
+            $$"""{"ropesData":[{{Many(5000)}}]}""", $$"""{"clampsData":[{{Many(25)}}]}""",
+            $$"""{"customNearColors":[{{Many(257)}}]}""", $$"""{"ropesData":[{}],"keysData":[{{Many(73)}}]}""",
         ];
         using var game = TestGame.Play(Boards.TwoCrossedRopes);
         var pins = game.Puzzle.Pins.Objects.ToList();
@@ -115,6 +116,7 @@ public sealed class RecordTests
     [InlineData("""{"LevelOrder":[3,0,1,99,2],"ExceptedLoopLevels":[1]}""", new[] { 3, 1, 2 }, null)]
     [InlineData("""{"ExceptedLoopLevels":[1]}""", new[] { 1, 2, 3, 4 }, "orderedLevelsJson JsonLevels is null")]
     [InlineData("", new[] { 1, 2, 3, 4 }, "orderedLevelsJson is null")]
+    [InlineData("""{"LevelOrder":[0,99]}""", new int[0], "The level order names no level.")]
     [InlineData("not json", new[] { 1, 2, 3, 4 }, "orderedLevelsJson is null")]
     public void The_level_order_comes_from_its_text(string json, int[] order, string? warning)
     {

@@ -105,6 +105,7 @@ public sealed class BossRulesTests
         Assert.True(built is { HasMoveCount: true, HasTimeLimit: false });
         Assert.Equal(0, core.levels[board].SaveData.MoveCount);
         Assert.Equal(number == 99, game.Journal().Exists(line => line.ToJsonString().Contains("BossLevelDataNotFound")));
+        if (number == 99) Assert.Equal(2, core.GetBossLevelDataIndex(number)); // The first row shares its board with the last.
         Assert.Equal([7, 1, 2], new[] { 7, 8, 23 }.Select(core.GetLoopedBossLevelNumber));
     }
 
@@ -125,6 +126,7 @@ public sealed class BossRulesTests
     [InlineData("""{ "bossOffer": { "Enable": true, "FirstLevel": 3, "Interval": 0 } }""")]
     [InlineData("""{ "bossLevels": { "Levels": [] } }""")]
     [InlineData("""{ "bossGroupRequirement": { "Enabled": true, "GroupPerItem": -1 } }""")]
+    [InlineData("""{ "bossGroupRequirement": { "Enabled": true, "GroupPerItem": 0 } }""")]
     public void An_unsound_remote_record_leaves_the_authored_one_in_use(string config)
     {
         using var game = TestGame.Start(machine: TestGame.ConfiguredWith(config));

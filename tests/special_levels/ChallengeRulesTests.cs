@@ -39,6 +39,30 @@ public sealed class ChallengeRulesTests
     }
 
     [Fact]
+    public void A_replay_replaces_the_moves_left_even_with_fewer()
+    {
+        using var rig = new ChallengeRig { States = "U" };
+        var results = rig.Add(new ChallengeLevelSaveDataUpdater
+        {
+            challengeLevelSystem = rig.List,
+            currentChallengeLevelNumber = rig.Number,
+            currentMoveCount = new(3),
+        });
+        results.OnLevelWonUpdateSaveData();
+        results.currentMoveCount.Value = 1;
+        results.OnLevelWonUpdateSaveData();
+        Assert.Equal(1, rig.List.SaveData.Value[0].BestMovesLeft);
+    }
+
+    [Fact]
+    public void Rows_are_paired_with_saved_entries_by_number()
+    {
+        using var rig = new ChallengeRig(rows: 3) { States = "BFLU" };
+        rig.List.SaveData.Value = [.. rig.List.SaveData.Value.OrderByDescending(entry => entry.LevelNumber)];
+        Assert.Equal("BFL", string.Concat(rig.ListItems().Items.Select(item => $"{item.CurrentState}"[0])));
+    }
+
+    [Fact]
     public void The_badge_follows_the_challenges_that_are_due_and_unplayed()
     {
         using var rig = new ChallengeRig { States = "LBUIF" };
