@@ -55,7 +55,8 @@ public sealed class SharingClientTests : IDisposable
     [InlineData("a", HttpStatusCode.OK, "null")]
     [InlineData("a", HttpStatusCode.OK, "{}")]
     [InlineData("a", HttpStatusCode.OK, """{"LevelJson":null}""")]
-    [InlineData("a", HttpStatusCode.OK, """{"LevelJson":"longer, with what stands around it, than the hundred bytes that the client is to accept"}""")]
+    [InlineData("a", HttpStatusCode.OK,
+        """{"LevelJson":"longer, with what stands around it, than the hundred bytes that the client is to accept"}""")]
     [InlineData("..", HttpStatusCode.OK, """{"LevelJson":"level"}""")]
     [InlineData(".", HttpStatusCode.OK, """{"LevelJson":"level"}""")]
     public void A_bad_download_raises_only_the_failed_events(string id, HttpStatusCode status, string body)

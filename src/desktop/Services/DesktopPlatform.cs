@@ -24,7 +24,8 @@ public sealed class DesktopPlatform : IDisposable
 
     static string UsualDataFolder =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Skeinwork");
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Skeinwork");
 
     static DeviceKind Kind =>
         OperatingSystem.IsWindows() ? DeviceKind.Windows : OperatingSystem.IsMacOS() ? DeviceKind.MacOS : DeviceKind.Linux;
