@@ -63,7 +63,11 @@ static class KillCheck
         shop.Ropes.SelectedShopItem.Value = ropeSkin;
     }
 
-    static void BackToFirstLevel(DataFolder data) => File.Delete(Path.Combine(data.Path, "preferences.json"));
+    static void BackToFirstLevel(DataFolder data)
+    {
+        File.Delete(Path.Combine(data.Path, "preferences.json"));
+        File.Delete(Path.Combine(data.Path, "PersistentSO", SavedIds.PaidLevel.ToHexString() + ".dat"));
+    }
 
     sealed record Progress(int Level, float Coins, string Skins, bool Damaged)
     {
@@ -74,7 +78,8 @@ static class KillCheck
             return new(game.LevelNumber, game.Assets.Economy.Coins.Value, skins, game.Logged(LogKind.Warning, "could not be read"));
         }
 
+        /// <summary>The coins are written before the level moves on, so the second level is never reached unpaid.</summary>
         public bool Follows(Progress before, float reward) =>
-            !Damaged && Level is 1 or 2 && Skins == before.Skins && (Coins == before.Coins || Coins == before.Coins + reward);
+            !Damaged && Skins == before.Skins && (Coins == before.Coins ? Level == 1 : Coins == before.Coins + reward && Level is 1 or 2);
     }
 }
