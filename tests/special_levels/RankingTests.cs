@@ -48,6 +48,7 @@ public sealed class RankingTests
     [Theory]
     [InlineData(100)]
     [InlineData(1)]
+    [InlineData(-5)]
     public void The_rank_never_passes_the_first(int rank)
     {
         using var game = Win(rank);
