@@ -57,6 +57,23 @@ public sealed class RankingTests
         Assert.Equal([1, 2, 3, 4], ClimbRanks(game));
     }
 
+    [Theory]
+    [InlineData(5, 3)]
+    [InlineData(30, 1)]
+    public void A_row_rolls_on_to_a_better_rank_but_never_past_the_first(int amount, int expected)
+    {
+        using var game = TestGame.Start(level: 2);
+        OpenRanking(game);
+        var row = game.World.Scenes.FindAll<RankingEntry>().First(row => row.persistentData is null && row.Data.rank == 8);
+        var animator = row.SceneObject.Add(new RankingEntryAnimator { rankingEntry = row });
+        int? announced = null;
+        animator.OnIncreaseRankAmount.Add(rank => announced = rank);
+
+        game.World.Run(() => animator.AnimateIncreaseRank(amount).GetEnumerator().MoveNext());
+        game.Run(2);
+        Assert.Equal((expected, expected, $"{expected}"), (row.Data.rank, announced, row.rankText.Label.Text));
+    }
+
     [Fact]
     public void Next_does_not_wait_for_the_climb()
     {
