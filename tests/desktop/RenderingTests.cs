@@ -1,5 +1,6 @@
 using Skeinwork.Content;
 using Skeinwork.Desktop;
+using Velmora.TextUtils;
 
 namespace Skeinwork.Tests.DesktopTests;
 
@@ -85,6 +86,35 @@ public sealed class RenderingTests : IDisposable
 
         cloth.SharedMaterial.MainTexture.Destroy();
         Assert.Equal(Blue, Shown(default));
+    }
+
+    [Fact]
+    public void Solid_letters_of_either_kind_are_drawn()
+    {
+        var font = new Text3DCharsData
+        {
+            Name = "Blocks",
+            chars = [() => Block("m", Text3DCharRendererType.Mesh), () => Block("s", Text3DCharRendererType.SkinnedMesh)],
+            missingChar = () => Block("?", Text3DCharRendererType.Mesh),
+        };
+        var line = world.Add(new SceneObject("Line", new(-1, 0, 0)));
+        line.Add(new Text3DBehaviour { charsParent = line.Transform, charsData = font, material = new(Shader.Unlit) { Color = Red } })
+            .SetText("ms");
+        world.RunFrames();
+        Assert.Equal((Red, Color.White, Red), (Shown(new(-1, 0, 0)), Shown(new(-0.45f, 0, 0)), Shown(new(0.1f, 0, 0))));
+
+        static Text3DChar Block(string letter, Text3DCharRendererType kind)
+        {
+            var body = new SceneObject(letter);
+            var shape = Meshes.Box(new(1, 1, 1));
+            return body.Add(new Text3DChar
+            {
+                rendererType = kind,
+                meshRenderer = kind == Text3DCharRendererType.Mesh ? body.Add(new MeshRenderer { Mesh = shape }) : null,
+                skinnedMeshRenderer = kind == Text3DCharRendererType.SkinnedMesh ? body.Add(new SkinnedMeshRenderer { Mesh = shape }) : null,
+                characters = [letter],
+            });
+        }
     }
 
     [Fact]

@@ -147,4 +147,42 @@ public sealed class TextTests : KitTest
             });
         }
     }
+
+    [Fact]
+    public void Each_kind_of_letter_is_measured_and_painted_through_its_own_renderer()
+    {
+        // Each template carries both renderers with shapes of different widths, so the wrong choice shows in the spacing.
+        var font = new Text3DCharsData
+        {
+            Name = "Mixed",
+            chars = [() => Letter("m", Text3DCharRendererType.Mesh), () => Letter("s", Text3DCharRendererType.SkinnedMesh)],
+            missingChar = () => Letter("?", Text3DCharRendererType.Mesh),
+        };
+        var material = new Material(Shader.Toon);
+        var text = game.Add(new Text3DBehaviour { charsParent = Spot(), charsData = font, material = material });
+        text.SetText("mms");
+
+        var xs = text.charsParent.Children.Select(letter => letter.LocalPosition.X).ToArray();
+        Near(new(0, 1.1f, 2.7f), new(xs[0], xs[1], xs[2]));
+        var letters = text.charsParent.Children.Select(letter => letter.SceneObject.Get<Text3DChar>()).ToList();
+        Assert.All(letters, letter => Assert.Same(material, letter.Renderer!.SharedMaterial));
+        Assert.All(letters, letter => Assert.NotSame(material, Other(letter).SharedMaterial));
+
+        static Renderer Other(Text3DChar letter) =>
+            letter.rendererType == Text3DCharRendererType.SkinnedMesh ? letter.meshRenderer! : letter.skinnedMeshRenderer!;
+
+        // The mesh kind is one unit wide and the skinned kind two; each also holds the other kind's renderer at the other width.
+        static Text3DChar Letter(string letter, Text3DCharRendererType kind)
+        {
+            float own = kind == Text3DCharRendererType.SkinnedMesh ? 2 : 1, other = 3 - own;
+            var body = new SceneObject(letter);
+            return body.Add(new Text3DChar
+            {
+                rendererType = kind,
+                meshRenderer = body.Add(new MeshRenderer { Mesh = Meshes.Box(new(kind == Text3DCharRendererType.Mesh ? own : other, 1, 1)) }),
+                skinnedMeshRenderer = body.Add(new SkinnedMeshRenderer { Mesh = Meshes.Box(new(kind == Text3DCharRendererType.SkinnedMesh ? own : other, 1, 1)) }),
+                characters = [letter],
+            });
+        }
+    }
 }

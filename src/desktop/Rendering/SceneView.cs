@@ -39,9 +39,10 @@ sealed class SceneView
                 Ropes.Add(rope);
                 break;
             case MeshRenderer { Mesh: { } mesh } renderer:
-                var placed = new PlacedMesh(mesh, renderer.Transform.ToWorld, Surface.Of(renderer, Outlines));
-                if (list == Sheer && placed.Surface.Lit) AddSolid(placed);
-                else list.Add(placed);
+                AddMesh(list, mesh, renderer);
+                break;
+            case SkinnedMeshRenderer { Mesh: { } mesh } renderer:
+                AddMesh(list, mesh, renderer);
                 break;
             case VectorShape shape:
                 list.Add(Flat.Of(shape, Lens));
@@ -56,6 +57,13 @@ sealed class SceneView
                 foreach (ref readonly var fleck in effect.Flecks) list.Add(Flat.Of(fleck, effect.sprite, Lens));
                 break;
         }
+    }
+
+    void AddMesh(DrawList list, Mesh mesh, Renderer renderer)
+    {
+        var placed = new PlacedMesh(mesh, renderer.Transform.ToWorld, Surface.Of(renderer, Outlines));
+        if (list == Sheer && placed.Surface.Lit) AddSolid(placed);
+        else list.Add(placed);
     }
 
     /// <summary>Beside the others of its shape. Solids may come in any order, and every change of material costs time.</summary>

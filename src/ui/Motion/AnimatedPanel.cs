@@ -23,6 +23,14 @@ public sealed class AnimatedPanel : Component
     List<NumberTarget> bottomSlideTargetsData = [], topSlideTargetsData = [], leftSlideTargetsData = [], rightSlideTargetsData = [];
     List<ScaleTarget> scaleTargetsData = [], bounceTargetsData = [];
 
+    public bool ShowFadeSettings => fadeTargets.Count > 0;
+    public bool ShowScaleSettings => scaleTargets.Count > 0;
+    public bool ShowBounceSettings => bounceTargets.Count > 0;
+    public bool ShowBottomSlideSettings => bottomSlideTargets.Count > 0;
+    public bool ShowTopSlideSettings => topSlideTargets.Count > 0;
+    public bool ShowLeftSlideSettings => leftSlideTargets.Count > 0;
+    public bool ShowRightSlideSettings => rightSlideTargets.Count > 0;
+
     public override int ExecutionOrder => -1;
 
     protected override void AtCreation()

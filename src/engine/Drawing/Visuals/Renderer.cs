@@ -38,3 +38,9 @@ public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 }
+
+/// <summary>Shows a mesh where its object is, in the pose that the mesh was given: a posed body whose vertices nothing moves.</summary>
+public sealed class SkinnedMeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+}

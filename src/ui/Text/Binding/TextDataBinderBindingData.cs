@@ -41,6 +41,10 @@ public record struct TextDataBinderBindingData : ITextDataBinderData
     public readonly string FloatFormat => floatFormat ?? "";
     public readonly bool IsInt => dataType is Kind.ObservableInt or Kind.ObservableIntInstancer or Kind.PersistentInt;
     public readonly bool IsFloat => dataType is Kind.ObservableFloat or Kind.ObservableFloatInstancer or Kind.PersistentFloat;
+    public readonly bool ShouldShowUseRoundedValue => IsFloat;
+    public readonly bool ShouldShowUseAbbreviatedValue => IsInt || IsFloat;
+    public readonly bool ShouldShowUsePositiveSign => IsInt || IsFloat;
+    public readonly bool ShouldShowFloatFormat => IsFloat && !useAbbreviatedValue;
 
     public readonly string Data => stylingData.ApplyTo(dataType switch
     {
