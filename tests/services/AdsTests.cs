@@ -33,6 +33,36 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void Waits_must_be_passed_but_a_count_of_levels_need_only_be_reached()
+    {
+        using var game = TestGame.Start(level: 6, machine: TestGame.ConfiguredWith($"{{{Eager}}}"));
+        var ads = game.Assets.Ads;
+        var (manager, clock) = (ads.Hub.AdsManager!, game.World.Time);
+        float shownAt = 0;
+        game.World.Services.Ads.Notifications.InterstitialShown.Add(() => shownAt = clock.Now);
+        ads.Hub.RequestForcedInterstitial();
+        game.Run(3);
+        game.Press("Continue");
+
+        ads.FirstDelay.Value = clock.RealNow;
+        ads.LaterDelay.Value = clock.RealNow;
+        Assert.False(manager.IsInitialInterDelayOver);
+        ads.LaterDelay.Value = clock.RealNow - 0.01f;
+        Assert.True(manager.IsInitialInterDelayOver);
+
+        ads.AfterInterstitial.Value = clock.Now - shownAt;
+        Assert.False(manager.IsInterstitialIntervalOver);
+        ads.AfterInterstitial.Value -= 0.01f;
+        Assert.True(manager.IsInterstitialIntervalOver);
+
+        // The interstitial was shown on this very level.
+        ads.LevelFrequency.Value = 0;
+        Assert.True(manager.IsInterLevelFrequencyReached);
+        ads.LevelFrequency.Value = 1;
+        Assert.False(manager.IsInterLevelFrequencyReached);
+    }
+
+    [Fact]
     public void A_restart_brings_an_interstitial_only_after_the_level_was_played_to_its_end()
     {
         using var game = TestGame.Start(level: 2, machine: TestGame.WithConstantBreaks());

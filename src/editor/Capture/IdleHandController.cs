@@ -25,7 +25,13 @@ public sealed class IdleHandController : BasePressingHandController
     protected override void Press()
     {
         moving?.Kill();
-        moving = handTransform.TweenPosition(Pointer, DartSeconds).WhenCompleted(() => inputIsDown = true);
+        moving = handTransform.TweenPosition(Pointer, DartSeconds).WhenCompleted(Arrive);
+    }
+
+    // It presses only once it is there.
+    void Arrive()
+    {
+        inputIsDown = true;
         ScaleTo(clickMinScale);
     }
 

@@ -9,8 +9,10 @@ public abstract class BaseCreatorApiEvents : Component
     public readonly SceneEvent<string> OnGetCreatorLevelByIdStarted = new(), OnGetCreatorLevelByIdFinished = new(),
         OnGetCreatorLevelByIdFailed = new();
 
-    public readonly SceneEvent OnAddCreatorLevelStarted = new(), OnAddCreatorLevelFailed = new();
+    public readonly SceneEvent OnAddCreatorLevelStarted = new();
 
     /// <summary>With the new id.</summary>
     public readonly SceneEvent<string> OnAddCreatorLevelFinished = new();
+
+    public readonly SceneEvent OnAddCreatorLevelFailed = new();
 }

@@ -5,11 +5,6 @@ namespace Velmora.Ads;
 /// <summary>The hub through which every ad is asked for and every result comes back.</summary>
 public sealed class VelmoraAdsEvents : DataAsset
 {
-    public readonly SceneEvent OnRequestInterstitial = new(), OnRequestForcedInterstitial = new();
-    public readonly SceneEvent<VelmoraRewardedAdRequester> OnRequestRewarded = new();
-    public readonly SceneEvent OnRequestShowBanner = new(), OnRequestHideBanner = new(), OnInterFinished = new();
-    public readonly SceneEvent<VelmoraRewardedAdRequester> OnRwFailed = new(), OnRwSkipped = new(), OnRwFinished = new();
-
     public VelmoraAdsManager? AdsManager { get; set; }
 
     /// <summary>Spares the player interstitials and banners. Rewarded ads are the player's own choice and stay.</summary>
@@ -17,6 +12,11 @@ public sealed class VelmoraAdsEvents : DataAsset
 
     /// <summary>While off there are no ads at all, and rewards come for free.</summary>
     public required PersistentBoolVariable AdsEnabledDebug { get; set; }
+
+    public readonly SceneEvent OnRequestInterstitial = new(), OnRequestForcedInterstitial = new();
+    public readonly SceneEvent<VelmoraRewardedAdRequester> OnRequestRewarded = new();
+    public readonly SceneEvent OnRequestShowBanner = new(), OnRequestHideBanner = new(), OnInterFinished = new();
+    public readonly SceneEvent<VelmoraRewardedAdRequester> OnRwFailed = new(), OnRwSkipped = new(), OnRwFinished = new();
 
     public void RequestInterstitial() => RequestUninvited("Requesting inter", OnRequestInterstitial);
     public void RequestForcedInterstitial() => RequestUninvited("Requesting forced inter", OnRequestForcedInterstitial);
