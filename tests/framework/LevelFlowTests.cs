@@ -76,6 +76,20 @@ public sealed class LevelFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_highest_level_takes_back_its_number_but_the_stored_index_still_picks_the_scene()
+    {
+        Play(4);
+        levels.LoadPreviousLevel(randomizeOnRecycle: false);
+        Settle();
+        levels.LoadHighestSavedLevel();
+        Settle();
+        Assert.Equal((4, 4, 2, "Main C"), (levels.CurrentLevelNumber, levels.HighestLevelNumber, levels.CurrentLevelIndex, Loaded));
+
+        levels.SaveNextLevel();
+        Assert.Equal((5, 5, 3, "Main C"), (levels.CurrentLevelNumber, levels.HighestLevelNumber, levels.CurrentLevelIndex, Loaded));
+    }
+
+    [Fact]
     public void The_main_scene_can_stay_loaded_and_active()
     {
         levels.Data.reloadMainSceneOnLoading = levels.Data.overrideMainSceneLighting = false;

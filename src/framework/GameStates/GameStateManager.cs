@@ -11,22 +11,24 @@ public sealed class GameStateManager : Singleton<GameStateManager>
     public required GameStateEvents gameStateEvents;
     public bool autoStartGame = true;
 
-    public bool Started { get; private set; }
-    public bool Finished { get; private set; }
-    public bool Won { get; private set; }
+    bool _started, _finished, _won;
+
+    public bool Started => _started;
+    public bool Finished => _finished;
+    public bool Won => _won;
 
     protected override void AtEnable()
     {
-        WhileEnabled(gameStateEvents.OnPlay, () => Started = true);
-        WhileEnabled(gameStateEvents.OnWin, () => Finished = Won = true);
-        WhileEnabled(gameStateEvents.OnGameOver, () => Finished = true);
+        WhileEnabled(gameStateEvents.OnPlay, () => _started = true);
+        WhileEnabled(gameStateEvents.OnWin, () => _finished = _won = true);
+        WhileEnabled(gameStateEvents.OnGameOver, () => _finished = true);
     }
 
     protected override void AtStart() { if (autoStartGame) Play(); }
 
     public void Play() => gameStateEvents.TriggerPlayEvent();
 
-    public void Win() { if (!Finished) gameStateEvents.TriggerWinEvent(); }
+    public void Win() { if (!_finished) gameStateEvents.TriggerWinEvent(); }
 
-    public void GameOver() { if (!Finished) gameStateEvents.TriggerGameOverEvent(); }
+    public void GameOver() { if (!_finished) gameStateEvents.TriggerGameOverEvent(); }
 }

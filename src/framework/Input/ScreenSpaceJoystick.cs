@@ -11,14 +11,21 @@ public sealed class ScreenSpaceJoystick : Component
 
     public bool useUnscaledDeltaTime, useSmoothInput;
     public float xLerpSpeed = 5, yLerpSpeed = 5;
+
+    float _horizontal, _vertical;
+
+    // Both are the screen's width, so that a move counts the same along either axis.
+    float _screenXSize, _screenYSize;
+
+    bool _dragging;
+
+    /// <summary>Where the pointer was in the last frame, in widths of the screen.</summary>
+    float _startX, _startY;
+
     public bool debug;
 
-    float screenWidth;
-    bool dragging;
-    Vector2 last;
-
-    public float Horizontal { get; private set; }
-    public float Vertical { get; private set; }
+    public float Horizontal => _horizontal;
+    public float Vertical => _vertical;
     public float DeltaTime => useUnscaledDeltaTime ? World.Time.RealDelta : World.Time.Delta;
 
     protected override void AtStart() => Setup();
@@ -26,20 +33,20 @@ public sealed class ScreenSpaceJoystick : Component
     protected override void EachFrame()
     {
         var input = World.Input;
-        var pointer = input.Pointer / screenWidth;
-        if (input.PointerPressed) (dragging, last) = (true, pointer);
-        if (input.PointerReleased) (dragging, Horizontal, Vertical) = (false, 0, 0);
-        if (dragging && input.PointerHeld)
+        var (x, y) = (input.Pointer.X / _screenXSize, input.Pointer.Y / _screenYSize);
+        if (input.PointerPressed) (_dragging, _startX, _startY) = (true, x, y);
+        if (input.PointerReleased) (_dragging, _horizontal, _vertical) = (false, 0, 0);
+        if (_dragging && input.PointerHeld)
         {
-            Horizontal = Follow(Horizontal, pointer.X - last.X, xLerpSpeed);
-            Vertical = Follow(Vertical, pointer.Y - last.Y, yLerpSpeed);
-            last = pointer;
+            _horizontal = Follow(_horizontal, x - _startX, xLerpSpeed);
+            _vertical = Follow(_vertical, y - _startY, yLerpSpeed);
+            (_startX, _startY) = (x, y);
         }
 
-        if (debug) World.Log.Message($"hor : {Horizontal} , ver : {Vertical}");
+        if (debug) World.Log.Message($"hor : {_horizontal} , ver : {_vertical}");
     }
 
-    public void Setup() => screenWidth = World.ScreenSize.X;
+    public void Setup() => _screenXSize = _screenYSize = World.ScreenSize.X;
 
     public float ScaleInActualRatio(float value) => value / screenThresholdRatio;
 

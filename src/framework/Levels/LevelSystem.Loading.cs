@@ -27,7 +27,7 @@ public partial class LevelSystem
 
     void Load(int index)
     {
-        if (IsLoading) return;
+        if (isLoading) return;
 
         var available = AvailableLevels;
         if (index < 0) World.Log.Error("Level index must be valid!");
@@ -38,7 +38,7 @@ public partial class LevelSystem
     void Begin(List<LevelData> available, int index)
     {
         CurrentLevelIndex = index;
-        (PreviousLevel, CurrentLevel, IsLoading) = (CurrentLevel, available[index], true);
+        (PreviousLevel, CurrentLevel, isLoading) = (CurrentLevel, available[index], true);
         onLevelLoadingStarted.Raise();
         LevelSaveManager.SaveLevel(CurrentLevelNumber, CurrentLevelIndex);
 
@@ -87,7 +87,7 @@ public partial class LevelSystem
 
     void End()
     {
-        IsLoading = false;
+        isLoading = false;
         onLevelLoadingEnded.Raise();
     }
 }

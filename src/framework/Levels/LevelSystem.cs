@@ -7,6 +7,7 @@ namespace VelmoraCore;
 public partial class LevelSystem : DataAsset
 {
     public required LevelSystemData data;
+    bool isLoading;
     public readonly SceneEvent onLoadNextLevelStarted = new(), onRestartLevelStarted = new();
     public readonly SceneEvent onLevelLoadingStarted = new();
 
@@ -19,7 +20,7 @@ public partial class LevelSystem : DataAsset
     public readonly LevelDataEngineEvent onLevelUnloaded = new();
 
     public LevelSystemData Data => data;
-    public bool IsLoading { get; private set; }
+    public bool IsLoading => isLoading;
     public LevelData? CurrentLevel { get; private set; }
     public LevelData? PreviousLevel { get; private set; }
 
@@ -75,7 +76,7 @@ public partial class LevelSystem : DataAsset
 
     public virtual void SaveLevel(int levelNumber, int levelIndex) => LevelSaveManager.SaveLevel(levelNumber, levelIndex);
 
-    public virtual void ClearRuntimeData() => (CurrentLevel, PreviousLevel, IsLoading) = (null, null, false);
+    public virtual void ClearRuntimeData() => (CurrentLevel, PreviousLevel, isLoading) = (null, null, false);
 
     public void UpdateLevelSystemData(LevelSystemData replacement) => data = replacement;
 

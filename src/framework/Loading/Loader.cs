@@ -15,6 +15,7 @@ public sealed class Loader : Singleton<Loader>
     public float loadStartDelay = 0.5f;
     public bool randomizeLoadLevelOnRecycle = true;
     public List<SceneField> extraScenes = [];
+    bool isLoading;
 
     public readonly SceneEvent OnLoadingRequested = new(), OnLoadingStarted = new(), OnLoadingFinished = new();
     public readonly SceneEvent OnLoadingOtherSceneStarted = new(), OnLoadingOtherSceneFinished = new();
@@ -24,7 +25,7 @@ public sealed class Loader : Singleton<Loader>
 
     bool awaitingLevel;
 
-    public bool IsLoading { get; private set; }
+    public bool IsLoading => isLoading;
     public bool IsHomeMenuActive => World.Scenes.NameInBuild(HomeBuildPosition) == homeScene.SceneName;
 
     protected override void OnInstanceCreated() => Serve(this);
@@ -85,8 +86,8 @@ public sealed class Loader : Singleton<Loader>
 
     void Request(bool delayed, Action load)
     {
-        if (IsLoading) return;
-        IsLoading = true;
+        if (isLoading) return;
+        isLoading = true;
         OnLoadingRequested.Raise();
         RunRoutine(Begin());
 
@@ -103,7 +104,7 @@ public sealed class Loader : Singleton<Loader>
 
     void Finish()
     {
-        IsLoading = awaitingLevel = false;
+        isLoading = awaitingLevel = false;
         OnLoadingFinished.Raise();
     }
 }

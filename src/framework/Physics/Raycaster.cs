@@ -23,21 +23,23 @@ public sealed class Raycaster : Component
     public readonly SceneEvent OnFind = new(), OnLost = new();
 
     RayHit[] hits = [];
+    int raycastHitCount;
+    RayHit _firstHit, _lastHit;
 
     public event Action? OnFindEvent, OnLostEvent;
 
-    public int RaycastHitCount { get; private set; }
-    public bool HasHit => RaycastHitCount > 0;
+    public int RaycastHitCount => raycastHitCount;
+    public bool HasHit => raycastHitCount > 0;
     public float RayDistance => rayDistance;
 
     /// <summary>The last cast's hits, nearest first.</summary>
-    public ReadOnlySpan<RayHit> Hits => hits.AsSpan(0, RaycastHitCount);
+    public ReadOnlySpan<RayHit> Hits => hits.AsSpan(0, raycastHitCount);
 
     /// <summary>Of the last cast that hit anything.</summary>
-    public RayHit FirstHit { get; private set; }
+    public RayHit FirstHit => _firstHit;
 
     /// <inheritdoc cref="FirstHit"/>
-    public RayHit LastHit { get; private set; }
+    public RayHit LastHit => _lastHit;
 
     protected override void AtCreation() => hits = new RayHit[maxHits];
 
@@ -55,8 +57,8 @@ public sealed class Raycaster : Component
         World.Physics.CastBatch([CreateRaycastCommand(rayPos.Position, rayPos.Rotation.Turn(rayDir))], hits);
 
         var firstMiss = Array.FindIndex(hits, static hit => !hit.IsHit);
-        RaycastHitCount = firstMiss < 0 ? hits.Length : firstMiss;
-        if (HasHit) (FirstHit, LastHit) = (Hits[0], Hits[^1]);
+        raycastHitCount = firstMiss < 0 ? hits.Length : firstMiss;
+        if (HasHit) (_firstHit, _lastHit) = (Hits[0], Hits[^1]);
         if (HasHit != hasPreviousHits) Announce(HasHit ? OnFind : OnLost, HasHit ? OnFindEvent : OnLostEvent);
         return HasHit;
     }

@@ -11,8 +11,8 @@ public static class CoreSceneManager
     public static SceneEvent OnUnloadingStarted => Current.Unloads.Started;
     public static SceneEvent OnUnloadingEnded => Current.Unloads.Ended;
 
-    public static bool IsLoading => Current.Pending.Count > 0;
-    public static float LoadingProgress => IsLoading ? Current.Pending.Average(operation => operation.Progress) : 0;
+    public static bool IsLoading => Current._asyncOperations.Count > 0;
+    public static float LoadingProgress => IsLoading ? Current._asyncOperations.Average(operation => operation.Progress) : 0;
 
     static State Current => World.Current.Shared<State>();
     static Scenes Scenes => World.Current.Scenes;
@@ -40,10 +40,10 @@ public static class CoreSceneManager
         sceneLoadingEvent.Raise(true);
         events.Started.Raise();
         var operation = start();
-        Current.Pending.Add(operation);
+        Current._asyncOperations.Add(operation);
         operation.Completed.Add(_ =>
         {
-            Current.Pending.Remove(operation);
+            Current._asyncOperations.Remove(operation);
             completed?.Invoke();
             sceneLoadingEvent.Raise(false);
             events.Ended.Raise();
@@ -54,6 +54,6 @@ public static class CoreSceneManager
     {
         public readonly SceneEvent<bool> Busy = new();
         public readonly (SceneEvent Started, SceneEvent Ended) Loads = (new(), new()), Unloads = (new(), new());
-        public readonly List<SceneOperation> Pending = [];
+        public readonly List<SceneOperation> _asyncOperations = [];
     }
 }

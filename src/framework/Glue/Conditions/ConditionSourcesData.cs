@@ -5,7 +5,9 @@ public sealed class ConditionSourcesData : DataAsset
 {
     public readonly SceneEvent OnAllConditionsMet = new();
 
-    public List<ConditionSource> Conditions { get; private set; } = [];
+    List<ConditionSource> conditions = [];
 
-    public void SetData(List<ConditionSource> conditions) => Conditions = conditions;
+    public List<ConditionSource> Conditions => conditions;
+
+    public void SetData(List<ConditionSource> list) => conditions = list;
 }
