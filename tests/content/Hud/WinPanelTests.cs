@@ -1,4 +1,5 @@
 using Velmora.LevelCoins;
+using VelmoraCore;
 
 namespace Skeinwork.Tests.ContentTests;
 
@@ -86,6 +87,21 @@ public sealed class WinPanelTests
 
         using var later = TestGame.Start(machine: asLeft).Restart();
         Assert.Equal((coins, level), (Coins(later), later.LevelNumber));
+    }
+
+    [Theory]
+    [InlineData("Next")]
+    [InlineData("House")]
+    public void A_game_killed_as_it_is_left_before_the_coins_have_flown_keeps_both(string exit)
+    {
+        using var game = Won();
+        game.Reach(exit, patience: 5);
+        for (int clicks = 0; clicks < 60 && game.World.Preferences.Get(LevelSaveManager.LevelNumberKey, 0) == 2; clicks++)
+            game.Click(game.Reach(exit).Rect.ScreenCentre);
+        var asLeft = TestMachine.Holding(game.Machine.Files.Contents);
+
+        using var later = TestGame.Start(machine: asLeft);
+        Assert.Equal((Reward, 3), (Coins(later), later.LevelNumber));
     }
 
     [Theory]

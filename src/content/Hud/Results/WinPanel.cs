@@ -34,7 +34,7 @@ static class WinPanel
         var heading = Row(110, Wallet.Coins(assets, plus: false));
         if (screens.WinAside is { } aside) heading.Add(aside);
         heading.At(Anchor.Top, 24, -108).FadingIn().Hidden();
-        panel.Add(Column(34, card, WaysOut(next, screens.Home)).At(0, -140));
+        panel.Add(Column(34, card, WaysOut(PaidFirst(next), PaidFirst(screens.Home))).At(0, -140));
         panel.Add(new SceneObjectEvents { Activated = { backdrop.Activate, heading.Activate, Sounds.Win.Play, Open } });
         return Group("Win", backdrop, panel, heading).With(payout);
 
@@ -52,6 +52,9 @@ static class WinPanel
             ShowTotal(factor);
             amount.Transform.TweenPunch(new(0.3f), 0.5f, 4);
         }
+
+        // Leaving before the coins have flown stores the next level at once, so the coins must be stored before that.
+        WayOut PaidFirst(WayOut way) => way with { Go = () => { payout.PayUpTo(1); way.Go(); } };
 
         void ShowTotal(float factor) => total.Text = $"<icon=coin> +{reward.Value * factor}";
     }
