@@ -19,8 +19,8 @@ static class SettingsManagers
 
     static SceneObject SaveNotice(SharedVariable<bool> cannotSave)
     {
-        var words = Row(18, Sticker(Icon.Warning, 48, Palette.Honey), Text("Your progress cannot be saved", 38, Palette.Cream));
-        var strip = words.Padded(new(36, 0, 40)).Faced(Surfaces.Badge(Palette.Berry)).Height(84).At(Anchor.Top, 0, -250).PoppingIn();
+        var words = Row(18, Sticker(Icon.Warning, 48, Palette.Honey), Text("Your progress cannot be saved", 34, Palette.Cream));
+        var strip = words.Padded(new(36, 0, 40)).Faced(Surfaces.Badge(Palette.Berry)).Height(72).At(Anchor.Top, 0, -214).PoppingIn();
         var notice = Screen("Notice", OverPopups, strip);
         notice.Active = cannotSave.Value;
         return new("Save notice") { notice, Binding.On(cannotSave.Changed, failing => notice.Active = failing) };
