@@ -8,6 +8,9 @@ namespace Skeinwork.Content;
 /// <summary>The race's offer and result. They come in the level scene as well as at home, where many players never go.</summary>
 static class RaceScreens
 {
+    /// <summary>Under the coin counter, where a long standing stays clear of the time to the next heart.</summary>
+    const float StandingOffset = 94;
+
     public static ScheduledOffer Offer(GameAssets assets)
     {
         var (race, offer) = (assets.Race, new OfferPopUp());
@@ -30,7 +33,7 @@ static class RaceScreens
     {
         var race = assets.Race;
         var tag = Row(0, Text("", 34, Cream).Its(out Label words)).Padded(new(32, 0, 32, 8)).Faced(Surfaces.Slab(Cobalt))
-            .Height(62).At(Anchor.Top, 0, -172).PoppingIn().Hidden();
+            .Height(62).At(Anchor.Top, StandingOffset, -172).PoppingIn().Hidden();
         return Screen("Race standing", TopBar.StackOrder + 1, tag)
             .With(new RaceEventsListener { raceSystem = race.System, OnRaceOngoing = { Write, tag.Activate } });
 

@@ -7,7 +7,7 @@ namespace Skeinwork.Content;
 /// <summary>The button that turns up after many moves, and trades the level for a rewarded card.</summary>
 static class SkipOffer
 {
-    const float Width = 164, Height = 108;
+    const float Width = 152, Height = 108;
 
     public static SceneObject Button(Action skip) => TextButton("Skip", Sky, skip, Width, Height);
 

@@ -27,7 +27,7 @@ public static class ToolBand
         {
             // It takes the corner where the sewing buttons lie.
             var offer = screens.SkipIsFree ? SkipOffer.Button(skip) : SkipOffer.Build(assets, skip, shown: buttons.Deactivate);
-            tools.Add(offer.At(Anchor.Bottom, 446, Low));
+            tools.Add(offer.At(Anchor.Bottom, 436, Low));
             buttons.Active = !screens.SkipIsFree;
         }
 
