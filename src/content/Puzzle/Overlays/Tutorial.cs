@@ -1,6 +1,5 @@
 using Velmora.Skeinwork;
 using Velmora.Tutorials;
-using static Skeinwork.Content.Widgets;
 
 namespace Skeinwork.Content;
 
@@ -21,13 +20,12 @@ static class Tutorial
         return root;
     }
 
-    static SceneObject[] Teach(PuzzleLevel level)
+    // The hand alone teaches the move: the first level has no words to read.
+    static SceneObject Teach(PuzzleLevel level)
     {
         var lesson = Lesson(level.Board);
-        var hint = Screen("Hint", 5, Title("Drag the pin to uncross the ropes", 48).At(0, 540).PoppingIn(0.3f)).Fading(out var words);
         level.Rules.Finish.OnRopeStartMergeCollide.Add(_ => lesson.Deactivate());
-        level.Rules.Finish.OnRopeStartMergeCollide.Add(_ => words.Hide());
-        return [lesson, hint];
+        return lesson;
     }
 
     static SceneObject Lesson(PuzzleBoard board)
