@@ -1,5 +1,6 @@
 using Skeinwork.Content;
 using Velmora.Skeinwork;
+using Velmora.Tutorials;
 
 namespace Skeinwork.Tests.PuzzleTests;
 
@@ -190,11 +191,11 @@ public sealed class MovingTests
     {
         using var game = TestGame.Start();
         game.Run(0.5f);
-        Assert.True(game.ShowsPart("Drag the pin"));
+        Assert.NotNull(game.World.Scenes.FindFirst<AssistHandAnimLooper>());
         Assert.Same(game.PinIn(Tuning.TutorialFromSlot), Assert.Single(game.Puzzle.Pins.Objects, pin => pin.Draggable.CanDrag));
 
         game.Drag(Tuning.TutorialFromSlot, Tuning.TutorialToSlot);
         game.RunUntil(() => game.Won);
-        Assert.False(game.ShowsPart("Drag the pin"));
+        Assert.Null(game.World.Scenes.FindFirst<AssistHandAnimLooper>());
     }
 }
