@@ -1,6 +1,7 @@
 using System.Globalization;
 using Skeinwork.Content;
 using Velmora.Skeinwork;
+using Velmora.Tutorials;
 
 namespace Skeinwork.Tests.ServicesTests;
 
@@ -41,7 +42,7 @@ public sealed class RemoteConfigTests
         using var game = TestGame.Start(
             machine: TestGame.ConfiguredWith("""{"orderedLevelsJson": {"LevelOrder": [2, 1], "ExceptedLoopLevels": []}}"""));
         game.Run(1);
-        Assert.False(game.ShowsPart("Drag the pin"));
+        Assert.Null(game.World.Scenes.FindFirst<AssistHandAnimLooper>(includeInactive: true));
         Assert.All(game.Puzzle.Pins.Objects, pin => Assert.True(pin.Draggable.CanDrag));
     }
 
