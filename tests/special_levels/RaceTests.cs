@@ -49,6 +49,49 @@ public sealed class RaceTests
         Assert.Equal(0, later.Assets.Race.Points);
     }
 
+    static List<float> Points(TestGame game) => game.Lanes.ConvertAll(lane => lane.progressSlider.Value);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_racer_starts_from_nothing_whether_the_race_is_joined_from_the_offer_or_from_home(bool fromOffer)
+    {
+        using var game = Play(Racing(goal: 30));
+        game.Reach(Accept);
+        game.Run(1);
+        Assert.Equal(4, game.Lanes.Count);
+        Assert.All(Points(game), points => Assert.Equal(0, points));
+        Assert.Contains(Opponents(game), racer => racer.Completion > 0); // what the offer would have shown
+
+        if (fromOffer) Join(game);
+        else
+        {
+            game.Press("Not now");
+            game.OpenHome();
+            game.Press("Join");
+        }
+        game.OpenHome();
+        game.RunUntil(() => game.Lanes.Count == 4);
+        Assert.All(Points(game), points => Assert.Equal(0, points));
+    }
+
+    [Fact]
+    public void A_player_level_with_the_leaders_is_shown_among_them_at_the_top()
+    {
+        using var game = Play(Racing(goal: 30));
+        Join(game);
+        var racers = game.Assets.Race.Database.opponentRacersDataPersistent;
+        game.World.Run(() => racers.Value = new() { Racers = racers.Value.Racers.ConvertAll(racer => racer with { FinalCompletion = 2 }) });
+
+        game.Idle(TimeSpan.FromMinutes(50));
+        game.WinAndGoOn();
+        game.RunUntil(() => game.ShowsPart("Race 1/30, joint 1st"));
+        game.OpenHome();
+        game.RunUntil(() => game.Lanes.Count == 4);
+        Assert.All(Opponents(game), racer => Assert.Equal(1, racer.Completion));
+        Assert.Equal(RacerData.PlayerId, game.Lanes[0].RacerId);
+    }
+
     [Fact]
     public void The_bars_at_home_follow_the_clock_to_the_result()
     {

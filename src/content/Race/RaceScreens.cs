@@ -16,7 +16,7 @@ static class RaceScreens
         var (race, offer) = (assets.Race, new OfferPopUp());
         var dialog = Dialog("Yarn Race", Cobalt,
             Paragraph("", 48, Ink).Its(out Label terms).Height(130),
-            RaceTrack.Large(race).Its(out RaceProgressBarController bars),
+            RaceTrack.Large(race, onTheLine: true).Its(out RaceProgressBarController bars),
             TextButton("Race!", Leaf, offer.OnClickApprove).Pulsing(),
             QuietButton("Not now", offer.OnClickDecline));
         var controller = new RaceOfferPopupController { raceSystem = race.System, raceProgressBarController = bars };
