@@ -22,13 +22,6 @@ public sealed class WinPanelTests
         return game;
     }
 
-    /// <summary>Half the width and height on the screen, around the middle.</summary>
-    static (Vector2 Centre, Vector2 Half) Box(AnchoredRect rect, Vector2 size) =>
-        (rect.ScreenCentre, size * rect.Transform.Scale.XY() / 2);
-
-    static bool Overlap((Vector2 Centre, Vector2 Half) a, (Vector2 Centre, Vector2 Half) b) =>
-        Math.Abs(a.Centre.X - b.Centre.X) < a.Half.X + b.Half.X && Math.Abs(a.Centre.Y - b.Centre.Y) < a.Half.Y + b.Half.Y;
-
     /// <summary>Runs while the coins fly, and answers how many frames showed one over the amount that reads so.</summary>
     static int FramesWithCoinsOver(TestGame game, string amount)
     {
@@ -39,9 +32,8 @@ public sealed class WinPanelTests
             game.RunFrames();
             var label = game.World.Ui.Canvases.SelectMany(canvas => canvas.SceneObject.FindAllBelow<Label>())
                 .Single(label => label.PlainText.Trim() == amount);
-            var words = Box(label.SceneObject.Rect, label.ContentSize);
-            var coins = counters.SelectMany(ui => ui.coinDestination.Children).Select(coin => Box(coin.SceneObject.Rect, coin.SceneObject.Rect.Size));
-            if (coins.Any(coin => Overlap(coin, words))) covered++;
+            var coins = counters.SelectMany(ui => ui.coinDestination.Children).Select(coin => TestWorld.OnScreen(coin.SceneObject.Rect));
+            if (coins.Any(coin => TestWorld.Overlap(coin, TestWorld.OnScreen(label)))) covered++;
         }
         return covered;
     }
