@@ -47,7 +47,7 @@ public sealed class OfferTurnTests
             game.Run(1);
             Assert.Equal([title], titles.Where(game.Shows));
             game.Press(answer);
-            game.RunUntil(() => !game.Shows(title));
+            game.RunUntil(() => !Popup.AnyOpen);
             Assert.False(game.TryRunUntil(() => Popup.AnyOpen, 1.5f));
         }
 

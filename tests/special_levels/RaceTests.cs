@@ -163,6 +163,25 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void A_result_that_meets_an_offer_on_the_way_to_a_level_waits_for_the_next()
+    {
+        using var game = Play(TestGame.ConfiguredWith("""
+            { "raceOfferSettings": { "Enable": true, "FirstLevel": 2, "Interval": 1 },
+              "raceSettings": { "Duration": 90, "WinCondition": 1, "MaxRacesPerDay": 3, "OpponentCount": 3 },
+              "bossOffer": { "Enable": true, "FirstLevel": 3, "Interval": 10 } }
+            """));
+        Join(game);
+        game.WinAndGoOn();
+        game.RunUntil(() => game.Shows("Boss level!"));
+        game.Press("Not now");
+        game.RunUntil(() => !Popup.AnyOpen);
+        Assert.False(game.TryRunUntil(() => Popup.AnyOpen, 1.5f));
+
+        game.WinAndGoOn();
+        game.RunUntil(() => game.Shows("You won the race!"));
+    }
+
+    [Fact]
     public void Only_main_levels_score()
     {
         using var game = Play(Racing(goal: 5));
