@@ -76,7 +76,7 @@ static class BossScene
     /// <summary>The button in play lies close to the others, so it asks before the boss is let go.</summary>
     static SceneObject SkipQuestion(BossAssets boss, Action skip)
     {
-        string after = boss.TiersEnabled.Value ? " The boss waits for you on the Bosses page." : "";
+        string after = boss.TiersEnabled.Value ? " The boss waits on the Bosses page." : "";
         var dialog = Dialog("Skip the boss?", Sky,
             Paragraph($"You go back to your level without the prize.{after}", 46),
             TextButton("Skip boss", Sky, skip, 640, 128),
