@@ -61,11 +61,13 @@ static class ChallengeScene
         price.OnSpendSuccessful.Add(Again);
         price.OnSpendFailed.Add(assets.Economy.OfferHearts.Raise);
         till = new("Retry price") { price, Binding.On(assets.Puzzle.MovesMade.Changed, moves => touched.Value = moves > 0) };
-        return new("Try again", () =>
+        return new("Try again", Retry) { Price = $"<icon=heart>{hearts}", Charging = touched };
+
+        void Retry()
         {
             if (touched.Value) price.TrySpend();
             else Again();
-        }) { Price = $"<icon=heart>{hearts}", Charging = touched };
+        }
 
         void Again() => assets.Flow.Loader.LoadScene(list.ChallengeType.Scene);
     }
