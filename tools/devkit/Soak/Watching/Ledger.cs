@@ -31,7 +31,7 @@ public sealed class Ledger
         assets.Economy.Hearts.OnSpendSuccessful.Add(_ => Note("hearts charged twice for one try", ++heartCharges > 1));
         assets.Ads.House.Card.Changed.Add(card => watchedCard |= card is { IsRewarded: true });
         assets.Puzzle.MovesMade.Changed.Add(moves => touched |= moves > 0);
-        assets.Flow.Loader.OnLoadingHomeStarted.Add(() => inChallenge = false);
+        World.Current.Scenes.Loaded.Add(scene => inChallenge &= scene.Name != SceneList.Home);
     }
 
     /// <summary>Ends the game, which may pay on its way out.</summary>
