@@ -17,7 +17,7 @@ public static class ToolBand
             Figure(Art.SewingButton(Sky), 96).At(Anchor.BottomRight, -112, 82),
             Figure(Art.SewingButton(Honey), 72).At(Anchor.BottomRight, -40, 26));
         var restart = RoundButton(Icon.Restart, Coral, retry.Go);
-        if (retry.Price is { } price) restart.Add(Badge(price, Teal.Dark()).At(Anchor.TopLeft, 22, -14));
+        if (retry.Price is { } price) restart.Add(Price(price, retry.Charging));
         var scissors = ScissorsButton.Build(rules.Scissors, assets.Economy.OfferCuts.Raise).At(Anchor.Bottom, Inner, Raised);
         var tools = Stage(
             RoundButton(Icon.House, Maple, screens.Home.Go, SmallButton).At(Anchor.Bottom, -Outer, Low),
@@ -42,5 +42,16 @@ public static class ToolBand
             Figure(Art.YarnBall(Rose), 224).At(Anchor.BottomLeft, 62, 88),
             buttons,
             tools);
+    }
+
+    /// <summary>The price on the button, there from the moment that pressing it would take it.</summary>
+    static SceneObject Price(string price, SharedVariable<bool>? charging)
+    {
+        var badge = Badge(price, Teal.Dark()).At(Anchor.TopLeft, 22, -14);
+        if (charging is null) return badge;
+        badge.PoppingIn().Active = charging.Value;
+
+        // The badge cannot hear the change while it is hidden.
+        return Group("Price", badge).With(Binding.On(charging.Changed, shown => badge.Active = shown));
     }
 }
