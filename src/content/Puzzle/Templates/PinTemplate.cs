@@ -47,7 +47,7 @@ public static class PinTemplate
             model,
             lift,
         };
-        Lockable.Fit(root, pin.Locker, pin.Selector, puzzle, BoardArt.Padlock());
+        Lockable.Fit(root, pin.Locker, pin.Selector, puzzle, BoardArt.Padlock(), model.Transform);
         return pin;
 
         MeshRendererColorSetter Tint() => model.Transform.Children[0].SceneObject.Get<MeshRendererColorSetter>();
