@@ -37,11 +37,13 @@ public static class PinTemplate
             Collider = new CollisionCapsule { Radius = 0.5f, Height = 1.6f, Center = Vector3.UnitY * 0.1f },
         };
         pin.Locker.OnUnlockChanged.Add(pin.Draggable.SetCanDrag);
+        var post = new PostObstacle { collider = pin.Collider };
 
         var root = new SceneObject("Pin", layer: PuzzleLayers.Pin)
         {
             pin, pin.Draggable, strain, connection, pin.PinColorizer, pin.Locker, pin.Selector, pin.GoldenObjectVisualizer, pin.Collider,
-            new PostObstacle { collider = pin.Collider },
+            post,
+            new PinContactMarks { pin = pin, post = post, ropes = puzzle.Ropes },
             new PinChannelObject { channel = puzzle.Pins, data = pin, autoAddOnStart = true },
             skin,
             model,
