@@ -42,7 +42,7 @@ public static class ToolBand
     /// <summary>Something from the sewing box looks as if it could be picked up, so a click sets it going.</summary>
     static SceneObject Toy(string name, SceneObject figure, Func<Transform, Tween> motion)
     {
-        Tween? moving = null;
+        Tween? moving = null, bounce = null;
         return figure.Named(name).With(new Button
         {
             Clicked =
@@ -50,7 +50,9 @@ public static class ToolBand
                 () =>
                 {
                     moving?.Complete();
+                    bounce?.Complete();
                     moving = motion(figure.Transform);
+                    bounce = figure.Transform.TweenPunch(new(0.14f), 0.4f, vibrato: 6);
                     Sounds.Tick.Play();
                 },
             },
