@@ -14,8 +14,8 @@ public static class ToolBand
     {
         var (assets, rules) = (screens.Assets, screens.Level.Rules);
         var buttons = Group("Sewing buttons",
-            Figure(Art.SewingButton(Sky), 96).At(Anchor.BottomRight, -112, 82),
-            Figure(Art.SewingButton(Honey), 72).At(Anchor.BottomRight, -40, 26));
+            Toy("Blue button", Figure(Art.SewingButton(Sky), 96), Spin).At(Anchor.BottomRight, -112, 82),
+            Toy("Yellow button", Figure(Art.SewingButton(Honey), 72), Spin).At(Anchor.BottomRight, -40, 26));
         var restart = RoundButton(Icon.Restart, Coral, retry.Go);
         if (retry.Price is { } price) restart.Add(Price(price, retry.Charging));
         var scissors = ScissorsButton.Build(rules.Scissors, assets.Economy.OfferCuts.Raise).At(Anchor.Bottom, Inner, Raised);
@@ -39,7 +39,7 @@ public static class ToolBand
         return Group(nameof(ToolBand),
             BottomBand(),
             Figure(Art.Glow, 300, Shadow.WithAlpha(0.55f)).At(Anchor.BottomLeft, 74, 66),
-            Figure(Art.YarnBall(Rose), 224).At(Anchor.BottomLeft, 62, 88),
+            Toy("Yarn ball", Figure(Art.YarnBall(Rose), 224), Roll).At(Anchor.BottomLeft, 62, 88),
             buttons,
             tools);
     }
@@ -54,4 +54,34 @@ public static class ToolBand
         // The badge cannot hear the change while it is hidden.
         return Group("Price", badge).With(Binding.On(charging.Changed, shown => badge.Active = shown));
     }
+
+    /// <summary>Something from the sewing box looks as if it could be picked up, so a click sets it going.</summary>
+    static SceneObject Toy(string name, SceneObject figure, Func<Transform, Tween> motion)
+    {
+        Tween? moving = null, bounce = null;
+        return figure.Named(name).With(new Button
+        {
+            Clicked =
+            {
+                () =>
+                {
+                    moving?.Complete();
+                    bounce?.Complete();
+                    moving = motion(figure.Transform);
+                    bounce = figure.Transform.TweenPunch(new(0.14f), 0.4f, vibrato: 6);
+                    Sounds.Tick.Play();
+                },
+            },
+        });
+    }
+
+    // A button turns over once, as if flicked.
+    static Tween Spin(Transform button) => button.TweenSpin(Vector3.UnitZ, -360, 0.6f).Eased(Ease.OutBack);
+
+    // The ball rocks on the felt and settles.
+    static Tween Roll(Transform ball) => Tween.From(() => ball.LocalRotation, 0.9f, (from, progress) =>
+    {
+        float share = Math.Clamp(progress, 0, 1);
+        ball.LocalRotation = from * Rotations.About(Vector3.UnitZ, 24 * float.SinPi(3 * share) * (1 - share));
+    }).For(ball);
 }
