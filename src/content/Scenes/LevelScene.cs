@@ -18,6 +18,7 @@ static class LevelScene
             },
             .. MainLevelScreens.Build(assets, level),
             Tutorial.Build(assets, level),
+            Lessons.Build(assets, level),
             ScheduledOffers.Build(assets),
             ChallengeReminder.Build(assets),
             RaceScreens.Standing(assets),

@@ -33,8 +33,8 @@ static class ServiceManagers
             Analytics(assets),
         },
         InterstitialBetweenLevels(assets),
-        HouseCardView.Build(assets.Ads.House),
-        BannerStrip.Build(assets.Ads.House),
+        HouseCardView.Build(assets.Ads.House, assets.Flow.Levels),
+        BannerStrip.Build(assets.Ads.House, assets.Flow.Levels),
         PrivacyView.Build(assets.Analytics.Service),
     ];
 
