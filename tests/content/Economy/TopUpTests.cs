@@ -24,7 +24,7 @@ public sealed class TopUpTests
     [Fact]
     public void Scissors_without_cuts_offer_one_for_a_card()
     {
-        using var game = TestGame.Start(level: 7, prepare: assets => assets.Puzzle.Cuts.Value = 0);
+        using var game = TestGame.Start(level: Lessons.Scissors, prepare: assets => assets.Puzzle.Cuts.Value = 0);
         game.DeclineOffers();
         game.Press("Scissors");
         game.Press("Free");
