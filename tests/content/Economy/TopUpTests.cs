@@ -52,6 +52,32 @@ public sealed class TopUpTests
     }
 
     [Fact]
+    public void Free_cards_run_out_say_when_the_next_comes_and_come_back_over_a_restart()
+    {
+        var machine = TestGame.ConfiguredWith("""{ "rewardedStock": 1, "rewardedRestockMinutes": 10 }""");
+        using var game = TestGame.Start(machine: machine);
+        game.OpenHome();
+        game.Press("More coins");
+        game.Press("Free");
+        game.WatchCard();
+        game.Run(0.5f);
+        Assert.False(game.CanPress("Free"));
+        Assert.True(game.Shows("Next tip in") && game.ShowsPart("9:"));
+
+        using var later = game.Restart();
+        later.OpenHome();
+        later.Press("More coins");
+        later.Idle(TimeSpan.FromMinutes(9));
+        Assert.False(later.CanPress("Free"));
+        later.Idle(TimeSpan.FromMinutes(1));
+        later.Press("Free");
+        later.WatchCard();
+        later.Run(0.5f);
+        Assert.Equal(2 * Tuning.CoinsPerCard, later.Assets.Economy.Coins.Value);
+        Assert.False(later.CanPress("Free"));
+    }
+
+    [Fact]
     public void A_popup_does_not_follow_the_player_into_another_scene()
     {
         using var game = TestGame.Start();
