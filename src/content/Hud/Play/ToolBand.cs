@@ -25,9 +25,13 @@ public static class ToolBand
             scissors,
             shopButton.At(Anchor.Bottom, Outer, Low));
 
-        // The scissors come with a board of their own; the boards before it go without them.
+        // The scissors come with a board of their own. The boards before it go without them, and restart takes the middle.
         var board = screens.Level.Board;
-        board.Creator.OnBoardReady.Add(() => scissors.Active = Lessons.MainLevelOf(assets, board) is 0 or >= Lessons.Scissors);
+        board.Creator.OnBoardReady.Add(() =>
+        {
+            scissors.Active = Lessons.MainLevelOf(assets, board) is 0 or >= Lessons.Scissors;
+            restart.At(Anchor.Bottom, scissors.Active ? -Inner : 0, Raised);
+        });
         if (screens.Skip is { } skip)
         {
             // It takes the corner where the sewing buttons lie.
