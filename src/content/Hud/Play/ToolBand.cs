@@ -25,13 +25,10 @@ public static class ToolBand
             scissors,
             shopButton.At(Anchor.Bottom, Outer, Low));
 
-        // The scissors come with a board of their own. The boards before it go without them, and restart takes the middle.
+        // The scissors come with a board of their own; the boards before it go without them. Restart keeps its place, clear of where
+        // the win card's Next button comes, so that a second click on Next cannot restart the level after it.
         var board = screens.Level.Board;
-        board.Creator.OnBoardReady.Add(() =>
-        {
-            scissors.Active = Lessons.MainLevelOf(assets, board) is 0 or >= Lessons.Scissors;
-            restart.At(Anchor.Bottom, scissors.Active ? -Inner : 0, Raised);
-        });
+        board.Creator.OnBoardReady.Add(() => scissors.Active = Lessons.MainLevelOf(assets, board) is 0 or >= Lessons.Scissors);
         if (screens.Skip is { } skip)
         {
             // It takes the corner where the sewing buttons lie.
