@@ -12,7 +12,7 @@ public sealed class BoardRulesTests
         int pin = next.PinIn(from);
         Assert.True(next.Carry(new(from, to), 0.08f));
         next.Rest(1.5f);
-        return MoveVerdict.Judge(before, Still.Of(next), pin, board);
+        return MoveVerdict.Judge(before, Still.Of(next), pin, board.Grid[to], board);
     }
 
     [Fact]

@@ -74,8 +74,11 @@ public sealed class Still
     public bool Crosses(int a, int b) => Crossings.Exists(crossing => crossing.Involves(a) && crossing.Involves(b));
 
     /// <summary>Whether the rope rests against the pin.</summary>
-    public bool Leans(int rope, int pin) => Points[rope].Any(point =>
-        Vector2.Distance(point.XZ(), board.Foot(pin).XZ()) < PostShape.Pin.Radius + board.Radius(rope) + PinContact);
+    public bool Leans(int rope, int pin) => Covers(rope, board.Foot(pin).XZ());
+
+    /// <summary>Whether the rope lies where a pin stands or would stand.</summary>
+    public bool Covers(int rope, Vector2 place) =>
+        Points[rope].Any(point => Vector2.Distance(point.XZ(), place) < PostShape.Pin.Radius + board.Radius(rope) + PinContact);
 
     /// <summary>How the two ropes look to each other from above.</summary>
     public Contact Look(int a, int b)
@@ -128,6 +131,8 @@ public sealed class Still
 
     public float Radius(int rope) => board.Radius(rope);
 
+    public bool IsTiedTo(int rope, int pin) => board.PinsOf(rope) is var (start, end) && (start == pin || end == pin);
+
     IEnumerable<(Vector2 Centre, Vector2 Half)> Boxes(int rope)
     {
         var points = Points[rope];
@@ -161,21 +166,23 @@ public sealed class MoveVerdict
     public IReadOnlyDictionary<BoardRule, string?> Outcomes => outcomes;
 
     /// <summary>Judges a move of the pin, from the board before it to the board come to rest after it.</summary>
-    public static MoveVerdict Judge(Still before, Still after, int pin, ModelBoard board)
+    public static MoveVerdict Judge(Still before, Still after, int pin, Vector2 landing, ModelBoard board)
     {
         var verdict = new MoveVerdict();
-        verdict.TopLiftsClean(before, after, [.. before.Ropes.Where(rope => board.PinsOf(rope) is var (s, e) && (s == pin || e == pin))], pin);
+        verdict.TopLiftsClean(before, after, [.. before.Ropes.Where(rope => board.PinsOf(rope) is var (s, e) && (s == pin || e == pin))], pin, landing);
         verdict.Freeing(after);
         verdict.StrangePins(before, after, pin);
         return verdict;
     }
 
-    void TopLiftsClean(Still before, Still after, HashSet<int> moved, int pin)
+    void TopLiftsClean(Still before, Still after, HashSet<int> moved, int pin, Vector2 landing)
     {
         var crossed = before.Crossings.Where(at => moved.Contains(at.A) != moved.Contains(at.B)).ToList();
         if (crossed.Count == 0 || !crossed.TrueForAll(at => before.IsOnTop(moved.Contains(at.A) ? at.A : at.B, at))) return;
         // A rope that leant on the pin itself straightens when the pin goes, which the player sees coming.
-        var below = crossed.Select(at => moved.Contains(at.A) ? at.B : at.A).Distinct().Where(rope => !before.Leans(rope, pin));
+        // And one that lay where the pin comes down is pushed aside by it, in plain sight.
+        var below = crossed.Select(at => moved.Contains(at.A) ? at.B : at.A).Distinct()
+            .Where(rope => !before.Leans(rope, pin) && !before.Covers(rope, landing));
         string? fault = null;
         foreach (int rope in below)
         {
@@ -212,6 +219,7 @@ public sealed class MoveVerdict
     {
         var was = before.Ropes.SelectMany(rope => before.PinsCaughtOn(rope).Select(pin => (rope, pin))).ToHashSet();
         var caught = after.Ropes.SelectMany(rope => after.PinsCaughtOn(rope).Select(pin => (rope, pin))).Where(at => !was.Contains(at));
-        outcomes[BoardRule.NoStrangePins] = caught.Select(at => $"rope {at.rope} caught round {(at.pin == moved ? "the moved" : "a standing")} pin {at.pin}").FirstOrDefault();
+        outcomes[BoardRule.NoStrangePins] = caught.Select(at =>
+            $"{(after.IsTiedTo(at.rope, moved) ? "the moved" : "a lying")} rope {at.rope} caught round {(at.pin == moved ? "the moved" : "a standing")} pin {at.pin}").FirstOrDefault();
     }
 }

@@ -53,7 +53,7 @@ public static class RulesSurvey
         }
         next.Rest(RestSeconds);
         tally.Moves++;
-        foreach (var (rule, fault) in MoveVerdict.Judge(before, Still.Of(next), pin, board).Outcomes)
+        foreach (var (rule, fault) in MoveVerdict.Judge(before, Still.Of(next), pin, board.Grid[move.To], board).Outcomes)
         {
             tally.Measured[rule] = tally.Measured.GetValueOrDefault(rule) + 1;
             if (fault is null) continue;
