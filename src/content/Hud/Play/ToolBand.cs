@@ -17,7 +17,7 @@ public static class ToolBand
             Toy("Blue button", Figure(Art.SewingButton(Sky), 96), Spin).At(Anchor.BottomRight, -112, 82),
             Toy("Yellow button", Figure(Art.SewingButton(Honey), 72), Spin).At(Anchor.BottomRight, -40, 26));
         var restart = RoundButton(Icon.Restart, Coral, retry.Go);
-        if (retry.Price is { } price) restart.Add(Badge(price, Teal.Dark()).At(Anchor.TopLeft, 22, -14));
+        if (retry.Price is { } price) restart.Add(Price(price, retry.Charging));
         var scissors = ScissorsButton.Build(rules.Scissors, assets.Economy.OfferCuts.Raise).At(Anchor.Bottom, Inner, Raised);
         var tools = Stage(
             RoundButton(Icon.House, Maple, screens.Home.Go, SmallButton).At(Anchor.Bottom, -Outer, Low),
@@ -42,6 +42,17 @@ public static class ToolBand
             Toy("Yarn ball", Figure(Art.YarnBall(Rose), 224), Roll).At(Anchor.BottomLeft, 62, 88),
             buttons,
             tools);
+    }
+
+    /// <summary>The price on the button, there from the moment that pressing it would take it.</summary>
+    static SceneObject Price(string price, SharedVariable<bool>? charging)
+    {
+        var badge = Badge(price, Teal.Dark()).At(Anchor.TopLeft, 22, -14);
+        if (charging is null) return badge;
+        badge.PoppingIn().Active = charging.Value;
+
+        // The badge cannot hear the change while it is hidden.
+        return Group("Price", badge).With(Binding.On(charging.Changed, shown => badge.Active = shown));
     }
 
     /// <summary>Something from the sewing box looks as if it could be picked up, so a click sets it going.</summary>
