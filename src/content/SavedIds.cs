@@ -26,6 +26,8 @@ public static class SavedIds
 
     // Scheduled offers
     public static readonly Guid OffersMet = new("B930644308F69738DED69A69C7A4BA5B");
+    public static readonly Guid LevelsLeft = new("355E3BD9D1EE43EA92DE9498C593F419");
+    public static readonly Guid GapTaken = new("0857F49ADC6641B98AD6496E116B9779");
 
     // Shop
     public static readonly Guid UnlockedSkins = new("95C32F7422A74342A196FC2202756C3F");

@@ -30,6 +30,7 @@ static class LevelScene
     [
         new("Level type") { new LevelTypeSetup { levelType = levelType, currentLevelToSetup = assets.Flow.LevelType } },
         new("Game state") { level.State },
+        assets.Offers.Departure(),
         level.Board.Root,
         level.Rules.Root,
         ComboPicture.Build(assets.Puzzle),

@@ -32,7 +32,8 @@ public sealed class AdsAssets
     public SharedVariable<bool> InterstitialsEnabled { get; } = new(true) { Name = "interstitialsEnabled" };
     public SharedVariable<bool> RewardedEnabled { get; } = new(true) { Name = "rewardedEnabled" };
     public SharedVariable<bool> BannerEnabled { get; } = new(false) { Name = "bannerEnabled" };
-    public SharedVariable<int> FirstLevel { get; } = new(10) { Name = "firstLevelToDisplayInter" };
+    /// <summary>So that the player has played ten levels before the first card that must be waited out.</summary>
+    public SharedVariable<int> FirstLevel { get; } = new(11) { Name = "firstLevelToDisplayInter" };
     public SharedVariable<int> LevelFrequency { get; } = new(3) { Name = "interLevelFrequency" };
     public SharedVariable<float> AfterInterstitial { get; } = new(240) { Name = "interInterInterval" };
     public SharedVariable<float> AfterRewarded { get; } = new(300) { Name = "rewardedInterInterval" };
