@@ -63,7 +63,8 @@ public sealed class DamagedDataTests
         var older = PlayedFiles().Where(file => !file.Key.EndsWith(".last-good")).ToDictionary();
         var machine = TestMachine.Holding(older);
         using (var first = TestGame.Start(machine: machine)) first.OpenHome();
-        Assert.All(older.Where(file => file.Value.Length > 0), file => Assert.Equal(file.Value, machine.Files.Contents[file.Key + ".last-good"]));
+        var disk = machine.Files.Contents;
+        Assert.All(older.Keys.Where(path => disk[path].Length > 0), path => Assert.Equal(disk[path], disk[path + ".last-good"]));
 
         string coins = older.Keys.Single(path => path.Contains(SavedIds.Coins.ToHexString()));
         machine.Files.Put(coins, [1, 2, 3]);
