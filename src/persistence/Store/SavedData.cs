@@ -12,18 +12,25 @@ public sealed class SavedData
     /// <summary>True from a write that failed until one succeeds. Meanwhile a value without a file reads as its initial value.</summary>
     public SharedVariable<bool> CannotSave { get; } = new();
 
+    /// <summary>
+    /// Becomes true when a saved value, or the preferences, could not be read and had no sound copy to fall back on, so that it
+    /// started over from its initial value.
+    /// </summary>
+    public SharedVariable<bool> StartedOver { get; } = new();
+
     internal bool IsWiped { get; private set; }
 
     static IFiles Files => World.Current.Platform.Files;
     static Log Log => World.Current.Log;
 
     /// <summary>
-    /// Call before any value is read. Moves every unreadable value aside, so that it starts over from its initial value, and finds out
-    /// whether the folder can be written. Both are logged; nothing is deleted and nothing is thrown. A variable that is made later has
+    /// Call before any value is read. Moves every unreadable value aside and puts its last good copy in its place, or lets it start
+    /// over from its initial value when there is none, and finds out whether the folder can be written. Both are logged; nothing is deleted and nothing is thrown. A variable that is made later has
     /// its file checked against its type then.
     /// </summary>
     public void CheckAtStartUp()
     {
+        if (World.Current.Preferences.StartedOver) StartedOver.Value = true;
         LogFileFailure(() =>
         {
             // Declared values first: they must be checked even if the folder then cannot be listed.
@@ -72,14 +79,37 @@ public sealed class SavedData
     {
         // Asked twice, so that a passing fault of the disk does not cost the player a sound value.
         if (FindFault(key, valueType) is null || FindFault(key, valueType) is not { } fault) return;
+        string path = PersistentSOHelper.GetSavePath(key), place;
         try
         {
-            Log.Warning($"A saved value could not be read and was moved to {Files.SetAside(PersistentSOHelper.GetSavePath(key))}. {fault}");
+            place = Files.SetAside(path);
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
             stuck.Add(key);
             Log.Error($"A saved value could be neither read nor moved aside, so it is left as it is. {fault} {failure.Message}");
+            return;
+        }
+
+        if (PutBack(path, valueType))
+        {
+            Log.Warning($"A saved value could not be read and was moved to {place}. It was put back as it was last saved. {fault}");
+            return;
+        }
+        Log.Warning($"A saved value could not be read and was moved to {place}. It starts over. {fault}");
+        StartedOver.Value = true;
+    }
+
+    static bool PutBack(string path, Type valueType)
+    {
+        try
+        {
+            return Files.PutBackLastGoodCopy(path, bytes => PersistentSOHelper.IsSound(bytes, valueType));
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            Log.Error($"The last good copy of a saved value could not be put back. {failure.Message}");
+            return false;
         }
     }
 

@@ -20,6 +20,28 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData("Yarn ball")]
+    [InlineData("Blue button")]
+    [InlineData("Yellow button")]
+    public void What_lies_on_the_felt_answers_a_click_with_motion_and_settles_back(string toy)
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes);
+        var turn = game.Reach(toy).Transform;
+        game.Machine.SoundsPlayed.Clear();
+        game.Press(toy);
+        float furthest = 0;
+        for (int frame = 0; frame < 30; frame++, game.RunFrames()) furthest = Math.Max(furthest, AwayFromRest());
+        Assert.True(furthest > 0.01f, "It does not move.");
+        Assert.Contains(Sounds.Tick, game.Machine.SoundsPlayed);
+
+        game.Run(1);
+        Assert.True(AwayFromRest() < 0.0001f, $"It does not settle: {turn.LocalRotation}.");
+        Assert.Equal(0, game.Puzzle.MovesMade.Value);
+
+        float AwayFromRest() => 1 - Math.Abs(Quaternion.Dot(turn.LocalRotation, Quaternion.Identity));
+    }
+
+    [Theory]
     [InlineData(360, 640)]
     [InlineData(1280, 720)]
     [InlineData(400, 1200)]
@@ -139,6 +161,7 @@ public sealed class HudTests
     [Theory]
     [InlineData("""{ "rewardedEnabled": false }""")]
     [InlineData("""{ "rwMinMoveCount": 0, "rwMaxMoveCount": 0 }""")]
+    [InlineData("""{ "rewardedStock": 0 }""")]
     public void With_nothing_to_offer_the_level_is_lost_at_once(string remote)
     {
         var board = Boards.TwoCrossedRopes.Record(moveLimit: 1);
@@ -163,6 +186,28 @@ public sealed class HudTests
         game.WatchCard();
         game.RunUntil(() => game.Shows("Level 3"));
         Assert.Equal(0, game.Assets.Economy.Coins.Value);
+    }
+
+    [Fact]
+    public void The_skip_waits_for_a_card_when_the_cards_have_run_out()
+    {
+        var machine = TestGame.ConfiguredWith("""{ "skipLevelMoveCount": 2, "rewardedStock": 1, "rewardedRestockMinutes": 10 }""");
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), machine: machine);
+        game.Press("More coins");
+        game.Press("Free");
+        game.WatchCard();
+        game.Press("Close");
+        game.Run(0.5f);
+        game.Drag(fromSlot: 4, toSlot: 0);
+        game.Run(0.5f);
+        game.Drag(fromSlot: 0, toSlot: 4);
+        game.RunUntil(() => game.Shows("Skip in"));
+        Assert.False(game.CanPress("Skip"));
+
+        game.Idle(TimeSpan.FromMinutes(10));
+        game.Press("Skip");
+        game.WatchCard();
+        game.RunUntil(() => game.Shows("Level 3"));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public static partial class Widgets
         var card = TitledCard(title, ribbon, content);
         var dialog = Modal(title, card).Its(out Popup popup);
         card.Add(RoundButton(Icon.Close, Berry, popup.Dismiss, 96).Floating().At(Anchor.TopRight, -34, 92));
+        popup.Back = popup.Dismiss;
         return dialog;
     }
 
@@ -24,7 +25,8 @@ public static partial class Widgets
     /// <inheritdoc cref="Modal(string, IEnumerable{SceneObject})"/>
     public static SceneObject Modal(string name, int order, params IEnumerable<SceneObject> content)
     {
-        var body = Group("Body", content);
+        var face = new CanvasGroup();
+        var body = Group("Body", content).With(face);
         var group = new CanvasGroup();
         var entrance = new AnimatedPanel
         {
@@ -33,7 +35,7 @@ public static partial class Widgets
             scaleTargets = [body.Rect],
             scaleSettings = new(new(0.7f), 0.32f, 0, Ease.OutBack),
         };
-        var popup = new Popup { group = group, body = body.Transform, entrance = entrance };
+        var popup = new Popup { group = group, body = body.Transform, face = face, entrance = entrance };
         return Screen(name, order, Veil(), body).With(group, entrance, popup).Hidden();
     }
 
