@@ -11,6 +11,10 @@ public sealed class DamagedDataTests
         var sound = PlayedFiles();
         var saved = sound.Keys.Where(path => !path.EndsWith(".last-good")).ToList();
         Assert.True(saved.Count > 15);
+
+        // What the same start makes of sound files: going home from the level counts as leaving it, for one.
+        var undamaged = TestMachine.Holding(sound);
+        using (var game = TestGame.Start(machine: undamaged)) game.OpenHome();
         Assert.All(saved, damaged =>
         {
             var machine = TestMachine.Holding(sound);
@@ -21,7 +25,7 @@ public sealed class DamagedDataTests
             game.OpenHome();
 
             Assert.Equal(half, machine.Files.Contents["/data/unreadable/" + Path.GetFileName(damaged)]);
-            Assert.Equal(sound[damaged], machine.Files.Contents[damaged]);
+            Assert.Equal(undamaged.Files.Contents[damaged], machine.Files.Contents[damaged]);
             Assert.Equal((6, 777), (game.LevelNumber, game.Assets.Economy.Coins.Value));
             Assert.Equal(LastRopeSkin(game), game.Assets.Shop.Ropes.SelectedShopItem.Value);
             Assert.False(game.Shows(StartedOver));
