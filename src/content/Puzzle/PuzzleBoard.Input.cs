@@ -71,12 +71,13 @@ public sealed partial class PuzzleBoard
             updateOnlyRope = true,
         };
 
-        // A rope can lean on a pin or a clamp without touching any rope of the move, so these wake the whole board.
+        // A rope can lean on a pin without touching any rope of the move: the optimiser wakes those near the pin as well. One can
+        // lean on a clamp anywhere along it, so a clamp that goes wakes the whole board.
         return new("Sleep")
         {
             optimizer,
-            Binding.On(Puzzle.PinInputs.OnMoveStarted, _ => optimizer.ActivateAllRopes()),
-            Binding.On(Puzzle.PinInputs.OnMoveEnded, _ => optimizer.ActivateAllRopes()),
+            Binding.On(Puzzle.PinInputs.OnMoveStarted, moved => optimizer.WakeForMove(moved.PinEntity)),
+            Binding.On(Puzzle.PinInputs.OnMoveEnded, moved => optimizer.WakeForMove(moved.PinEntity)),
             Binding.On(Puzzle.Clamps.OnRemoved, _ => optimizer.ActivateAllRopes()),
         };
     }
