@@ -86,7 +86,8 @@ public sealed class SceneHelperTests
         Assert.All(enabled.Index(), each =>
         {
             Assert.Equal(actor.Radius * 2, each.Item.Radius, 1e-5f);
-            Assert.True(Vector3.Distance(actor.GetParticlePositionAt(each.Index), Vector3.Transform(each.Item.Center, spheres.Transform.ToWorld)) < 1e-4f);
+            var centre = Vector3.Transform(each.Item.Center, spheres.Transform.ToWorld);
+            Assert.True(Vector3.Distance(actor.GetParticlePositionAt(each.Index), centre) < 1e-4f);
         });
     }
 
