@@ -6,6 +6,14 @@ namespace Skeinwork.Content;
 // Moving pins by dragging and by clicking, and waking the ropes for it.
 public sealed partial class PuzzleBoard
 {
+    /// <summary>Puts down a pin that is lifted or dragged. False when the hand holds none.</summary>
+    public bool PutDownPin()
+    {
+        if (Puzzle.TapMoves.SelectedPin is null && Puzzle.Dragging.CurrentDraggable is null) return false;
+        Taps.LetGo();
+        return true;
+    }
+
     SceneObject Input() => new("Input", layer: PuzzleLayers.Surface)
     {
         Dragging,
