@@ -12,9 +12,10 @@ public sealed class DamagedDataTests
         var saved = sound.Keys.Where(path => !path.EndsWith(".last-good")).ToList();
         Assert.True(saved.Count > 15);
 
-        // What the same start makes of sound files: going home from the level counts as leaving it, for one.
-        var undamaged = TestMachine.Holding(sound);
-        using (var game = TestGame.Start(machine: undamaged)) game.OpenHome();
+        // Some files change on the way home, such as the count of levels left, so the same visit on sound files says what to expect.
+        var visited = TestMachine.Holding(sound);
+        using (var undamaged = TestGame.Start(machine: visited)) undamaged.OpenHome();
+
         Assert.All(saved, damaged =>
         {
             var machine = TestMachine.Holding(sound);
@@ -25,7 +26,7 @@ public sealed class DamagedDataTests
             game.OpenHome();
 
             Assert.Equal(half, machine.Files.Contents["/data/unreadable/" + Path.GetFileName(damaged)]);
-            Assert.Equal(undamaged.Files.Contents[damaged], machine.Files.Contents[damaged]);
+            Assert.Equal(visited.Files.Contents[damaged], machine.Files.Contents[damaged]);
             Assert.Equal((6, 777), (game.LevelNumber, game.Assets.Economy.Coins.Value));
             Assert.Equal(LastRopeSkin(game), game.Assets.Shop.Ropes.SelectedShopItem.Value);
             Assert.False(game.Shows(StartedOver));
