@@ -26,6 +26,7 @@ public sealed class DraggablesController : Component
     readonly Queue<Action<DraggablesController>> pending = [];
     bool tapped, holding, released;
     bool busy;
+    double releasedAt;
 
     public override int ExecutionOrder => 1;
 
@@ -51,14 +52,26 @@ public sealed class DraggablesController : Component
         tapped |= inputData.TappedRaw;
         holding |= inputData.Holding;
         released |= inputData.Released;
+        if (inputData.Released) releasedAt = World.Input.PointerHeldUntil;
         if (World.Input.PointerLost) tapped = holding = released = false;
         if (!(tapped || holding || released)) Interrupt();
         if (!inPhysicsStep) HandleInput();
     }
 
+    // Every step of a press moves the drag along the pointer's path, and the release waits for the step that reaches it, so a
+    // drag makes the same steps at any frame rate.
     protected override void EachPhysicsStep()
     {
-        if (inPhysicsStep) HandleInput();
+        if (!inPhysicsStep) return;
+        bool stillHeld = holding && !released, releaseDue = World.Input.PointerTime >= releasedAt;
+        if (released && !releaseDue && !tapped)
+        {
+            (released, stillHeld) = (false, true);
+            HandleInput();
+            released = true;
+        }
+        else HandleInput();
+        holding |= stillHeld;
     }
 
     public void SetDragThreshold(float threshold) => dragThreshold = threshold;
