@@ -80,14 +80,21 @@ public static class Replay
         for (int seed = 1; seed <= jitterSeeds; seed++)
         {
             List<string> jittered = [];
-            fault = Play(record, level, game =>
-            {
-                game.JitterFrames(seed, ShortestFrame, LongestFrame);
-                return Play(game, record, solution, hand.Make, jittered);
-            }) ?? Arrangement.Difference(steady, jittered);
+            fault = PlayJittered(record, level, solution, hand, (seed, ShortestFrame, LongestFrame), jittered)
+                ?? Arrangement.Difference(steady, jittered);
             if (fault is not null) yield return $"{hand.Name} with jittered frames (seed {seed}), {fault}";
         }
     }
+
+    /// <summary>Plays the solution with frames whose length is drawn at random from the range every frame.</summary>
+    /// <returns>Why the solution did not win, or null when it did.</returns>
+    public static string? PlayJittered(
+        LevelCreatorSaveData record, int level, List<Move> solution, Hand hand, (int Seed, float Shortest, float Longest) frames,
+        List<string> arrangements) => Play(record, level, game =>
+        {
+            game.JitterFrames(frames.Seed, frames.Shortest, frames.Longest);
+            return Play(game, record, solution, hand.Make, arrangements);
+        });
 
     static string? Play(LevelCreatorSaveData record, int level, Func<TestGame, string?> play)
     {
