@@ -26,6 +26,8 @@ public static class SavedIds
 
     // Scheduled offers
     public static readonly Guid OffersMet = new("B930644308F69738DED69A69C7A4BA5B");
+    public static readonly Guid LevelsLeft = new("355E3BD9D1EE43EA92DE9498C593F419");
+    public static readonly Guid GapTaken = new("0857F49ADC6641B98AD6496E116B9779");
 
     // Shop
     public static readonly Guid UnlockedSkins = new("95C32F7422A74342A196FC2202756C3F");
@@ -39,6 +41,7 @@ public static class SavedIds
     public static readonly Guid NoAds = new("AB5FD8D0AB8B7AF2AE79F38377AC4B02");
     public static readonly Guid AdsEnabled = new("BF493DA1D67B92AE46D23B1BA78CDB1A");
     public static readonly Guid FirstInterstitialShown = new("7F6D25DC5EE5CA7824D6A2464FE1FA17");
+    public static readonly Guid RewardedCardsShown = new("411A07E875B50FF0429B86E6A8E3BDC3");
     public static readonly Guid AnalyticsRecording = new("EEF018D714B795F26F204E2D6B69EDF5");
     public static readonly Guid Install = new("FBB8063F476EC32F8CD8B42F3403F061");
     public static readonly Guid ReviewAsked = new("D683D29791D3774C8D439F6D48E03A79");

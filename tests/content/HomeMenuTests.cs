@@ -27,12 +27,15 @@ public sealed class HomeMenuTests
     }
 
     [Fact]
-    public void Each_tab_shows_its_page_alone_and_grows()
+    public void Each_tab_shows_its_page_alone_and_grows_and_the_trees_of_the_path_stand_only_beside_the_path()
     {
         using var game = TestGame.Start();
         game.OpenHome();
         var pages = game.Get<PagesController>();
         Assert.Equal("Home page", pages.ActivePage?.Name);
+        var trees = game.World.Scenes.Active.Roots.SelectMany(root => root.FindAllBelow<AnchoredRect>(includeInactive: true))
+            .Single(rect => rect.SceneObject.Name == "Trees").SceneObject;
+        Assert.True(trees.Active);
 
         var tabs = game.World.Scenes.Active.Roots.SelectMany(root => root.FindAllBelow<PageButtonLayoutWidthUpdater>()).ToList();
         foreach (var (page, tab) in pages.Pages.Zip(tabs))
@@ -40,6 +43,7 @@ public sealed class HomeMenuTests
             game.Click(tab.SceneObject.Rect.ScreenCentre);
             game.Run(0.4f);
             Assert.Same(page, Assert.Single(pages.Pages, each => each.Active));
+            Assert.Equal(page.Name == "Home page", trees.Active);
             Assert.All(tabs.Except([tab]), other => Assert.True(other.SceneObject.Rect.Size.X < tab.SceneObject.Rect.Size.X - 20));
         }
 

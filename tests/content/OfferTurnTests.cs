@@ -34,24 +34,31 @@ public sealed class OfferTurnTests
     [Theory]
     [InlineData("Not now", "No thanks")]
     [InlineData("Close", "Close")]
-    public void All_that_is_due_on_one_level_comes_one_at_a_time(string noBoss, string noSkin)
+    public void Of_all_that_is_due_on_one_level_one_comes_each_time_the_player_leaves_it(string noBoss, string noSkin)
     {
         const string Schedule = """{ "Enable": true, "FirstLevel": 14, "Interval": 5 }""";
         using var game = TestGame.Start(level: 14, machine: TestGame.ConfiguredWith(
             $$"""{ "bossOffer": {{Schedule}}, "skinOfferSchedule": {{Schedule}}, "raceOfferSettings": {{Schedule}} }"""));
-        (string Title, string Answer)[] popups =
-            [("Boss level!", noBoss), ("A gift!", noSkin), ("Yarn Race", "Race!"), ("Challenges!", "Later")];
+        string[] titles = ["Boss level!", "A gift!", "Yarn Race", "Challenges!"];
 
-        foreach (var (title, answer) in popups)
+        void OnlyThisComes(string title, string answer)
         {
             game.Reach(answer);
             game.Run(1);
-            Assert.Equal([title], popups.Select(popup => popup.Title).Where(game.Shows));
+            Assert.Equal([title], titles.Where(game.Shows));
             game.Press(answer);
-            game.RunUntil(() => !game.Shows(title));
+            game.RunUntil(() => !Popup.AnyOpen);
+            Assert.False(game.TryRunUntil(() => Popup.AnyOpen, 1.5f));
         }
 
+        OnlyThisComes("Boss level!", noBoss);
+        game.OpenHome();
+        OnlyThisComes("A gift!", noSkin);
+
+        // Home was on the way back to the level.
+        game.JumpToLevel(14);
         Assert.False(game.TryRunUntil(() => Popup.AnyOpen, 1.5f));
-        Assert.True(game.ShowsPart("Race 0/10"));
+        game.OpenHome();
+        OnlyThisComes("Yarn Race", "Not now");
     }
 }

@@ -89,6 +89,43 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_is_presented_when_it_would_look_different_from_the_one_on_the_screen_and_only_then()
+    {
+        var points = Enumerable.Range(0, 8).Select(i => new Vector3(i / 4f - 1, 0.2f, 0)).ToArray();
+        var rope = world.Add(new RopeRenderer { rope = new LaidRope(points, 0.1f), SharedMaterial = BoardMaterials.Rope(plied: false) });
+        var dot = world.Add(new SceneObject("Dot", new(2, 0, 1)) { new DiscShape { Radius = 0.1f, Color = Red } });
+        world.Add(Widgets.Screen("Count", 0, Widgets.Text("ab").Its(out Label label)));
+
+        // Here a pixel is 0.02 units.
+        (string What, Action Change, bool Shows)[] changes =
+        [
+            ("nothing", () => { }, false),
+            ("a rope creeping by a hundredth of a pixel", () => points[3].Z += 0.0002f, false),
+            ("a label's text", () => label.Text = "ba", true),
+            ("a moved dot", () => dot.Transform.Position += new Vector3(0.1f, 0, 0), true),
+            ("a rope moved by a pixel", () => points[3].Z += 0.02f, true),
+            ("the window's contents lost", renderer.Forget, true),
+        ];
+        Assert.True(Presents());
+        foreach (var (what, change, shows) in changes)
+        {
+            change();
+            Assert.True(Presents() == shows, $"The frame after {what}");
+            Assert.False(Presents(), $"The second frame after {what}");
+        }
+
+        // A strained rope trembles.
+        rope.Strain = 0.5f;
+        Assert.True(Presents() && Presents());
+
+        bool Presents()
+        {
+            world.RunFrames();
+            return renderer.Show(world.World);
+        }
+    }
+
+    [Fact]
     public void Solid_letters_of_either_kind_are_drawn()
     {
         var font = new Text3DCharsData

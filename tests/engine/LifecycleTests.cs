@@ -98,6 +98,30 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_stall_counts_in_full_on_the_real_clock_but_only_briefly_on_the_game_clock()
+    {
+        var probe = test.Add(Probe("a"));
+        bool rang = false;
+        probe.RunRoutine(RingAfterTwoSeconds());
+        test.RunFrames();
+        var (real, game) = (test.World.Time.RealNow, test.World.Time.Now);
+        calls.Clear();
+
+        test.FrameTime = 3;
+        test.RunFrames();
+        Assert.True(rang);
+        Assert.Equal(3, test.World.Time.RealNow - real, 4);
+        Assert.Equal(GameTime.LongestFrame, test.World.Time.Now - game, 4);
+        Assert.Equal(5, calls.Count(call => call == "a.step"));
+
+        IEnumerable<Wait> RingAfterTwoSeconds()
+        {
+            yield return Wait.RealSeconds(2);
+            rang = true;
+        }
+    }
+
+    [Fact]
     public void A_routine_waits_on_its_own_clock_and_ends_when_its_object_is_deactivated()
     {
         var probe = test.Add(Probe("a"));

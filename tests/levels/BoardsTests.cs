@@ -10,18 +10,23 @@ public sealed class BoardsTests
     static readonly Dictionary<string, LevelCreatorSaveData> Records =
         BoardPlan.All.ToDictionary(plan => plan.Name, plan => RecordJson.Read<LevelCreatorSaveData>(BoardFiles.Read(plan.Name)));
 
-    static readonly (string Name, Func<LevelCreatorSaveData, bool> IsOn)[] Features =
+    static readonly Dictionary<string, int> Moves = BoardPlan.All.ToDictionary(plan => plan.Name, plan => new BoardShelf().Solution(plan).Count);
+
+    /// <summary>Each with the level that teaches it.</summary>
+    static readonly (string Name, Func<LevelCreatorSaveData, bool> IsOn, int Lesson)[] Features =
     [
-        ("locked pins", record => record.pinsData.Exists(pin => pin.IsLocked)),
-        ("locked slots", record => record.lockSlotsData.Count > 0),
-        ("columns", record => record.columnsData.Count > 0),
-        ("shared pins", record => record.pinsData.Count < 2 * record.ropesData.Count),
-        ("clamps", record => record.clampsData.Count > 0),
-        ("golden ropes", record => record.goldenRopesData.Count > 0),
-        ("widths", record => record.ropeWidthsData.Count > 0),
-        ("near colours", record => record.useNearColors),
-        ("a move limit", record => record.HasMoveCount),
-        ("a time limit", record => record.HasTimeLimit),
+        ("more than one crossing", record => new ModelBoard(record).Look().Crossings.Count > 1, Lessons.TopFirst),
+        ("hooks", HasHook, Lessons.Hooks),
+        ("locked pins", record => record.pinsData.Exists(pin => pin.IsLocked), Lessons.LockedPins),
+        ("locked slots", record => record.lockSlotsData.Count > 0, Lessons.LockedSlots),
+        ("columns", record => record.columnsData.Count > 0, Lessons.Thimbles),
+        ("shared pins", record => record.pinsData.Count < 2 * record.ropesData.Count, Lessons.SharedPins),
+        ("clamps", record => record.clampsData.Count > 0, Lessons.Keys),
+        ("golden ropes", record => record.goldenRopesData.Count > 0, Lessons.Golden),
+        ("widths", record => record.ropeWidthsData.Count > 0, Lessons.Widths),
+        ("near colours", record => record.useNearColors, Lessons.NearColours),
+        ("a move limit", record => record.HasMoveCount, Lessons.MoveLimit),
+        ("a time limit", record => record.HasTimeLimit, Lessons.TimeLimit),
     ];
 
     static LevelCreatorSaveData Level(int number) => Records[BoardFiles.Main(number)];
@@ -48,13 +53,83 @@ public sealed class BoardsTests
     });
 
     [Fact]
-    public void Each_feature_first_comes_alone_on_a_small_board_that_is_not_recycled() => Assert.All(Features, feature =>
+    public void Each_feature_first_comes_alone_on_a_small_board_that_teaches_it_and_is_not_recycled() => Assert.All(Features, feature =>
     {
         int first = Enumerable.Range(1, 40).First(number => feature.IsOn(Level(number)));
-        Assert.Single(Features, other => other.IsOn(Level(first)));
+        Assert.Equal((feature.Name, feature.Lesson), (feature.Name, first));
+        Assert.Single(Features, other => other.IsOn(Level(first)) && other.Lesson == first);
+        Assert.All(Features.Where(other => other.Lesson > first), later => Assert.False(later.IsOn(Level(first)), later.Name));
         Assert.InRange(Level(first).ropesData.Count, 2, 5);
+        Assert.InRange(Moves[BoardFiles.Main(first)], 1, 6);
         Assert.Contains(first, BoardAssets.TeachingLevels);
     });
+
+    [Fact]
+    public void Every_lesson_is_on_a_board_that_does_not_come_round_again() =>
+        Assert.All(Lessons.Lines.Keys, level => Assert.Contains(level, BoardAssets.TeachingLevels));
+
+    // A hook, two ropes that cross twice with each on top once, is the first thing that a plain lift cannot undo.
+    [Fact]
+    public void The_hook_lesson_has_two_ropes_and_one_hook() =>
+        Assert.Equal((2, 2), (Level(Lessons.Hooks).ropesData.Count, new ModelBoard(Level(Lessons.Hooks)).Look().Crossings.Count));
+
+    [Fact]
+    public void Over_the_first_thirty_levels_ropes_and_moves_rise_in_small_steps()
+    {
+        var levels = Enumerable.Range(1, 30).Select(number => (Ropes: Level(number).ropesData.Count, Moves: Moves[BoardFiles.Main(number)]))
+            .ToList();
+        Assert.All(Enumerable.Range(1, 29), index =>
+        {
+            var (ropes, moves) = levels[index];
+            var (mostRopes, mostMoves) = JustBefore(levels, index);
+            Assert.True(ropes <= mostRopes + 1 && moves <= mostMoves + 2, $"level {index + 1}: {ropes} ropes and {moves} moves after at most {mostRopes} and {mostMoves}");
+        });
+        var tens = levels.Chunk(10).Select(ten => (Ropes: ten.Average(level => level.Ropes), Moves: ten.Average(level => level.Moves))).ToList();
+        Assert.All(tens.Zip(tens.Skip(1)), pair => Assert.True(pair.Second.Ropes > pair.First.Ropes && pair.Second.Moves > pair.First.Moves, $"{pair}"));
+    }
+
+    [Fact]
+    public void The_bosses_of_the_first_thirty_levels_come_after_the_hook_lesson_and_are_no_big_step()
+    {
+        Assert.True(Tuning.FirstBossLevel > Lessons.Hooks);
+        var levels = Enumerable.Range(1, 30).Select(number => (Ropes: Level(number).ropesData.Count, Moves: Moves[BoardFiles.Main(number)]))
+            .ToList();
+        for (int offer = Tuning.FirstBossLevel, boss = 1; offer <= 30; offer += Tuning.BossInterval, boss++)
+        {
+            string name = BoardFiles.Boss(1, boss);
+            var (mostRopes, mostMoves) = JustBefore(levels, offer - 1);
+            Assert.InRange(Records[name].ropesData.Count, 2, mostRopes + 1);
+            Assert.InRange(Moves[name], 1, mostMoves + 2);
+        }
+    }
+
+    [Fact]
+    public void No_boss_or_challenge_shows_what_the_main_levels_have_not_taught_when_it_is_offered() => Assert.All(Offers(), offer =>
+        Assert.All(Features.Where(feature => feature.IsOn(Records[offer.Name])), feature => Assert.True(feature.Lesson < offer.Level,
+            $"{offer.Name}, offered at level {offer.Level}, has {feature.Name}, taught at level {feature.Lesson}")));
+
+    static IEnumerable<(string Name, int Level)> Offers()
+    {
+        for (int tier = 1, offer = Tuning.FirstBossLevel; tier <= BoardAssets.BossTiers; tier++)
+            for (int number = 1; number <= BoardAssets.BossesPerTier; number++, offer += Tuning.BossInterval)
+                yield return (BoardFiles.Boss(tier, number), offer);
+        foreach (var (list, (first, interval, _)) in Tuning.ChallengeSchedules.Index())
+            for (int number = 1; number <= BoardAssets.ChallengesPerList; number++)
+                yield return (BoardFiles.Challenge(list + 1, number), first + (number - 1) * interval);
+    }
+
+    /// <summary>The most ropes and moves among the three levels before the one at this index.</summary>
+    static (int Ropes, int Moves) JustBefore(List<(int Ropes, int Moves)> levels, int index)
+    {
+        var before = levels[Math.Max(0, index - 3)..index];
+        return (before.Max(level => level.Ropes), before.Max(level => level.Moves));
+    }
+
+    static bool HasHook(LevelCreatorSaveData record)
+    {
+        var view = new ModelBoard(record).Look();
+        return view.Crossings.GroupBy(at => (at.A, at.B)).Any(pair => pair.Count() == 2 && pair.Count(at => view.IsOnTop(at.A, at)) == 1);
+    }
 
     [Fact]
     public void After_the_first_nine_levels_no_board_is_a_loose_heap() => Assert.All(Records.Keys.Skip(9), name =>

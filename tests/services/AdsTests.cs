@@ -6,10 +6,11 @@ public sealed class AdsTests
 {
     const string Eager = """
         "firstLevelToDisplayInter": 1, "interLevelFrequency": 1, "interInterInterval": 0, "firstInterDelayAfterStart": 0,
-        "secondAlwaysInterDelayAfterStart": 0
+        "secondAlwaysInterDelayAfterStart": 0,
+        "skinOfferSchedule": { "Enable": false, "FirstLevel": 7, "Interval": 10 }
         """;
 
-    // Each level takes a little under ten seconds; a later key replaces an earlier one.
+    // Each level takes a little under ten seconds, and no offer takes the card's place; a later key replaces an earlier one.
     [Theory]
     [InlineData(""" "firstLevelToDisplayInter": 4, "interLevelFrequency": 2 """, new[] { 4, 6 })]
     [InlineData(""" "interInterInterval": 25 """, new[] { 2, 5 })]

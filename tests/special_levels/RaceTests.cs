@@ -49,6 +49,49 @@ public sealed class RaceTests
         Assert.Equal(0, later.Assets.Race.Points);
     }
 
+    static List<float> Points(TestGame game) => game.Lanes.ConvertAll(lane => lane.progressSlider.Value);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_racer_starts_from_nothing_whether_the_race_is_joined_from_the_offer_or_from_home(bool fromOffer)
+    {
+        using var game = Play(Racing(goal: 30));
+        game.Reach(Accept);
+        game.Run(1);
+        Assert.Equal(4, game.Lanes.Count);
+        Assert.All(Points(game), points => Assert.Equal(0, points));
+        Assert.Contains(Opponents(game), racer => racer.Completion > 0); // what the offer would have shown
+
+        if (fromOffer) Join(game);
+        else
+        {
+            game.Press("Not now");
+            game.OpenHome();
+            game.Press("Join");
+        }
+        game.OpenHome();
+        game.RunUntil(() => game.Lanes.Count == 4);
+        Assert.All(Points(game), points => Assert.Equal(0, points));
+    }
+
+    [Fact]
+    public void A_player_level_with_the_leaders_is_shown_among_them_at_the_top()
+    {
+        using var game = Play(Racing(goal: 30));
+        Join(game);
+        var racers = game.Assets.Race.Database.opponentRacersDataPersistent;
+        game.World.Run(() => racers.Value = new() { Racers = racers.Value.Racers.ConvertAll(racer => racer with { FinalCompletion = 2 }) });
+
+        game.Idle(TimeSpan.FromMinutes(50));
+        game.WinAndGoOn();
+        game.RunUntil(() => game.ShowsPart("Race 1/30, joint 1st"));
+        game.OpenHome();
+        game.RunUntil(() => game.Lanes.Count == 4);
+        Assert.All(Opponents(game), racer => Assert.Equal(1, racer.Completion));
+        Assert.Equal(RacerData.PlayerId, game.Lanes[0].RacerId);
+    }
+
     [Fact]
     public void The_bars_at_home_follow_the_clock_to_the_result()
     {
@@ -117,6 +160,25 @@ public sealed class RaceTests
         later.Press("Continue");
         later.Press("Join");
         later.RunUntil(() => later.Lanes.Count == 4);
+    }
+
+    [Fact]
+    public void A_result_that_meets_an_offer_on_the_way_to_a_level_waits_for_the_next()
+    {
+        using var game = Play(TestGame.ConfiguredWith("""
+            { "raceOfferSettings": { "Enable": true, "FirstLevel": 2, "Interval": 1 },
+              "raceSettings": { "Duration": 90, "WinCondition": 1, "MaxRacesPerDay": 3, "OpponentCount": 3 },
+              "bossOffer": { "Enable": true, "FirstLevel": 3, "Interval": 10 } }
+            """));
+        Join(game);
+        game.WinAndGoOn();
+        game.RunUntil(() => game.Shows("Boss level!"));
+        game.Press("Not now");
+        game.RunUntil(() => !Popup.AnyOpen);
+        Assert.False(game.TryRunUntil(() => Popup.AnyOpen, 1.5f));
+
+        game.WinAndGoOn();
+        game.RunUntil(() => game.Shows("You won the race!"));
     }
 
     [Fact]

@@ -111,4 +111,18 @@ public partial class TestWorld
             && Math.Abs(rect.Transform.Scale.X) > 0.05f * canvas.Scale;
         return opacity > 0.05f && (onScreen || canvas.InWorld);
     }
+
+    /// <summary>Where the rectangle lies on the screen, in pixels; or, given a size, where a box of that size around its middle lies.</summary>
+    public static Rect OnScreen(AnchoredRect rect, Vector2? size = null) =>
+        Rect.Around(rect.ScreenCentre, (size ?? rect.Size) * rect.Transform.Scale.XY());
+
+    /// <summary>Where the words of the label lie on the screen, which may be less than its rectangle.</summary>
+    public static Rect OnScreen(Label label) => OnScreen(label.SceneObject.Rect, label.ContentSize);
+
+    public static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    /// <summary>The message that is up, if one is.</summary>
+    public Rect? ToastArea => World.Ui.Canvases.FirstOrDefault(canvas => canvas.SceneObject.Name == "Toast") is { } toast
+        ? OnScreen(toast.Transform.Children[0].SceneObject.Rect)
+        : null;
 }

@@ -83,7 +83,7 @@ public sealed class TopUpPopups
 
     SceneObject ForCard(BaseDailyRewardData reward)
     {
-        var button = TextButton("<icon=Video> Free", Leaf, null, 320, 120).Its(out Button watch);
+        var button = CardButton.Build(assets.Ads, "<icon=Video> Free", Leaf, null, 320, 120).Its(out Button watch);
         var card = assets.Ads.Rewarded($"free_{goods}", Deal(reward, button, out var row));
         watch.Clicked.Add(card.RequestRewarded);
         return row.With(card);

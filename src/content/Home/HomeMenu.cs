@@ -13,9 +13,11 @@ static class HomeMenu
     /// <summary>How far a tab's frame reaches below the window, which hides its lower corners.</summary>
     const float Sunk = 60;
 
-    public static SceneObject Build(GameAssets assets)
+    /// <param name="scenery">What belongs to the level path, and goes with it when another page is chosen.</param>
+    public static SceneObject Build(GameAssets assets, SceneObject scenery)
     {
-        var front = FrontPage(assets, play: () => assets.Flow.Loader.LoadLastSavedLevel(delayed: true));
+        var front = FrontPage(assets, play: () => assets.Flow.Loader.LoadLastSavedLevel(delayed: true))
+            .With(new SceneObjectEvents { Activated = { scenery.Activate }, Deactivated = { scenery.Deactivate } });
         var home = new HomePage("Home", Icon.House, front) { Color = Cream, Alert = assets.Daily.Alert };
         List<HomePage> pages = [.. HomePages.Left(assets), home, .. HomePages.Right(assets)];
         var sheets = pages.ConvertAll(page => Group($"{page.Title} page", page.Content).FadingIn().Hidden());

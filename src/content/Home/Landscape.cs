@@ -39,10 +39,16 @@ static class Landscape
         int reach = (int)MathF.Ceiling(rect.Width / 2 / Strip);
         foreach (var hill in Hills) PaintHill(p, hill, reach, rect.Height * 2);
         for (int strip = -reach; strip <= reach; strip++)
-        {
             foreach (var (i, daisy) in Daisies.Index()) Daisy(p, InStrip(daisy, strip, i));
+    });
+
+    /// <summary>The trees stand about the level path, and would be cut by the edge of any other page.</summary>
+    static readonly Picture Grove = Picture.Stretchable((p, rect) =>
+    {
+        using var _ = p.At(-Strip / 2, -UiCanvas.DesignSize.Y / 2);
+        int reach = (int)MathF.Ceiling(rect.Width / 2 / Strip);
+        for (int strip = -reach; strip <= reach; strip++)
             foreach (var (i, (foot, scale)) in Trees.Index()) Tree(p, InStrip(foot, strip, i), scale, Leaves.AtWrapped(i + strip));
-        }
     });
 
     static readonly Picture Cloud = new(300, 200, p =>
@@ -53,13 +59,15 @@ static class Landscape
         p.Stitches(seam, Lagoon);
     });
 
-    public static SceneObject Build()
+    /// <param name="trees">Shown only while the level path is.</param>
+    public static SceneObject Build(out SceneObject trees)
     {
+        trees = Panel(Grove).Named("Trees").FadingIn().Hidden();
         (float X, float Y, float Size)[] clouds =
             [(-390, 420, 250), (-70, 450, 150), (-800, 600, 300), (860, 640, 270), (-1350, 470, 220), (1400, 500, 250)];
         var drifting = clouds.Select((cloud, i) =>
             Figure(Cloud, cloud.Size).At(cloud.X, cloud.Y).With(new IdleMotion { bob = 6, period = 5, phase = i * 0.3f }));
-        return Backdrop([Panel(Scenery), .. drifting]);
+        return Backdrop([Panel(Scenery), trees, .. drifting]);
     }
 
     /// <summary>Outside the middle strip things are nudged inwards, so that the repetition does not show.</summary>

@@ -45,6 +45,10 @@ public sealed class BoardAssets
 
     public BoardLimits ChallengeLimits(int list, int number) => BoardLimits.Of(BoardFiles.Challenge(list, number));
 
+    /// <summary>The main level that a board was made for, or 0 for one that is none of them.</summary>
+    public int MainLevelOf(LevelCreatorData? board) =>
+        board is null ? 0 : Enumerable.Range(1, MainLevels).FirstOrDefault(number => boards.GetValueOrDefault(BoardFiles.Main(number)) == board);
+
     LevelCreatorData Board(string name) =>
         boards.TryGetValue(name, out var board) ? board : boards[name] = new() { jsonSource = () => BoardFiles.Read(name) };
 }

@@ -8,10 +8,17 @@ public sealed partial class GameAssets
     public OfferAssets Offers => field ??= new(this);
 }
 
-/// <summary>Makes the offers' schedules, and remembers which offers the player has met on the current level.</summary>
+/// <summary>
+/// Makes the offers' schedules, remembers which offers the player has met on the current level, and keeps the way from one level
+/// to the next down to one popup at most.
+/// </summary>
 public sealed class OfferAssets(GameAssets assets)
 {
     readonly PersistentStringListVariable met = new() { guid = SavedIds.OffersMet };
+
+    // Counts the levels of every kind that the player has left, however, and notes on which of those counts a popup came.
+    readonly PersistentIntVariable levelsLeft = new() { guid = SavedIds.LevelsLeft };
+    readonly PersistentIntVariable gapTaken = new() { guid = SavedIds.GapTaken, initialValue = -1 };
 
     string OnThisLevel => $"{assets.Flow.Levels.CurrentLevelNumber} ";
 
@@ -27,6 +34,24 @@ public sealed class OfferAssets(GameAssets assets)
             popupAvailableConditions = [Condition.From(() => !met.Contains(OnThisLevel + remote.Name)), .. conditions],
         };
 
+    /// <summary>
+    /// Nothing that the player did not ask for has come up since they last left a level. A visit home is part of the way to the
+    /// next level, and a level played again begins a new way: one popup at most between two levels.
+    /// </summary>
+    public bool GapIsFree => gapTaken.Value != levelsLeft.Value;
+
+    internal void TakeGap() => gapTaken.Value = levelsLeft.Value;
+
+    /// <summary>An object for every level's scene, that marks the level as left when the scene goes.</summary>
+    internal SceneObject Departure() => new("Departure") { new Departure { leave = () => levelsLeft.Value++ } };
+
     internal void MarkMet(OfferPopUpLevelSettingsDataService schedule) =>
         met.SetValue(met.Value.Where(entry => entry.StartsWith(OnThisLevel, StringComparison.Ordinal)).Append(OnThisLevel + schedule.Name));
+}
+
+sealed class Departure : Component
+{
+    public required Action leave;
+
+    protected override void AtDestruction() => leave();
 }

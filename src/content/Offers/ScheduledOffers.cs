@@ -2,7 +2,7 @@ using Velmora.Offers;
 
 namespace Skeinwork.Content;
 
-/// <summary>Puts the offers that are due on the current level to the player, one after another.</summary>
+/// <summary>Puts the first of the offers that are due on the current level to the player. The others are not due on the next.</summary>
 static class ScheduledOffers
 {
     /// <summary>Of several that are due, the first here comes first.</summary>
@@ -23,8 +23,13 @@ static class ScheduledOffers
             popUp.OnShow.Add(() => assets.Offers.MarkMet(schedule));
         }
 
-        var turn = new PopupTurn { isCovered = assets.Flow.IsCovered, show = displayer.TryShowFirstAvailablePopup };
-        displayer.OnOfferPopupShow.Add(turn.Enable);
+        bool shown = false;
+        displayer.OnOfferPopupShow.Add(() => shown = true);
+        var turn = PopupTurn.Of(assets, () =>
+        {
+            displayer.TryShowFirstAvailablePopup();
+            return shown;
+        });
         return new("Scheduled offers") { displayer, turn, offers.Select(offer => offer.Root) };
     }
 }

@@ -28,8 +28,11 @@ public static partial class Tuning
     /// <summary>A rope is freed after lying clear for both of these.</summary>
     public const float TouchMemory = 0.25f, FreeDelay = 0.5f;
 
-    /// <summary>Contact boxes are a little wider than a rope, and taller than a pin is ever carried.</summary>
-    public const float TouchWidth = 1.25f, TouchHeight = 4;
+    /// <summary>
+    /// Contact boxes are narrower than a rope, so that two ropes touch only where one plainly lies over the other: side by side, even
+    /// on a slant, where a square box reaches furthest, they do not. They are taller than a pin is ever carried.
+    /// </summary>
+    public const float TouchWidth = 0.65f, TouchHeight = 4;
 
     /// <summary>How long the board must be still before a level is lost. It outlasts the wait of a rope that has just come clear.</summary>
     public const float VerdictDelay = TouchMemory + FreeDelay + 0.25f;

@@ -16,7 +16,7 @@ static class RaceScreens
         var (race, offer) = (assets.Race, new OfferPopUp());
         var dialog = Dialog("Yarn Race", Cobalt,
             Paragraph("", 48, Ink).Its(out Label terms).Height(130),
-            RaceTrack.Large(race).Its(out RaceProgressBarController bars),
+            RaceTrack.Large(race, onTheLine: true).Its(out RaceProgressBarController bars),
             TextButton("Race!", Leaf, offer.OnClickApprove).Pulsing(),
             QuietButton("Not now", offer.OnClickDecline));
         var controller = new RaceOfferPopupController { raceSystem = race.System, raceProgressBarController = bars };
@@ -46,7 +46,7 @@ static class RaceScreens
     {
         var race = assets.Race;
         var result = Result(race).Its(out Popup popup);
-        var turn = PopupTurn.For(assets, popup.Open).Its(out PopupTurn waiting);
+        var turn = PopupTurn.For(assets, popup.Open, PopupTurn.PatientPause).Its(out PopupTurn waiting);
 
         // The player may have left before the result's turn came, and another read of the status would clear the track.
         turn.Active = race.System.RaceEnabled.Value && race.ResultUnseen.Value;
@@ -55,6 +55,7 @@ static class RaceScreens
         popup.Closed.Add(controller.Enable);
         popup.Closed.Add(controller.GetRaceStatus);
 
+        bool watched = false;
         var listener = new RaceEventsListener
         {
             raceSystem = race.System,
@@ -63,9 +64,20 @@ static class RaceScreens
             OnRaceOngoing = { () => race.Status.Value = RaceStatus.RaceOngoing },
             OnRaceFinished = { () => race.Status.Value = RaceStatus.RaceFinished, QueueResult },
         };
-        return new("Race") { controller, listener, Binding.On(race.Refresh.Raised, controller.GetRaceStatus), turn, result };
+        return new("Race") { controller, listener, Binding.On(race.Refresh.Raised, Watch), turn, result };
 
-        void QueueResult() => race.ResultUnseen.Value = turn.Active = waiting.Enabled = true;
+        // A race that ends before the player's eyes, on the clock at home, is not put off to the next level.
+        void Watch()
+        {
+            watched = true;
+            controller.GetRaceStatus();
+        }
+
+        void QueueResult()
+        {
+            waiting.keepsToGap = !watched;
+            race.ResultUnseen.Value = turn.Active = waiting.Enabled = true;
+        }
     }
 
     static SceneObject Result(RaceAssets race)

@@ -18,10 +18,13 @@ static class RaceTrack
     ];
 
     /// <summary>With names, for a card.</summary>
-    public static SceneObject Large(RaceAssets race) =>
-        Track(race, 10, () => Lane(tokenSize: 76, named: true)).Padded(new(24, 16, 24, 16)).Faced(Surfaces.Tray()).Wide().Height(520);
+    /// <param name="onTheLine">For a race yet to be joined, which starts everyone from nothing whatever the racers hold now.</param>
+    public static SceneObject Large(RaceAssets race, bool onTheLine = false) =>
+        Track(race, 10, () => Lane(tokenSize: 76, named: true, onTheLine))
+            .Padded(new(24, 16, 24, 16)).Faced(Surfaces.Tray()).Wide().Height(520);
 
-    public static SceneObject Small(RaceAssets race) => Track(race, 0, () => Lane(tokenSize: 52, named: false)).Wide().Height(280);
+    public static SceneObject Small(RaceAssets race) =>
+        Track(race, 0, () => Lane(tokenSize: 52, named: false, onTheLine: false)).Wide().Height(280);
 
     static SceneObject Track(RaceAssets race, float spacing, Template<RacerProgressBar> lane)
     {
@@ -30,7 +33,7 @@ static class RaceTrack
             new RaceProgressBarController { raceSystem = race.System, progressBarTemplate = lane, progressBarContainer = track.Transform });
     }
 
-    static RacerProgressBar Lane(float tokenSize, bool named)
+    static RacerProgressBar Lane(float tokenSize, bool named, bool onTheLine)
     {
         var token = Figure(null, tokenSize).Its(out Image face);
         var trail = new Image();
@@ -41,17 +44,33 @@ static class RaceTrack
         name.Active = named;
 
         var slider = new Slider { Track = road.Rect, Handle = token.Rect, Filling = trail, Interactable = false };
-        var bar = new RacerProgressBar { progressSlider = slider, OnInitialized = { Dress } };
+        var bar = new RacerProgressBar { progressSlider = slider };
+        bar.OnInitialized.Add(Dress);
         Row(4, name, Group("Road", road).With(slider), points).Fill().Named("Lane").With(bar);
         return bar;
 
         void Dress(RacerData racer)
         {
             var runner = RunnerOf(racer.Id);
+            int shown = onTheLine ? 0 : racer.Completion;
+            if (onTheLine) slider.Value = 0;
             (face.Picture, trail.Picture) = (Token(runner), Surfaces.Gloss(runner.Color));
-            (caption.Text, score.Text) = (runner.Name, $"{racer.Completion}");
+            (caption.Text, score.Text) = (runner.Name, $"{shown}");
             caption.Color = score.Color = runner == Player ? Berry : Walnut;
+            if (runner != Player) PassUnder(bar);
         }
+    }
+
+    /// <summary>
+    /// The lanes come in from the bottom, the player first of those with as many points. The player's standing counts them as
+    /// sharing a place, so an equal rival goes in below the player rather than above.
+    /// </summary>
+    static void PassUnder(RacerProgressBar rival)
+    {
+        var lanes = rival.Transform.Parent!.Children;
+        var player = lanes.Select(lane => lane.SceneObject.Find<RacerProgressBar>())
+            .FirstOrDefault(lane => lane is { RacerId: RacerData.PlayerId } && lane.progressSlider.Value == rival.progressSlider.Value);
+        if (player is not null) rival.Transform.ChildIndex = player.Transform.ChildIndex;
     }
 
     static Runner RunnerOf(string id) =>

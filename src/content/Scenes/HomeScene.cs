@@ -6,8 +6,8 @@ static class HomeScene
     public static IEnumerable<SceneObject> Build(GameAssets assets) =>
     [
         new("Camera") { new Camera { Background = Palette.Lagoon } },
-        Landscape.Build(),
-        HomeMenu.Build(assets),
+        Landscape.Build(out var trees),
+        HomeMenu.Build(assets, trees),
         TopBar.Build(assets),
         DailyCalendar.Build(assets),
         ScheduledOffers.Build(assets),

@@ -18,6 +18,7 @@ static class LevelScene
             },
             .. MainLevelScreens.Build(assets, level),
             Tutorial.Build(assets, level),
+            Lessons.Build(assets, level),
             ScheduledOffers.Build(assets),
             ChallengeReminder.Build(assets),
             RaceScreens.Standing(assets),
@@ -29,6 +30,7 @@ static class LevelScene
     [
         new("Level type") { new LevelTypeSetup { levelType = levelType, currentLevelToSetup = assets.Flow.LevelType } },
         new("Game state") { level.State },
+        assets.Offers.Departure(),
         level.Board.Root,
         level.Rules.Root,
         ComboPicture.Build(assets.Puzzle),

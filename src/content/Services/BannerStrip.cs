@@ -1,5 +1,6 @@
 using Skeinwork.LocalServices;
 using Velmora.Ads;
+using VelmoraCore;
 using static Skeinwork.Content.Palette;
 using static Skeinwork.Content.Widgets;
 
@@ -12,10 +13,14 @@ sealed class BannerStrip : Component
     const float TipTime = 20;
 
     public required BannerArea banner;
+    public required LevelSystem levels;
     public required UiCanvas canvas;
     public required Label text;
 
-    public static SceneObject Build(HouseAds ads)
+    IReadOnlyList<Tip> met = [];
+    int metAt = -1;
+
+    public static SceneObject Build(HouseAds ads, LevelSystem levels)
     {
         var strip = Panel(Surfaces.Flat(Ink, 0), Text("", 32, Cream).Its(out Label text).Wide(200).Tall(4))
             .Solid().Height(0).Against(Anchor.Bottom);
@@ -25,7 +30,7 @@ sealed class BannerStrip : Component
             canvas,
             banner,
             strip,
-            new BannerStrip { banner = banner, canvas = canvas, text = text },
+            new BannerStrip { banner = banner, levels = levels, canvas = canvas, text = text },
         };
         return new("Banner") { screen, Binding.On(ads.BannerVisible.Changed, visible => screen.Active = visible) };
     }
@@ -34,7 +39,8 @@ sealed class BannerStrip : Component
     {
         World.Ui.ReservedFoot = banner.CalculateBannerHeightAndroid();
         banner.area.ExtraSize = new(0, World.Ui.ReservedFoot / canvas.Scale);
-        text.Text = Tip.All[(int)(World.Time.RealNow / TipTime) % Tip.All.Count].Text;
+        if (metAt != levels.CurrentLevelNumber) (met, metAt) = (Tip.Met(levels), levels.CurrentLevelNumber);
+        text.Text = met[(int)(World.Time.RealNow / TipTime) % met.Count].Text;
     }
 
     protected override void AtDisable() => World.Ui.ReservedFoot = 0;

@@ -1,4 +1,5 @@
 using Skeinwork.LocalServices;
+using VelmoraCore;
 using static Skeinwork.Content.Palette;
 using static Skeinwork.Content.Widgets;
 
@@ -11,6 +12,7 @@ sealed class HouseCardView : Component
     const int StackOrder = Popup.StackOrder + 100;
 
     public required HouseAds ads;
+    public required LevelSystem levels;
     public required Popup popup;
     public required Image picture, progress;
     public required Label heading, text, countdown;
@@ -18,7 +20,7 @@ sealed class HouseCardView : Component
 
     int nextTip;
 
-    public static SceneObject Build(HouseAds ads)
+    public static SceneObject Build(HouseAds ads, LevelSystem levels)
     {
         var skip = QuietButton("Close without the reward", ads.CloseCard, Cream).Width(700).Floating().At(Anchor.Bottom, 0, -90);
         var proceed = TextButton("Continue", Leaf, ads.CloseCard).PoppingIn();
@@ -35,6 +37,7 @@ sealed class HouseCardView : Component
             new HouseCardView
             {
                 ads = ads,
+                levels = levels,
                 popup = popup,
                 picture = picture,
                 progress = progress,
@@ -67,7 +70,8 @@ sealed class HouseCardView : Component
             return;
         }
 
-        var tip = Tip.All[nextTip++ % Tip.All.Count];
+        var met = Tip.Met(levels);
+        var tip = met[nextTip++ % met.Count];
         (picture.Picture, heading.Text, text.Text, skip.Active) = (tip.Picture, tip.Heading, tip.Text, card.IsRewarded);
         ShowTimeLeft(card);
         popup.Open();

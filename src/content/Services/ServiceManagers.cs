@@ -33,8 +33,8 @@ static class ServiceManagers
             Analytics(assets),
         },
         InterstitialBetweenLevels(assets),
-        HouseCardView.Build(assets.Ads.House),
-        BannerStrip.Build(assets.Ads.House),
+        HouseCardView.Build(assets.Ads.House, assets.Flow.Levels),
+        BannerStrip.Build(assets.Ads.House, assets.Flow.Levels),
         PrivacyView.Build(assets.Analytics.Service),
     ];
 
@@ -59,16 +59,20 @@ static class ServiceManagers
         levelTypeSpecificInterIntervals = [new(assets.Boss.LevelType, assets.Ads.OnBossLevels)],
     };
 
-    /// <summary>Only after a level that was played to its end: never at start-up, and never for a restart halfway.</summary>
+    /// <summary>
+    /// Only after a level that was played to its end: never at start-up, and never for a restart halfway. The card comes last of
+    /// what may come between two levels, and not at all when something else came.
+    /// </summary>
     static SceneObject InterstitialBetweenLevels(GameAssets assets)
     {
-        var between = new SceneObject("After a level", active: false)
-        {
-            Binding.On(assets.Flow.Levels.onLevelLoadingEnded, assets.Ads.Hub.RequestInterstitial),
-        };
+        var ads = assets.Ads;
+        var turn = PopupTurn.Of(assets, Request, PopupTurn.LastPause);
+        var waiting = new SceneObject("Card's turn", active: false) { turn };
+        var between = new SceneObject("After a level", active: false) { Binding.On(assets.Flow.Levels.onLevelLoadingEnded, Queue) };
         return new("Interstitials")
         {
             between,
+            waiting,
             new GameStateEventsListener
             {
                 gameStateEvents = assets.Flow.GameState,
@@ -76,6 +80,18 @@ static class ServiceManagers
                 OnGameFinishedEvent = { between.Activate },
             },
         };
+
+        void Queue()
+        {
+            waiting.Activate();
+            turn.Enable();
+        }
+
+        bool Request()
+        {
+            ads.Hub.RequestInterstitial();
+            return ads.House.Card.Value is { IsRewarded: false };
+        }
     }
 
     static SceneObject Analytics(GameAssets assets)

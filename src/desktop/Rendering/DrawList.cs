@@ -21,6 +21,13 @@ sealed class DrawList
         flats.Clear();
     }
 
+    public void CopyFrom(DrawList other)
+    {
+        Clear();
+        meshes.AddRange(other.meshes);
+        flats.AddRange(other.flats);
+    }
+
     public bool LooksLike(DrawList other) =>
         CollectionsMarshal.AsSpan(meshes).SequenceEqual(CollectionsMarshal.AsSpan(other.meshes))
         && CollectionsMarshal.AsSpan(flats).SequenceEqual(CollectionsMarshal.AsSpan(other.flats));

@@ -4,7 +4,8 @@ using static SDL.SDL3;
 namespace Skeinwork.Desktop;
 
 /// <summary>Turns the window's queued events into a world's input, so that a press and a release inside one frame both arrive.</summary>
-sealed unsafe class EventPump(Window window, World world)
+/// <param name="uncovered">Told when the window has to be drawn again though nothing in it changed.</param>
+sealed unsafe class EventPump(Window window, World world, Action uncovered)
 {
     static readonly Dictionary<SDL_Keycode, Key> NamedKeys = new()
     {
@@ -23,14 +24,17 @@ sealed unsafe class EventPump(Window window, World world)
         [SDL_Keycode.SDLK_DOWN] = Key.Down,
     };
 
-    public void Drain()
+    /// <returns>Whether anything came.</returns>
+    public bool Drain()
     {
         SDL_Event next;
-        while (SDL_PollEvent(&next)) Handle(next);
+        bool any = false;
+        for (; SDL_PollEvent(&next); any = true) Handle(next);
+        return any;
     }
 
     /// <summary>Sleeps until there is something to drain, or the time is up.</summary>
-    public static void Wait(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+    public static void Wait(TimeSpan longest) => SDL_WaitEventTimeout(null, Math.Max(0, (int)Math.Ceiling(longest.TotalMilliseconds)));
 
     static Key ToKey(SDL_Keycode code) => code is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z
         ? Key.A + (int)(code - SDL_Keycode.SDLK_A)
@@ -42,6 +46,10 @@ sealed unsafe class EventPump(Window window, World world)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 world.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                uncovered();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Send(new InputEvent.PointerMoved(window.ToScreen(next.motion.x, next.motion.y)));

@@ -4,16 +4,29 @@ using static SDL.SDL3;
 
 namespace Skeinwork.Desktop;
 
-/// <summary>Runs a world in the player's window until either asks to end.</summary>
+/// <summary>
+/// Runs a world in the player's window until either asks to end. While something moves, frames come at the display's rate; once
+/// the picture has stood still for a while with nobody touching the game, the loop sleeps until an event comes, and looks in on the
+/// game now and then in case something starts by itself.
+/// </summary>
 public sealed class GameHost
 {
     static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>So long without a change on the screen or an event from the window, and the loop begins to nap.</summary>
+    static readonly TimeSpan StillBeforeNapping = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>
+    /// From the start of one frame to the next while napping. Well inside the longest frame that game time counts in full, so a
+    /// game clock runs at its pace; and short enough that a tick or an entrance that starts by itself is not seen to start late.
+    /// </summary>
+    static readonly TimeSpan Nap = TimeSpan.FromSeconds(0.05);
 
     readonly Window window;
     readonly World world;
     readonly FrameRenderer renderer;
     readonly Stopwatch clock = Stopwatch.StartNew();
-    TimeSpan nextFrame;
+    TimeSpan nextFrame, lastLively;
     bool sceneWent;
 
     GameHost(Window window, World world, FrameRenderer renderer) => (this.window, this.world, this.renderer) = (window, world, renderer);
@@ -59,12 +72,15 @@ public sealed class GameHost
 
     void Loop()
     {
-        var events = new EventPump(window, world);
-        var draw = () => renderer.Show(world);
+        var events = new EventPump(window, world, renderer.Forget);
+        var draw = () =>
+        {
+            if (renderer.Show(world)) lastLively = clock.Elapsed;
+        };
         world.Scenes.Unloaded.Add(_ => sceneWent = true);
         for (var last = clock.Elapsed; !world.QuitRequested;)
         {
-            events.Drain();
+            if (events.Drain()) lastLively = clock.Elapsed;
             if (window.IsMinimised)
             {
                 EventPump.Wait(MinimisedNap);
@@ -79,7 +95,7 @@ public sealed class GameHost
             world.RunFrame((float)(now - last).TotalSeconds, draw);
             last = now;
             if (sceneWent) Sweep();
-            Pace();
+            Pace(began: now);
         }
     }
 
@@ -91,11 +107,23 @@ public sealed class GameHost
         NativeHeap.Trim();
     }
 
-    /// <summary>Sleeps off what is left of the frame. Where the display has done the waiting already, nothing is left.</summary>
-    void Pace()
+    /// <summary>
+    /// Sleeps off what is left of the frame. Where the display has done the waiting already, nothing is left. While napping it
+    /// sleeps longer, but wakes at the first event, to answer it in the next frame; frames still come no faster than the display's.
+    /// </summary>
+    void Pace(TimeSpan began)
     {
         var period = TimeSpan.FromSeconds(1.0 / (world.Time.TargetFrameRate > 0 ? world.Time.TargetFrameRate : window.RefreshRate));
         var now = clock.Elapsed;
+        if (now - lastLively > StillBeforeNapping)
+        {
+            if (began + Nap > now) EventPump.Wait(began + Nap - now);
+            now = clock.Elapsed;
+            if (began + period > now) SDL_DelayNS((ulong)(began + period - now).TotalNanoseconds);
+            nextFrame = clock.Elapsed;
+            return;
+        }
+
         nextFrame += period;
         if (nextFrame > now) SDL_DelayNS((ulong)(nextFrame - now).TotalNanoseconds);
         else if (nextFrame < now - period) nextFrame = now - period;

@@ -1,9 +1,12 @@
 namespace Skeinwork.Engine;
 
-/// <summary>A world's clocks, in seconds: game time follows <see cref="Scale"/>, real time does not.</summary>
+/// <summary>
+/// A world's clocks, in seconds: game time follows <see cref="Scale"/>, real time does not. Real time counts every second that
+/// passed, however long a frame took; game time counts at most <see cref="LongestFrame"/> of one.
+/// </summary>
 public sealed class GameTime
 {
-    /// <summary>A longer frame counts as this long, so a stall slows the game instead of making it jump.</summary>
+    /// <summary>A longer frame counts as this long in game time, so a stall slows the game instead of making it jump.</summary>
     public const float LongestFrame = 0.1f;
 
     const int MostStepsPerFrame = 16;
@@ -42,8 +45,8 @@ public sealed class GameTime
 
     internal void BeginFrame(float realSeconds)
     {
-        RealDelta = Math.Min(Maths.NotNegative(realSeconds), LongestFrame);
-        frameDelta = RealDelta * Scale;
+        RealDelta = Maths.NotNegative(realSeconds);
+        frameDelta = Math.Min(RealDelta, LongestFrame) * Scale;
         realNow += RealDelta;
         now += frameDelta;
         unstepped += frameDelta;

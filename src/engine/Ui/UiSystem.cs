@@ -9,6 +9,7 @@ public sealed class UiSystem : IDisposable
     readonly List<UiCanvas> canvases = [];
     readonly PointerRouter router;
     readonly UiBrush brush = new();
+    long paintedFrame = -1;
 
     internal UiSystem(World world) => (this.world, router) = (world, new(world));
 
@@ -43,11 +44,27 @@ public sealed class UiSystem : IDisposable
 
     public bool HasCanvasOn(CanvasLayer layer) => canvases.Exists(canvas => canvas.Layer == layer);
 
+    /// <summary>Whether the last frame's painting left pictures out for later frames, so that the next frame must be painted.</summary>
+    public bool LeftPicturesOut => brush.LeftPicturesOut;
+
+    /// <summary>
+    /// What the canvases would paint now, as a fingerprint. It changes with anything that would change a pixel, and stays the same
+    /// from frame to frame while nothing does.
+    /// </summary>
+    public ulong Look()
+    {
+        var look = new LookHash();
+        look.Add(world.ScreenSize);
+        foreach (var canvas in canvases) UiBrush.AddLook(ref look, canvas);
+        return look.Value;
+    }
+
     /// <summary>Paints one layer on a surface that measures window pixels from the upper left.</summary>
     /// <param name="moreFramesFollow">Lets pictures that can wait come one to a frame.</param>
     public void Paint(SKCanvas surface, CanvasLayer layer, bool moreFramesFollow = false)
     {
         brush.SlowPicturesLeft = moreFramesFollow ? 1 : int.MaxValue;
+        if (paintedFrame != world.Time.Frame) (paintedFrame, brush.LeftPicturesOut) = (world.Time.Frame, false);
         foreach (var canvas in canvases)
             if (canvas.Layer == layer) brush.Paint(surface, canvas, world.ScreenSize);
     }

@@ -24,7 +24,7 @@ public sealed class TopUpTests
     [Fact]
     public void Scissors_without_cuts_offer_one_for_a_card()
     {
-        using var game = TestGame.Start(level: 7, prepare: assets => assets.Puzzle.Cuts.Value = 0);
+        using var game = TestGame.Start(level: Lessons.Scissors, prepare: assets => assets.Puzzle.Cuts.Value = 0);
         game.DeclineOffers();
         game.Press("Scissors");
         game.Press("Free");
@@ -49,6 +49,32 @@ public sealed class TopUpTests
         game.Press("Close");
         game.Run(0.5f);
         Assert.True(game.Shows($"{Tuning.CoinsPerCard}"));
+    }
+
+    [Fact]
+    public void Free_cards_run_out_say_when_the_next_comes_and_come_back_over_a_restart()
+    {
+        var machine = TestGame.ConfiguredWith("""{ "rewardedStock": 1, "rewardedRestockMinutes": 10 }""");
+        using var game = TestGame.Start(machine: machine);
+        game.OpenHome();
+        game.Press("More coins");
+        game.Press("Free");
+        game.WatchCard();
+        game.Run(0.5f);
+        Assert.False(game.CanPress("Free"));
+        Assert.True(game.Shows("Next tip in") && game.ShowsPart("9:"));
+
+        using var later = game.Restart();
+        later.OpenHome();
+        later.Press("More coins");
+        later.Idle(TimeSpan.FromMinutes(9));
+        Assert.False(later.CanPress("Free"));
+        later.Idle(TimeSpan.FromMinutes(1));
+        later.Press("Free");
+        later.WatchCard();
+        later.Run(0.5f);
+        Assert.Equal(2 * Tuning.CoinsPerCard, later.Assets.Economy.Coins.Value);
+        Assert.False(later.CanPress("Free"));
     }
 
     [Fact]

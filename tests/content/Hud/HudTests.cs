@@ -139,6 +139,7 @@ public sealed class HudTests
     [Theory]
     [InlineData("""{ "rewardedEnabled": false }""")]
     [InlineData("""{ "rwMinMoveCount": 0, "rwMaxMoveCount": 0 }""")]
+    [InlineData("""{ "rewardedStock": 0 }""")]
     public void With_nothing_to_offer_the_level_is_lost_at_once(string remote)
     {
         var board = Boards.TwoCrossedRopes.Record(moveLimit: 1);
@@ -163,6 +164,28 @@ public sealed class HudTests
         game.WatchCard();
         game.RunUntil(() => game.Shows("Level 3"));
         Assert.Equal(0, game.Assets.Economy.Coins.Value);
+    }
+
+    [Fact]
+    public void The_skip_waits_for_a_card_when_the_cards_have_run_out()
+    {
+        var machine = TestGame.ConfiguredWith("""{ "skipLevelMoveCount": 2, "rewardedStock": 1, "rewardedRestockMinutes": 10 }""");
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), machine: machine);
+        game.Press("More coins");
+        game.Press("Free");
+        game.WatchCard();
+        game.Press("Close");
+        game.Run(0.5f);
+        game.Drag(fromSlot: 4, toSlot: 0);
+        game.Run(0.5f);
+        game.Drag(fromSlot: 0, toSlot: 4);
+        game.RunUntil(() => game.Shows("Skip in"));
+        Assert.False(game.CanPress("Skip"));
+
+        game.Idle(TimeSpan.FromMinutes(10));
+        game.Press("Skip");
+        game.WatchCard();
+        game.RunUntil(() => game.Shows("Level 3"));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using Skeinwork.Content;
 using Velmora.LevelCoins;
+using Velmora.ResourceSystem;
 using VelmoraCore;
 
 namespace Skeinwork.Tests.ContentTests;
@@ -18,6 +20,36 @@ public sealed class WinPanelTests
         game.Drag(fromSlot: 4, toSlot: 17);
         game.RunUntil(() => game.Won);
         return game;
+    }
+
+    /// <summary>Runs while the coins fly, and answers how many frames showed one over the amount that reads so.</summary>
+    static int FramesWithCoinsOver(TestGame game, string amount)
+    {
+        var counters = game.World.Scenes.FindAll<ResourceUI>().Where(ui => ui.resourceChannel == game.Assets.Economy.Coins).ToList();
+        int covered = 0;
+        for (int frame = 0; frame < 100; frame++)
+        {
+            game.RunFrames();
+            var label = game.World.Ui.Canvases.SelectMany(canvas => canvas.SceneObject.FindAllBelow<Label>())
+                .Single(label => label.PlainText.Trim() == amount);
+            var coins = counters.SelectMany(ui => ui.coinDestination.Children).Select(coin => TestWorld.OnScreen(coin.SceneObject.Rect));
+            if (coins.Any(coin => TestWorld.Overlap(coin, TestWorld.OnScreen(label)))) covered++;
+        }
+        return covered;
+    }
+
+    [Fact]
+    public void No_coin_flies_over_the_amount_that_it_pays()
+    {
+        using var game = Won();
+        game.RunUntil(() => game.Shows($"+{Reward}"));
+        Assert.Equal(0, FramesWithCoinsOver(game, $"+{Reward}"));
+        Assert.Equal(Reward, Coins(game));
+
+        game.Press("Claim");
+        game.RunUntil(() => game.Card is { IsRewarded: true });
+        game.RunUntil(() => game.Card is null, Tuning.RewardedTime + 1);
+        Assert.Equal(0, FramesWithCoinsOver(game, $"+{Coins(game)}"));
     }
 
     [Fact]

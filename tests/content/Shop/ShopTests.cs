@@ -30,6 +30,17 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_word_on_a_gift_leaves_every_tile_in_view()
+    {
+        using var game = AtTheShop(coins: 0);
+        game.Press("Neon");
+        game.RunUntil(() => game.ShowsPart("comes as a gift"));
+        game.Run(0.5f);
+        var toast = game.ToastArea!.Value;
+        Assert.DoesNotContain(Entries(game), tile => TestWorld.Overlap(toast, TestWorld.OnScreen(tile.SceneObject.Rect)));
+    }
+
+    [Fact]
     public void A_skin_that_is_too_dear_or_not_for_sale_is_refused_in_words()
     {
         using var game = AtTheShop(coins: 119);

@@ -29,6 +29,37 @@ public sealed class SkinOfferTests
     }
 
     [Fact]
+    public void The_tip_card_hides_the_gift_beneath_it_until_it_goes()
+    {
+        using var game = Play(Tuning.FirstSkinOffer);
+        game.Press("Claim");
+        game.RunUntil(() => game.Card is { IsRewarded: true });
+        game.Run(0.5f);
+        Assert.True(game.Shows("Handy tip"));
+        Assert.DoesNotContain(game.VisibleTexts(), text => text is "A gift!" or "Kitten" or "No thanks");
+
+        game.Press("Close without the reward");
+        game.RunUntil(() => game.Card is null);
+        game.RunUntil(() => game.Shows("A gift!") && game.CanPress("No thanks"));
+    }
+
+    [Fact]
+    public void The_word_on_a_claimed_skin_leaves_the_board_in_view()
+    {
+        using var game = TestGame.Play(Boards.TwentyRopes.Record(), Tuning.FirstSkinOffer);
+        game.Press("Claim");
+        game.WatchCard();
+        game.RunUntil(() => game.ShowsPart("is yours!"));
+        game.Run(0.5f);
+
+        // A slot is as wide as half the way to the next.
+        float reach = Vector2.Distance(game.OnScreen(0), game.OnScreen(1)) / 4;
+        var slots = game.Puzzle.Grid.Data!.OrderedActiveItems.Select(slot => game.OnScreen(slot.Position));
+        var toast = game.ToastArea!.Value;
+        Assert.DoesNotContain(slots, slot => TestWorld.Overlap(toast, Rect.Around(slot, new(2 * reach))));
+    }
+
+    [Fact]
     public void Next_leads_to_the_offer_and_a_restart_does_not_bring_it_back()
     {
         using var game = Play(Tuning.FirstSkinOffer - 1);

@@ -80,11 +80,51 @@ public sealed class PaintingTests : IDisposable
         int paintings = 0;
         var slow = Enumerable.Range(0, 4).Select(_ => Figure(new(10, 10, _ => paintings++) { CanWait = true }, 99));
         world.Add(Screen("Screen", 0, [.. slow]));
-        Assert.Equal([1, 2, 4], new[] { true, true, false }.Select(moreFramesFollow =>
+        Assert.Equal([(1, true), (2, true), (4, false)], new[] { true, true, false }.Select(moreFramesFollow =>
         {
             Paint(moreFramesFollow).Dispose();
-            return paintings;
+            return (paintings, world.World.Ui.LeftPicturesOut);
         }).ToList());
+    }
+
+    [Fact]
+    public void The_look_stays_while_nothing_painted_changes_and_follows_every_change_that_is()
+    {
+        var (shader, art) = (new PaintedShader("Live", (_, _, _) => { }), new Picture(1, 1, p => p.Canvas.Clear(Red)));
+        world.Add(Screen("Screen", 0,
+            Group("Window", Block(Red).Its(out Image block), Text("ab").Its(out Label label), Panel(art).Its(out Image panel))
+                .With(new CanvasGroup()).Its(out CanvasGroup group),
+            Group("Hidden", Text("hidden").Its(out Label hidden)).Its(out SceneObject drawer)));
+        (panel.Material, drawer.Active) = (new(shader), false);
+
+        (string What, Action Change, bool Shows)[] changes =
+        [
+            ("nothing", () => { }, false),
+            ("a hidden label's text", () => hidden.Text = "still hidden", false),
+            ("a label's text", () => label.Text = "ba", true),
+            ("a label's colour", () => label.Color = Blue, true),
+            ("a moved block", () => block.Transform.LocalPosition += new Vector3(0.25f, 0, 0), true),
+            ("a block's fill", () => block.FillAmount = 0.5f, true),
+            ("a group's alpha", () => group.Alpha = 0.5f, true),
+            ("another picture", () => panel.Picture = new(1, 1, p => p.Canvas.Clear(Blue)), true),
+            ("a value of a painted material", () => panel.Material.Set("Progress", 0.5f), true),
+            ("an object shown", () => drawer.Active = true, true),
+            ("the screen's size", () => world.World.ScreenSize *= 2, true),
+        ];
+        ulong look = Look();
+        foreach (var (what, change, shows) in changes)
+        {
+            change();
+            Assert.True(Look() != look == shows, $"The look after {what}");
+            look = Look();
+            Assert.True(Look() == look, $"The look a frame after {what}");
+        }
+
+        ulong Look()
+        {
+            world.RunFrames();
+            return world.World.Ui.Look();
+        }
     }
 
     [Fact]

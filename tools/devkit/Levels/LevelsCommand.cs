@@ -44,7 +44,38 @@ static class LevelsCommand
             ForEachBoard("solve", "Find new solutions for the boards whose stored ones no longer hold.", "solved", Solve),
             ForEachBoard("check", "Win every board in the real game, by dragging and by clicking, at steady and at jittered frame rates.", "solved", Check),
             sheet,
+            Rules(),
         };
+    }
+
+    static Command Rules()
+    {
+        var others = new Option<int>("--others") { Description = "Other legal moves to try from each state.", DefaultValueFactory = _ => 3 };
+        var examples = new Option<int>("--examples") { Description = "Broken moves to list for each rule.", DefaultValueFactory = _ => 5 };
+        var pictures = new Option<DirectoryInfo?>("--draw") { Description = "Draw the board before and after the first few broken moves." };
+        var command = new Command("rules", "Measure how often moves break the rules that a player reads from the board.")
+        {
+            others,
+            examples,
+            pictures,
+        };
+        command.SetAction(given =>
+        {
+            var (plans, shelf, folder) = (Chosen(given), new BoardShelf(), given.GetValue(pictures));
+            folder?.Create();
+            var tallies = new ConcurrentDictionary<BoardPlan, RulesSurvey.Tally>();
+            var queue = Partitioner.Create(plans.OrderByDescending(plan => plan.Recipe.Map), EnumerablePartitionerOptions.NoBuffering);
+            Parallel.ForEach(queue, new() { MaxDegreeOfParallelism = Math.Max(given.GetValue(Jobs), 1) },
+                plan => tallies[plan] = RulesSurvey.Survey(plan, shelf, given.GetValue(others), folder));
+            var families = plans.GroupBy(RulesSurvey.FamilyOf).Select(family =>
+            {
+                var sum = new RulesSurvey.Tally();
+                foreach (var plan in family) sum.Add(tallies[plan]);
+                return (family.Key, sum);
+            });
+            RulesSurvey.Print(families, given.GetValue(examples), Console.Out);
+        });
+        return command;
     }
 
     static (bool Done, string? Remark) Make(BoardPlan plan, BoardShelf shelf, int seeds)

@@ -3,7 +3,8 @@ using Skeinwork.Harness;
 namespace Skeinwork.Devkit;
 
 /// <summary>The clicks that lead from level 2 through every page of the home menu and back, learnt without a window.</summary>
-sealed record Ramble(List<Vector2> Clicks)
+/// <param name="Home">Leads from a level to the home menu.</param>
+sealed record Ramble(List<Vector2> Clicks, Vector2 Home)
 {
     const float Pause = 1.2f;
 
@@ -24,7 +25,7 @@ sealed record Ramble(List<Vector2> Clicks)
             clicks.Add(game.Reach(control).Rect.ScreenCentre);
             game.Click(clicks[^1]);
         }
-        return new(clicks);
+        return new(clicks, clicks[Array.IndexOf(Controls, "House")]);
     }
 
     public void Walk(RealGame game, int rounds)

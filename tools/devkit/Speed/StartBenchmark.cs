@@ -4,10 +4,16 @@ using static Skeinwork.Devkit.RopeBenchmark;
 
 namespace Skeinwork.Devkit;
 
-/// <summary>Measures the real program from outside: how soon it shows a level, what memory it holds, and what it costs minimised.</summary>
+/// <summary>
+/// Measures the real program from outside: how soon it shows a level, what memory it holds, and what a core it takes on screens
+/// where little or nothing moves, and minimised.
+/// </summary>
 static class StartBenchmark
 {
     const int Starts = 5;
+
+    /// <summary>Long enough for an entrance to end and the ropes to settle.</summary>
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(4), Watched = TimeSpan.FromSeconds(10);
 
     /// <summary>Felt near the first board's left edge, as a share of the window. The loading screen uncovers it about halfway.</summary>
     static readonly Vector2 FeltSpot = new(0.15f, 0.5f);
@@ -32,11 +38,21 @@ static class StartBenchmark
         using (var game = new RealGame(data.Path, program))
         {
             game.WaitFor("the window opened", () => game.HasReported("level_started"));
-            FirstLevel.Rehearse(game.WindowSize).Win(game);
-            Ramble.Rehearse(game.WindowSize).Walk(game, rounds);
+            Console.WriteLine($"# a window of {game.WindowSize.X} x {game.WindowSize.Y}; a core's share over {Watched.TotalSeconds} s");
+            var (level, ramble) = (FirstLevel.Rehearse(game.WindowSize), Ramble.Rehearse(game.WindowSize));
+
+            // The first level's hand goes on showing the move until it is made.
+            Print("small_motion_cpu_percent", 100 * Load(game));
+            level.Win(game);
+            Print("still_board_cpu_percent", 100 * Load(game));
+            ramble.Walk(game, rounds);
+            game.Click(ramble.Home);
+            Print("still_home_cpu_percent", 100 * Load(game));
+
             spot = game.WindowCorner + FeltSpot * game.WindowSize;
             Print("peak_resident_mb", game.PeakResidentBytes / 1e6);
-            Print("minimised_cpu_percent", 100 * MinimisedLoad(game));
+            game.Minimise();
+            Print("minimised_cpu_percent", 100 * Load(game));
             game.Quit();
         }
 
@@ -45,12 +61,12 @@ static class StartBenchmark
         Print("first_level_best_s", seconds[0]);
     }
 
-    static double MinimisedLoad(RealGame game)
+    /// <summary>The share of a core that the game takes once the screen has settled, with nobody touching it.</summary>
+    static double Load(RealGame game)
     {
-        game.Minimise();
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Thread.Sleep(Settling);
         var (before, watch) = (game.ProcessorTime, Stopwatch.StartNew());
-        Thread.Sleep(TimeSpan.FromSeconds(5));
+        Thread.Sleep(Watched);
         return (game.ProcessorTime - before) / watch.Elapsed;
     }
 

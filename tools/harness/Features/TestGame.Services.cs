@@ -18,11 +18,20 @@ public sealed partial class TestGame
         return machine;
     }
 
-    /// <summary>Sits through the rewarded card that has been asked for.</summary>
+    /// <summary>Sits through the rewarded card that has been asked for, in long frames, as a card is as long as a film.</summary>
     public void WatchCard()
     {
         RunUntil(() => Card is { IsRewarded: true });
-        RunUntil(() => Card is null, Tuning.RewardedTime + 1);
+        float frameTime = FrameTime;
+        FrameTime = GameTime.LongestFrame;
+        try
+        {
+            RunUntil(() => Card is null, Tuning.RewardedTime + 1);
+        }
+        finally
+        {
+            FrameTime = frameTime;
+        }
     }
 
     /// <summary>The lines of the analytics file, oldest first.</summary>

@@ -14,7 +14,8 @@ static class SkipOffer
     public static SceneObject Build(GameAssets assets, Action skip, Action shown)
     {
         var ad = assets.Ads.Rewarded("skip_level", skip);
-        var button = Button(ad.RequestRewarded).With(Badge("<icon=Video>").At(Anchor.TopRight, -36, 10));
+        var button = CardButton.Build(assets.Ads, "Skip", Sky, ad.RequestRewarded, Width, Height, heading: "Skip in")
+            .With(Badge("<icon=Video>").At(Anchor.TopRight, -36, 10));
         var activator = new SkipLevelButtonActivator
         {
             currentMoveCount = assets.Puzzle.MovesMade,

@@ -18,11 +18,16 @@ public static class ToolBand
             Figure(Art.SewingButton(Honey), 72).At(Anchor.BottomRight, -40, 26));
         var restart = RoundButton(Icon.Restart, Coral, retry.Go);
         if (retry.Price is { } price) restart.Add(Badge(price, Teal.Dark()).At(Anchor.TopLeft, 22, -14));
+        var scissors = ScissorsButton.Build(rules.Scissors, assets.Economy.OfferCuts.Raise).At(Anchor.Bottom, Inner, Raised);
         var tools = Stage(
             RoundButton(Icon.House, Maple, screens.Home.Go, SmallButton).At(Anchor.Bottom, -Outer, Low),
             restart.At(Anchor.Bottom, -Inner, Raised),
-            ScissorsButton.Build(rules.Scissors, assets.Economy.OfferCuts.Raise).At(Anchor.Bottom, Inner, Raised),
+            scissors,
             shopButton.At(Anchor.Bottom, Outer, Low));
+
+        // The scissors come with a board of their own; the boards before it go without them.
+        var board = screens.Level.Board;
+        board.Creator.OnBoardReady.Add(() => scissors.Active = Lessons.MainLevelOf(assets, board) is 0 or >= Lessons.Scissors);
         if (screens.Skip is { } skip)
         {
             // It takes the corner where the sewing buttons lie.

@@ -28,9 +28,14 @@ static class RewardDial
             rewardCoinButton = figures,
         };
         var hint = Paragraph(Hint, 36).Its(out Label words);
+        var (until, time) = (Text("Next tip in", 36, Walnut), Text("", 36, Walnut).Its(out Label clock));
+        var waiting = Row(12, until, time).Hidden();
+        var wait = new CardButton.Wait { ads = assets.Ads, button = button, ready = hint, waiting = waiting, heading = until, time = clock };
 
         var ad = assets.Ads.Rewarded("multiply_coins", () =>
         {
+            // Claimed once and for all, whatever cards are to be had from now on.
+            wait.Enabled = false;
             (button.Interactable, words.Text) = (false, $"Claimed: {factor.Value} times the coins");
             Sounds.Reward.Play();
             multiply(factor.Value);
@@ -39,7 +44,7 @@ static class RewardDial
         ad.OnFailed.Add(swing.Enable);
         button.Clicked.Add(swing.Disable);
         button.Clicked.Add(ad.RequestRewarded);
-        return Column(22, face, claim, hint).Wide().With(reading, ad);
+        return Column(22, face, claim, hint, waiting).Wide().With(reading, ad, wait);
     }
 
     static SpeedoMeterItemData Sector(int factor, int index)

@@ -17,16 +17,18 @@ static class WinPanel
         var (assets, reward) = (screens.Assets, screens.Terms.Reward);
         var amount = Title("", 108, Honey).Its(out Label total).Height(124);
         var list = CollectedList(collected);
+        var showcase = Group("Showcase", screens.Showcase ?? WinArt.Prize(Tomato)).Height(340);
+
+        // From the prize, which is above the amount, so that the coins on their way up leave the amount to be read.
         var payout = new Payout
         {
             state = screens.Level.State,
             coins = assets.Economy.Coins,
             reward = reward,
             list = list.Get<CollectedItemRewardList>(),
-            source = amount.Transform,
+            source = showcase.Transform,
         };
         var dial = RewardDial.Build(assets, reward, Multiply);
-        var showcase = Group("Showcase", screens.Showcase ?? WinArt.Prize(Tomato)).Height(340);
         var card = TitledCard(screens.WinTitle, screens.Ribbon, showcase, amount, list, dial).Padded(new(84, 128, 84, 92));
         card.Get<LineLayout>().Spacing = 12;
 

@@ -20,7 +20,7 @@ static class Tutorial
         return root;
     }
 
-    // The hand alone teaches the move: the first level has no words to read.
+    // The hand shows the move, and the level's lesson line says what it is for.
     static SceneObject Teach(PuzzleLevel level)
     {
         var lesson = Lesson(level.Board);

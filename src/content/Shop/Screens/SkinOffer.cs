@@ -18,7 +18,7 @@ static class SkinOffer
                 Twinkle(84).At(-270, 180), Twinkle(64, 0.4f).At(275, -160)).Height(450),
             Text("", 76).Its(out Label name),
             Paragraph("This skin is not for sale. Watch a tip, and it is yours to keep."),
-            TextButton("<icon=Video> Claim", Leaf, offer.OnClickApprove),
+            CardButton.Build(assets.Ads, "<icon=Video> Claim", Leaf, offer.OnClickApprove),
             QuietButton("No thanks", offer.OnClickDecline));
 
         var events = new ShopEventsSender { eventSender = assets.Analytics.Sender };

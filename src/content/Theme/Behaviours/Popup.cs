@@ -12,6 +12,9 @@ public sealed class Popup : Component
 
     public required CanvasGroup group;
     public required Transform body;
+
+    /// <summary>On the body: what goes while another popup is open over this one.</summary>
+    public required CanvasGroup face;
     public required AnimatedPanel entrance;
 
     Tween? closing;
@@ -70,6 +73,22 @@ public sealed class Popup : Component
     {
         // The entrance runs on game time, and would leave the popup of a paused game invisible.
         if (World.Time.Scale == 0 && closing is null) entrance.KillTargets();
+
+        // Under another popup only the veil stays, so that no button of this one seems to belong to that one.
+        face.Alpha = IsCovered() ? 0 : 1;
+    }
+
+    bool IsCovered()
+    {
+        var canvases = World.Ui.Canvases;
+        bool above = false;
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i].SceneObject;
+            if (above && canvas.Find<Popup>() is { IsOpen: true }) return true;
+            above |= canvas == SceneObject;
+        }
+        return false;
     }
 
     protected override void AtDisable()

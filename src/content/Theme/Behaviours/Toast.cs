@@ -7,7 +7,11 @@ namespace Skeinwork.Content;
 public sealed class Toast
 {
     const int StackOrder = 800;
-    const float UsualSeconds = 2.4f, FadeTime = 0.22f, Rise = 50, Height = 310;
+    /// <summary>
+    /// Its middle rises to <see cref="Height"/> over the bar at the foot of the screen, where it hides a few buttons for a moment
+    /// rather than the rows of the board, the shop or the editor that it may be talking about.
+    /// </summary>
+    const float UsualSeconds = 2.4f, FadeTime = 0.22f, Rise = 50, Height = 112;
 
     SceneObject? showing;
 

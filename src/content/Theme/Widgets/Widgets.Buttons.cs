@@ -7,11 +7,14 @@ namespace Skeinwork.Content;
 public static partial class Widgets
 {
     /// <summary>A stitched button, named after its text. The text is sized to the height, and shrinks to fit the width.</summary>
-    public static SceneObject TextButton(string text, Color color, Action? onClick = null, float width = 520, float height = 156)
+    public static SceneObject TextButton(string text, Color color, Action? onClick = null, float width = 520, float height = 156) =>
+        Pressable(RichText.Strip(text).Trim(), onClick, ButtonFace(color, height, Caption(text, height * 0.48f, color))).Sized(width, height);
+
+    /// <summary>The stitched face of a <see cref="TextButton"/> of the height, with the content inset above its lip.</summary>
+    public static SceneObject ButtonFace(Color color, float height, SceneObject content)
     {
         float margin = height * 0.24f;
-        var caption = Caption(text, height * 0.48f, color).Inset(left: margin, right: margin, bottom: Surfaces.Lip(height));
-        return Pressable(RichText.Strip(text).Trim(), onClick, Panel(Surfaces.Stitched(color), caption)).Sized(width, height);
+        return Panel(Surfaces.Stitched(color), content.Inset(left: margin, right: margin, bottom: Surfaces.Lip(height)));
     }
 
     /// <summary>Named after its icon.</summary>

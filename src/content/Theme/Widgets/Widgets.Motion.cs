@@ -24,7 +24,8 @@ public static partial class Widgets
     /// <inheritdoc cref="Modal(string, IEnumerable{SceneObject})"/>
     public static SceneObject Modal(string name, int order, params IEnumerable<SceneObject> content)
     {
-        var body = Group("Body", content);
+        var face = new CanvasGroup();
+        var body = Group("Body", content).With(face);
         var group = new CanvasGroup();
         var entrance = new AnimatedPanel
         {
@@ -33,7 +34,7 @@ public static partial class Widgets
             scaleTargets = [body.Rect],
             scaleSettings = new(new(0.7f), 0.32f, 0, Ease.OutBack),
         };
-        var popup = new Popup { group = group, body = body.Transform, entrance = entrance };
+        var popup = new Popup { group = group, body = body.Transform, face = face, entrance = entrance };
         return Screen(name, order, Veil(), body).With(group, entrance, popup).Hidden();
     }
 

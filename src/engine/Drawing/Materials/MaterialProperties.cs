@@ -27,6 +27,24 @@ public class MaterialProperties
 
     public TextureSlot? FindSlot(string name) => slots.GetValueOrDefault(name);
 
+    /// <summary>Adds every value and texture, for a material that is painted afresh in each frame.</summary>
+    public void AddLook(ref LookHash look)
+    {
+        foreach (var (name, value) in values)
+        {
+            look.Add(name);
+            look.Add(new Vector2(value.X, value.Y));
+            look.Add(new Vector2(value.Z, value.W));
+        }
+        foreach (var (name, slot) in slots)
+        {
+            look.Add(name);
+            look.AddIdentity(slot.Texture);
+            look.Add(slot.Tiling);
+            look.Add(slot.Offset);
+        }
+    }
+
     protected void CopyTo(MaterialProperties other)
     {
         foreach (var (name, value) in values) other.values[name] = value;

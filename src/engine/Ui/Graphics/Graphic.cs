@@ -16,4 +16,7 @@ public abstract class Graphic : UiComponent
     /// <param name="area">The rectangle, with y running down.</param>
     /// <param name="opacity">Of the canvas groups above.</param>
     internal abstract void Paint(UiBrush brush, SKRect area, float opacity);
+
+    /// <summary>Adds everything of its own that <see cref="Paint"/> reads, so that a change to any of it shows.</summary>
+    internal abstract void AddLook(ref LookHash look);
 }

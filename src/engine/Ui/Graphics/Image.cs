@@ -31,6 +31,23 @@ public sealed class Image : Graphic
         else brush.DrawPicture(Picture, Picture.Stretches ? area : Proportioned(Picture.Size, area), tint, gradient);
     }
 
+    internal override void AddLook(ref LookHash look)
+    {
+        look.Add(Color);
+        look.Add(FillAmount);
+        look.Add((int)Fill);
+        look.Add(Covers);
+        look.AddIdentity(Picture);
+        if (Material is { Shader: PaintedShader } live) live.AddLook(ref look);
+        if (SceneObject.Find<FourColorGradient>() is { } gradient)
+        {
+            look.Add(gradient.Color1);
+            look.Add(gradient.Color2);
+            look.Add(gradient.Color3);
+            look.Add(gradient.Color4);
+        }
+    }
+
     SKRect Proportioned(Vector2 shape, SKRect area)
     {
         float across = area.Width / shape.X, down = area.Height / shape.Y, scale = Covers ? Math.Max(across, down) : Math.Min(across, down);

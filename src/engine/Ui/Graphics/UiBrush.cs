@@ -22,6 +22,9 @@ sealed class UiBrush : IDisposable
     /// <summary>How many more of the pictures that can wait may be painted now.</summary>
     public int SlowPicturesLeft { get; set; }
 
+    /// <summary>Whether a picture that can wait was left out of the painting, to come in a later frame.</summary>
+    public bool LeftPicturesOut { get; set; }
+
     public void Paint(SKCanvas surface, UiCanvas root, Vector2 screen)
     {
         pictures.BudgetBytes = Math.Max(FewestBytesKept, ScreensKept * sizeof(uint) * (long)(screen.X * screen.Y));
@@ -47,7 +50,11 @@ sealed class UiBrush : IDisposable
         var size = new Vector2(area.Width, area.Height);
         var whole = SKRect.Inflate(area, picture.MarginAt(size).X, picture.MarginAt(size).Y);
         if (size.X <= 0 || size.Y <= 0 || Canvas.QuickReject(whole)) return;
-        if (picture.CanWait && !pictures.Has(picture, size, PixelsPerUnit) && SlowPicturesLeft-- <= 0) return;
+        if (picture.CanWait && !pictures.Has(picture, size, PixelsPerUnit) && SlowPicturesLeft-- <= 0)
+        {
+            LeftPicturesOut = true;
+            return;
+        }
 
         var image = pictures.Get(picture, size, PixelsPerUnit);
         if (gradient is null) DrawImage(image, whole, tint);
@@ -113,6 +120,46 @@ sealed class UiBrush : IDisposable
             if (node.Transform.Children[i].SceneObject is { Active: true } child && child.Find<UiCanvas>() is null)
                 Paint(child, root, opacity);
         if (clipping is not null) Canvas.Restore();
+    }
+
+    /// <summary>Adds what <see cref="Paint(SKCanvas, UiCanvas, Vector2)"/> would paint of a canvas, without painting it.</summary>
+    public static void AddLook(ref LookHash look, UiCanvas root)
+    {
+        look.Add((int)root.Layer);
+        look.Add(root.Scale);
+        AddLook(ref look, root.SceneObject, root, 1);
+    }
+
+    // Goes through the tree as painting does, and reads what it reads.
+    static void AddLook(ref LookHash look, SceneObject node, UiCanvas root, float opacity)
+    {
+        if (node.Find<CanvasGroup>() is { Enabled: true } group) opacity *= group.Alpha;
+        if (opacity <= 0) return;
+
+        for (int i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is Graphic { IsRunning: true, Alpha: > 0 } graphic)
+            {
+                look.AddIdentity(graphic);
+                look.Add(opacity);
+                AddPlace(ref look, graphic.Rect, root);
+                graphic.AddLook(ref look);
+            }
+
+        if (node.Find<Clipping>() is { Enabled: true } clipping) AddPlace(ref look, clipping.Rect, root);
+        for (int i = 0; i < node.Transform.Children.Count; i++)
+            if (node.Transform.Children[i].SceneObject is { Active: true } child && child.Find<UiCanvas>() is null)
+                AddLook(ref look, child, root, opacity);
+        look.Add(-1);
+    }
+
+    static void AddPlace(ref LookHash look, AnchoredRect rect, UiCanvas root)
+    {
+        var (m, local) = (root.ToScreen(rect.Transform), rect.Area);
+        look.Add(new Vector2(m.M11, m.M12));
+        look.Add(new Vector2(m.M21, m.M22));
+        look.Add(m.Translation);
+        look.Add(local.Min);
+        look.Add(local.Max);
     }
 
     /// <summary>Moves into the rectangle's space, turned so that y runs down. False when it is scaled to nothing.</summary>

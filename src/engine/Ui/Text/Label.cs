@@ -77,6 +77,20 @@ public sealed class Label : Graphic, IRectContent
         brush.DrawImage(image, place, Color.White.WithAlpha(Alpha * opacity));
     }
 
+    internal override void AddLook(ref LookHash look)
+    {
+        look.Add(Text);
+        look.Add(ReadsTags);
+        look.Add(FontSize);
+        look.Add(SmallestShare);
+        look.Add(Wraps);
+        look.Add((int)Align);
+        look.Add(Color);
+        look.Add(Outline.HasValue);
+        look.Add(Outline.GetValueOrDefault());
+        look.AddIdentity(InlinePictures);
+    }
+
     SKImage Rasterize(Vector2 size)
     {
         var pixels = PictureCache.WholePixels(size * painted.PixelsPerUnit);

@@ -22,40 +22,40 @@ static class MainRecipes
         new(1, "a2-d2 a4-d4 b1-b5 c1-c5") { Stacked = true, MostMoves = 3 },
         new(1, "a1-c5 b1-d5 c1-a5 d1-b5") { MostMoves = 4 },
 
-        // 6: twists.
+        // 6: twists, a move limit, the scissors.
         new(1, "a1-d5 d1-a5") { Hooks = 1, MostMoves = 2 },
         new(2, "a3-e3 b1-b5 d1-d5") { Hooks = 2, MostMoves = 4 },
-        new(2, "a2-e2 a5-e5 b1-b6 c1-c6 d1-d6"),
+        new(2, new Pattern(Pinwheel, 4) { CrossingsPerRope = 1 }) { Hooks = 1, MoveLimit = true, MostMoves = 5 },
         new(1, "a1-b4 b1-a4 c2-d5 d2-c5") { Winds = 2, MostMoves = 6 },
-        new(2, new Pattern(Cross, 6) { CrossingsPerRope = 1.2f }) { Hooks = 2, MostMoves = 9 },
+        new(2, new Pattern(Mirror, 5) { CrossingsPerRope = 1.2f }) { Hooks = 2, MostMoves = 8 },
 
         // 11: a golden rope, locked pins.
         new(1, new Pattern(Pond, 4)) { Hooks = 1, Golden = true, MostMoves = 5 },
-        new(2, new Pattern(Mirror, 5)) { Hooks = 2 },
+        new(2, new Pattern(Mirror, 5)) { Hooks = 2, MostMoves = 7 },
         new(1, "b1-d5 c1-a5 a3-d3") { Hooks = 1, LockedPins = 2, MostMoves = 4 },
-        new(2, new Pattern(HalfTurn, 6, Knight)) { Hooks = 2, LockedPins = 2 },
-        new(2, "a2-e2 a3-e3 a4-e4 a5-e5 b1-b6 c1-c6 d1-d6") { Hooks = 1 },
+        new(2, new Pattern(HalfTurn, 6, Knight)) { Hooks = 2, LockedPins = 2, MostMoves = 8 },
+        new(2, "a2-e2 a3-e3 a4-e4 a5-e5 b1-b6 c1-c6 d1-d6") { Hooks = 1, MostMoves = 10 },
 
-        // 16: a move limit, columns.
-        new(2, new Pattern(Pinwheel, 4) { CrossingsPerRope = 1 }) { Hooks = 1, MoveLimit = true, MostMoves = 5 },
+        // 16: columns.
+        new(2, "a2-e2 a5-e5 b1-b6 c1-c6 d1-d6"),
         new(2, Plait("b2", 3, 4)),
         new(2, new Pattern(Cross, 4) { CrossingsPerRope = 1 }) { Hooks = 2, Columns = 4, MostMoves = 6 },
-        new(2, new Pattern(Pond, 6)) { Hooks = 2, Columns = 2 },
-        new(3, new Pattern(Cross, 8, Knight | Diagonal)) { Hooks = 4, MoveLimit = true },
+        new(2, new Pattern(Mirror, 5)) { Hooks = 2, Columns = 2, MostMoves = 7 },
+        new(2, new Pattern(Cross, 6)) { Hooks = 3, MoveLimit = true, MostMoves = 9 },
 
         // 21: shared pins, widths.
         new(2, "a5-c1 c1-e5 a2-c6 c6-e2") { Hooks = 2, MostMoves = 5 },
         new(2, "b5-e5 e5-c1 c1-a5 d2-a2 a2-c6 c6-e2"),
         new(2, new Pattern(HalfTurn, 5)) { Hooks = 1, Widths = true },
         new(3, new Pattern(Mirror, 7)) { Hooks = 2, Widths = true },
-        new(3, new Pattern(HalfTurn, 8) { Joins = 2 }) { Hooks = 2, Golden = true, MoveLimit = true },
+        new(3, new Pattern(HalfTurn, 8) { Joins = 2 }) { Hooks = 2, Golden = true, MoveLimit = true, MostMoves = 10 },
 
         // 26: keys and clamps, locked slots.
         new(2, new Pattern(Mirror, 3) { CrossingsPerRope = 1 }) { Hooks = 1, Clamps = 1, MostMoves = 5 },
         new(3, new Pattern(HalfTurn, 6)) { Hooks = 2, Clamps = 2 },
         new(2, new Pattern(Mirror, 4)) { Hooks = 1, LockedSlots = 6 },
         new(3, new Pattern(Cross, 6, Knight | Square)) { Hooks = 2, LockedSlots = 4, LockedPins = 2 },
-        new(3, new Pattern(Mirror, 9)) { Hooks = 3, Clamps = 1, MoveLimit = true },
+        new(3, new Pattern(Mirror, 7)) { Hooks = 3, Clamps = 1, MoveLimit = true, MostMoves = 9 },
 
         // 31: a time limit, near colours.
         new(2, new Pattern(Pond, 4)) { Hooks = 2, TimeLimit = true },

@@ -5,8 +5,9 @@ namespace Skeinwork.Devkit;
 /// <summary>A model board at one moment, seen from above.</summary>
 public sealed class BoardView
 {
-    // Ropes count as clear of each other only with room to spare, so that the game is sure to agree.
-    const float Margin = 0.07f, ClampGrip = 0.55f;
+    // Ropes count as clear of each other only with room to spare, well beyond where the game's contact boxes reach, so that the game
+    // is sure to agree.
+    const float Margin = 0.07f, ClampGrip = 0.55f, TouchWidth = 1.25f;
 
     readonly ModelBoard board;
     readonly Vector3[][] points;
@@ -48,7 +49,7 @@ public sealed class BoardView
         return false;
     }
 
-    float HalfWidth(int rope) => board.Radius(rope) * Tuning.TouchWidth;
+    float HalfWidth(int rope) => board.Radius(rope) * TouchWidth;
 
     float Height(int rope, Crossing crossing)
     {

@@ -78,15 +78,25 @@ public sealed class ModelBoard
     /// <summary>Carries the pin over and frees what that sets free; false when the game might refuse the move.</summary>
     public bool Play(Move move, float secondsPerUnit)
     {
-        int pin = Pins.First(pin => slots[pin] == move.From);
-        var post = solver.Get<Post>(postIds[pin]);
-        slots[pin] = move.To;
-        if (!solver.Carry(post, Grid[move.To].AtHeight(0), secondsPerUnit, () => Ropes.TrueForAll(rope => Length(rope) <= Longest)))
-            return false;
+        if (!Carry(move, secondsPerUnit)) return false;
         do Rest(SettleSeconds);
         while (FreeRopes());
         return true;
     }
+
+    /// <summary>Only carries the pin over and sets it down, leaving the ropes as they are at that moment.</summary>
+    public bool Carry(Move move, float secondsPerUnit)
+    {
+        int pin = PinIn(move.From);
+        var post = solver.Get<Post>(postIds[pin]);
+        slots[pin] = move.To;
+        return solver.Carry(post, Grid[move.To].AtHeight(0), secondsPerUnit, () => Ropes.TrueForAll(rope => Length(rope) <= Longest));
+    }
+
+    public int PinIn(int slot) => Pins.First(pin => slots[pin] == slot);
+
+    /// <summary>Where the pin stands in the solver, which may lag its slot while it moves.</summary>
+    public Vector3 Foot(int pin) => solver.Get<Post>(postIds[pin]).Foot;
 
     /// <summary>Runs until nothing moves, and answers whether that came in time.</summary>
     public bool Rest(float seconds)

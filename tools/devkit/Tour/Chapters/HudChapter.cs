@@ -14,6 +14,7 @@ sealed class HudChapter : Chapter
         RunningOut(tour, "moves", Boards.TwoCrossedRopes.Record(moveLimit: 1));
         RunningOut(tour, "time", Boards.TwoCrossedRopes.Record(timeLimit: 2));
         Pausing(tour);
+        WaitingForCards(tour);
     }
 
     static void Playing(Tour tour)
@@ -66,5 +67,19 @@ sealed class HudChapter : Chapter
         game.Drag(4, 0);
         game.RunUntil(() => Popup.AnyOpen);
         tour.Snap("ad-break", after: 0.6f);
+    }
+
+    static void WaitingForCards(Tour tour)
+    {
+        var machine = TestGame.ConfiguredWith("""{ "skipLevelMoveCount": 1, "rewardedStock": 1 }""");
+        using var game = tour.Watch(TestGame.Play(Boards.Ladder.Record(), machine: machine));
+        game.Press("More coins");
+        game.Press("Free");
+        game.WatchCard();
+        tour.Snap("card-waiting-free", after: 0.5f);
+        game.Press("Close");
+        game.Run(0.5f);
+        game.Drag(17, 18);
+        tour.Snap("card-waiting-skip", after: 1);
     }
 }

@@ -10,6 +10,7 @@ sealed class PuzzleChapter : Chapter
     public override void Walk(Tour tour)
     {
         FirstLevel(tour);
+        Lessons(tour);
         Features(tour);
         Strain(tour);
         Combo(tour);
@@ -33,6 +34,16 @@ sealed class PuzzleChapter : Chapter
         game.RunUntil(() => game.Puzzle.Ropes.IsAnyRopeMerging);
         tour.Snap("jump", after: 0.2f);
         tour.Snap("sparkle", after: 0.65f);
+    }
+
+    /// <summary>Each board that teaches something, with its line.</summary>
+    static void Lessons(Tour tour)
+    {
+        foreach (int level in Content.Lessons.Lines.Keys.Where(level => level > 1))
+        {
+            using var game = tour.Watch(TestGame.Start(level));
+            tour.Snap($"lesson-{level:00}", after: 0.8f);
+        }
     }
 
     static void Features(Tour tour)

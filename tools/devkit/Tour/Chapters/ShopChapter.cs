@@ -31,6 +31,7 @@ sealed class ShopChapter : Chapter
         using var game = tour.Watch(TestGame.Start(level: Tuning.FirstSkinOffer));
         tour.Snap("offer", after: 1.2f);
         game.Press("Claim");
+        tour.Snap("offer-watching", after: 1);
         game.WatchCard();
         tour.Snap("offer-claimed", after: 0.8f);
         game.Run(3);

@@ -1,0 +1,80 @@
+using Skeinwork.Content;
+
+namespace Skeinwork.Tests.ContentTests;
+
+/// <summary>What a board says about the new thing on it, and what the game says between levels.</summary>
+public sealed class LessonsTests
+{
+    [Fact]
+    public void A_lesson_line_stays_until_the_first_move_and_then_goes()
+    {
+        using var game = TestGame.Start(level: Lessons.TopFirst);
+        string line = Lessons.Lines[Lessons.TopFirst];
+        game.Run(1);
+        Assert.True(game.Shows(line));
+
+        game.Run(5);
+        Assert.True(game.Shows(line));
+        game.Click(game.OnScreen(game.Puzzle.Pins.Objects[0].Transform.Position));
+        game.RunUntil(() => !game.Shows(line));
+    }
+
+    [Fact]
+    public void The_line_goes_with_its_board_when_the_level_order_changes()
+    {
+        using var game = TestGame.Start(
+            machine: TestGame.ConfiguredWith("""{"orderedLevelsJson": {"LevelOrder": [2, 1], "ExceptedLoopLevels": []}}"""));
+        game.Run(1);
+        Assert.Equal([Lessons.Lines[Lessons.TopFirst]], Shown(game));
+    }
+
+    [Fact]
+    public void A_board_that_teaches_nothing_and_a_board_of_ones_own_say_nothing()
+    {
+        using (var game = TestGame.Start(level: Lessons.TopFirst + 1))
+        {
+            game.Run(1);
+            Assert.Empty(Shown(game));
+        }
+
+        using (var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), level: 1))
+        {
+            game.Run(1);
+            Assert.Empty(Shown(game));
+        }
+    }
+
+    [Theory]
+    [InlineData(Lessons.Scissors - 1, false)]
+    [InlineData(Lessons.Scissors, true)]
+    [InlineData(Lessons.Scissors + 1, true)]
+    public void The_scissors_first_come_with_their_lesson(int level, bool shown)
+    {
+        using var game = TestGame.Start(level);
+        game.DeclineOffers();
+        game.Run(1);
+        Assert.Equal(shown, game.CanPress("Scissors"));
+    }
+
+    [Fact]
+    public void A_board_of_ones_own_has_the_scissors_at_any_level()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), level: 1);
+        game.Run(1);
+        Assert.True(game.CanPress("Scissors"));
+    }
+
+    [Theory]
+    [InlineData(1, new string[0])]
+    [InlineData(Lessons.TopFirst + 1, new[] { "Top first" })]
+    [InlineData(Lessons.Keys, new[] { "Top first", "Round and round", "A quick snip", "The other end", "Go for gold" })]
+    [InlineData(Lessons.Keys + 1, new[] { "Top first", "Follow the key", "Go for gold", "A quick snip", "Round and round", "The other end" })]
+    public void Tips_between_levels_speak_only_of_what_has_been_taught(int level, string[] taught)
+    {
+        using var game = TestGame.Start(level);
+        var needNoLesson = new[] { "No need to drag", "Come back soon" };
+        Assert.Equal(needNoLesson.Concat(taught).Order(), Tip.Met(game.Assets.Flow.Levels).Select(tip => tip.Heading).Order());
+    }
+
+    static List<string> Shown(TestGame game) => [.. Lessons.Lines.Values.Where(game.Shows)];
+}

@@ -1,0 +1,30 @@
+using Skeinwork.Devkit;
+using Skeinwork.Harness;
+
+namespace Skeinwork.Tests.LevelsTests;
+
+public sealed class BoardRulesTests
+{
+    static MoveVerdict Play(BoardSketch sketch, int from, int to)
+    {
+        var board = new ModelBoard(sketch.Record());
+        var (before, next) = (Still.Of(board), new ModelBoard(board));
+        int pin = next.PinIn(from);
+        Assert.True(next.Carry(new(from, to), 0.08f));
+        next.Rest(1.5f);
+        return MoveVerdict.Judge(before, Still.Of(next), pin, board.Grid[to], board);
+    }
+
+    [Fact]
+    public void A_rope_on_top_lifts_off_the_one_below_and_leaves_it_lying()
+    {
+        var verdict = Play(Boards.TwoCrossedRopes, from: 4, to: 17);
+
+        Assert.Null(Assert.Contains(BoardRule.TopLiftsClean, verdict.Outcomes));
+        Assert.Null(verdict.Outcomes[BoardRule.NoStrangePins]);
+    }
+
+    [Fact]
+    public void The_rope_below_is_not_judged_as_lifting_clean() =>
+        Assert.DoesNotContain(BoardRule.TopLiftsClean, Play(Boards.TwoCrossedRopes, from: 7, to: 3).Outcomes);
+}

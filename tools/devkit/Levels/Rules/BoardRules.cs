@@ -1,0 +1,225 @@
+using Skeinwork.Content;
+using Skeinwork.Ropes;
+using Velmora.Skeinwork;
+
+namespace Skeinwork.Devkit;
+
+/// <summary>
+/// The rules that a player reasons with while looking at the board. Every move must keep them, on every board;
+/// <c>levels rules</c> plays the solutions and thousands of other moves and prints how often each is broken. The aim is never.
+/// <list type="number">
+/// <item><see cref="BoardRule.TopLiftsClean"/>: a rope that lies on top of every rope it crosses lifts away, and the ropes below it
+/// stay where they are (none moves by more than its own thickness) and keep their order, which lies over which.</item>
+/// <item><see cref="BoardRule.FreedOnlyWhenClear"/>: a rope comes free only when, seen from above as drawn, it crosses no other rope
+/// and no clamp holds it.</item>
+/// <item><see cref="BoardRule.KeptOnlyWhileCrossing"/>: and it stays only while it visibly does.</item>
+/// <item><see cref="BoardRule.PlainContact"/>: when the ropes come to rest, each rope either plainly lies across another or plainly
+/// lies clear of it, so that the picture answers whether it will come free.</item>
+/// <item><see cref="BoardRule.NoStrangePins"/>: no rope ends a move bent round a pin that it is not tied to.</item>
+/// </list>
+/// Ropes that hang together by their pins count as one: they come free together.
+/// </summary>
+public enum BoardRule
+{
+    TopLiftsClean,
+    FreedOnlyWhenClear,
+    KeptOnlyWhileCrossing,
+    PlainContact,
+    NoStrangePins,
+}
+
+/// <summary>The board at one moment, as much of it as the rules look at.</summary>
+public sealed class Still
+{
+    // Centre lines nearer than this share of the two half widths overlap plainly; further than the whole, they plainly do not.
+    const float Overlapping = 0.5f, Touching = 0.99f;
+
+    // A rope that turns by more than this where it presses on a pin is held round it.
+    const float CaughtTurn = 30 * MathF.PI / 180;
+    const float PinContact = 0.03f;
+    const int TurnReach = 3;
+
+    readonly ModelBoard board;
+    readonly BoardView view;
+
+    Still(ModelBoard board)
+    {
+        (this.board, view) = (board, board.Look());
+        Ropes = [.. board.Ropes];
+        Points = [.. board.Record.ropesData.Select((_, rope) => board.Ropes.Contains(rope) ? board.Points(rope) : [])];
+        Lines = [.. Points.Select(rope => Array.ConvertAll(rope, point => point.XZ()))];
+        Groups = new(board.Record.pinsData.Count);
+        foreach (var (start, end) in Ropes.Select(board.PinsOf)) Groups.Join(start, end);
+        Crossings = Crossing.FindAll(Lines).FindAll(crossing => crossing.A != crossing.B);
+    }
+
+    public List<int> Ropes { get; }
+    public Vector3[][] Points { get; }
+    public Vector2[][] Lines { get; }
+    public Groups Groups { get; }
+    public List<Crossing> Crossings { get; }
+
+    public static Still Of(ModelBoard board) => new(board);
+
+    public int GroupOf(int rope) => Groups.Of(board.PinsOf(rope).Start);
+
+    public bool IsOnTop(int rope, Crossing crossing) => Height(rope, crossing) > Height(crossing.Other(rope), crossing);
+
+    /// <summary>For each pair of ropes, which lies on top at each of their crossings, in order along the first.</summary>
+    public Dictionary<(int, int), string> Order() => Crossings
+        .GroupBy(crossing => (Math.Min(crossing.A, crossing.B), Math.Max(crossing.A, crossing.B)))
+        .ToDictionary(pair => pair.Key, pair => string.Concat(pair.OrderBy(crossing => crossing.Along(pair.Key.Item1))
+            .Select(crossing => IsOnTop(pair.Key.Item1, crossing) ? 'o' : 'u')));
+
+    public bool Crosses(int a, int b) => Crossings.Exists(crossing => crossing.Involves(a) && crossing.Involves(b));
+
+    /// <summary>Whether the rope rests against the pin.</summary>
+    public bool Leans(int rope, int pin) => Covers(rope, board.Foot(pin).XZ());
+
+    /// <summary>Whether the rope lies where a pin stands or would stand.</summary>
+    public bool Covers(int rope, Vector2 place) =>
+        Points[rope].Any(point => Vector2.Distance(point.XZ(), place) < PostShape.Pin.Radius + board.Radius(rope) + PinContact);
+
+    /// <summary>How the two ropes look to each other from above.</summary>
+    public Contact Look(int a, int b)
+    {
+        if (Crosses(a, b)) return Contact.Across;
+        float distance = float.MaxValue, reach = board.Radius(a) + board.Radius(b);
+        for (int i = 1; i < Lines[a].Length; i++)
+            for (int j = 1; j < Lines[b].Length; j++)
+                distance = Math.Min(distance, SegmentDistance(Lines[a][i - 1], Lines[a][i], Lines[b][j - 1], Lines[b][j]));
+        return distance < Overlapping * reach ? Contact.Across : distance < Touching * reach ? Contact.Unclear : Contact.Clear;
+    }
+
+    /// <summary>Whether the game's contact boxes of the two ropes meet.</summary>
+    public bool BoxesMeet(int a, int b)
+    {
+        var (first, second) = (Boxes(a), Boxes(b));
+        foreach (var (centre, half) in first)
+            foreach (var (otherCentre, otherHalf) in second)
+                if (Vector2.LessThanAll(Vector2.Abs(centre - otherCentre), half + otherHalf)) return true;
+        return false;
+    }
+
+    public bool IsHeld(int rope) => Lines[rope].Any(view.IsHeld);
+
+    /// <summary>Whether some pin that it is not tied to holds the rope bent round it.</summary>
+    public IEnumerable<int> PinsCaughtOn(int rope)
+    {
+        var (ends, points, radius) = (board.PinsOf(rope), Points[rope], board.Radius(rope));
+        foreach (int pin in board.Pins)
+        {
+            // Wound round a rope of the pin, it is pulled up to that pin as one would expect: only a snag is a surprise.
+            if (pin == ends.Start || pin == ends.End || board.RopesOn(pin).Any(other => Crosses(rope, other))) continue;
+            var foot = board.Foot(pin);
+            float reach = PostShape.Pin.Radius + radius + PinContact;
+            bool Presses(Vector3 point) => Vector2.Distance(point.XZ(), foot.XZ()) < reach && point.Y < foot.Y + PostShape.Pin.Top + radius;
+            int first = Array.FindIndex(points, Presses);
+            if (first < 0) continue;
+            int last = Array.FindLastIndex(points, Presses);
+            Vector2 into = points[first].XZ() - points[Math.Max(first - TurnReach, 0)].XZ();
+            Vector2 outOf = points[Math.Min(last + TurnReach, points.Length - 1)].XZ() - points[last].XZ();
+            if (into.Length() < 1e-4f || outOf.Length() < 1e-4f) continue;
+            float turn = MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(into), Vector2.Normalize(outOf)), -1, 1));
+            if (turn > CaughtTurn) yield return pin;
+        }
+    }
+
+    /// <summary>Whether one of the group's ropes holds a pin of its own, without which none of them can go.</summary>
+    public bool CanGo(int group) => Ropes.Where(rope => GroupOf(rope) == group)
+        .Any(rope => board.PinsOf(rope) is var (start, end) && (board.RopesOn(start).Count() == 1 || board.RopesOn(end).Count() == 1));
+
+    public float Radius(int rope) => board.Radius(rope);
+
+    public bool IsTiedTo(int rope, int pin) => board.PinsOf(rope) is var (start, end) && (start == pin || end == pin);
+
+    IEnumerable<(Vector2 Centre, Vector2 Half)> Boxes(int rope)
+    {
+        var points = Points[rope];
+        float radius = board.Radius(rope) * Tuning.TouchWidth;
+        for (int i = 0; i < points.Length; i++)
+            yield return (points[i].XZ(), RopeCollider.BoxSize(points[i], points[Math.Max(i - 1, 0)], radius, 0).XZ() / 2);
+    }
+
+    float Height(int rope, Crossing crossing)
+    {
+        int link = Math.Min((int)crossing.Along(rope), Points[rope].Length - 2);
+        return float.Lerp(Points[rope][link].Y, Points[rope][link + 1].Y, crossing.Along(rope) - link);
+    }
+
+    static float SegmentDistance(Vector2 a, Vector2 b, Vector2 c, Vector2 d) => Flat.Meet(a, b, c, d, out _, out _) ? 0
+        : Math.Min(Math.Min(Flat.Distance(a, c, d), Flat.Distance(b, c, d)), Math.Min(Flat.Distance(c, a, b), Flat.Distance(d, a, b)));
+}
+
+public enum Contact
+{
+    Clear,
+    Unclear,
+    Across,
+}
+
+/// <summary>What one move did to the rules: for each rule that applied to it, whether it held, and why not.</summary>
+public sealed class MoveVerdict
+{
+    readonly Dictionary<BoardRule, string?> outcomes = [];
+
+    public IReadOnlyDictionary<BoardRule, string?> Outcomes => outcomes;
+
+    /// <summary>Judges a move of the pin, from the board before it to the board come to rest after it.</summary>
+    public static MoveVerdict Judge(Still before, Still after, int pin, Vector2 landing, ModelBoard board)
+    {
+        var verdict = new MoveVerdict();
+        verdict.TopLiftsClean(before, after, [.. before.Ropes.Where(rope => board.PinsOf(rope) is var (s, e) && (s == pin || e == pin))], pin, landing);
+        verdict.Freeing(after);
+        verdict.StrangePins(before, after, pin);
+        return verdict;
+    }
+
+    void TopLiftsClean(Still before, Still after, HashSet<int> moved, int pin, Vector2 landing)
+    {
+        var crossed = before.Crossings.Where(at => moved.Contains(at.A) != moved.Contains(at.B)).ToList();
+        if (crossed.Count == 0 || !crossed.TrueForAll(at => before.IsOnTop(moved.Contains(at.A) ? at.A : at.B, at))) return;
+        // A rope that leant on the pin itself straightens when the pin goes, which the player sees coming.
+        // And one that lay where the pin comes down is pushed aside by it, in plain sight.
+        var below = crossed.Select(at => moved.Contains(at.A) ? at.B : at.A).Distinct()
+            .Where(rope => !before.Leans(rope, pin) && !before.Covers(rope, landing));
+        string? fault = null;
+        foreach (int rope in below)
+        {
+            float shift = before.Points[rope].Zip(after.Points[rope], Vector3.Distance).Max();
+            if (shift > 2 * before.Radius(rope)) fault ??= $"rope {rope} below was moved by {shift:0.00}";
+        }
+        var (was, now) = (before.Order(), after.Order());
+        foreach (var (pair, order) in was.Where(entry => !moved.Contains(entry.Key.Item1) && !moved.Contains(entry.Key.Item2)))
+            if (now.GetValueOrDefault(pair) != order) fault ??= $"ropes {pair.Item1} and {pair.Item2} went from {order} to {now.GetValueOrDefault(pair, "apart")}";
+        outcomes[BoardRule.TopLiftsClean] = fault;
+    }
+
+    void Freeing(Still after)
+    {
+        string? early = null, late = null, unclear = null;
+        foreach (var group in after.Ropes.GroupBy(after.GroupOf))
+        {
+            var others = after.Ropes.Where(rope => after.GroupOf(rope) != group.Key).ToList();
+            bool held = group.Any(after.IsHeld);
+            bool touches = held || group.Any(rope => others.Exists(other => after.BoxesMeet(rope, other)));
+            var seen = group.SelectMany(rope => others.Select(other => after.Look(rope, other))).ToList();
+            var looks = held ? Contact.Across : seen.DefaultIfEmpty().Max();
+            bool goes = !touches && after.CanGo(group.Key);
+            if (goes && looks == Contact.Across) early ??= $"rope {group.First()} came free across another";
+            if (touches && looks == Contact.Clear && after.CanGo(group.Key)) late ??= $"rope {group.First()} stayed though clear of all";
+            if (seen.Contains(Contact.Unclear)) unclear ??= $"rope {group.First()} lies against another";
+        }
+        outcomes[BoardRule.FreedOnlyWhenClear] = early;
+        outcomes[BoardRule.KeptOnlyWhileCrossing] = late;
+        outcomes[BoardRule.PlainContact] = unclear;
+    }
+
+    void StrangePins(Still before, Still after, int moved)
+    {
+        var was = before.Ropes.SelectMany(rope => before.PinsCaughtOn(rope).Select(pin => (rope, pin))).ToHashSet();
+        var caught = after.Ropes.SelectMany(rope => after.PinsCaughtOn(rope).Select(pin => (rope, pin))).Where(at => !was.Contains(at));
+        outcomes[BoardRule.NoStrangePins] = caught.Select(at =>
+            $"{(after.IsTiedTo(at.rope, moved) ? "the moved" : "a lying")} rope {at.rope} caught round {(at.pin == moved ? "the moved" : "a standing")} pin {at.pin}").FirstOrDefault();
+    }
+}
