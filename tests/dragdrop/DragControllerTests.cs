@@ -178,8 +178,7 @@ public sealed class DragControllerTests : IDisposable
     {
         var (fast, slow) = (StepsOfADrag(frameTime: 1 / 240f, waitFirst: 0.013f), StepsOfADrag(frameTime: 1 / 15f, waitFirst: 0.1f));
 
-        // The release is only known at the end of the frame that saw it, and a long frame takes a few steps more to end.
-        Assert.InRange(slow.Count - fast.Count, 0, 3);
+        Assert.Equal(fast.Count, slow.Count);
         Assert.All(fast.Zip(slow), pair => AssertNear(pair.First, pair.Second));
         Assert.Contains(fast, point => point.X is > -1.5f and < 1.5f);
     }
