@@ -93,6 +93,36 @@ public sealed class DailyCalendarTests
         }
     }
 
+    [Theory]
+    [InlineData("en-US", "de-DE")]
+    [InlineData("de-DE", "en-US")]
+    [InlineData("hr-HR", "en-US")]
+    [InlineData("en-US", "th-TH")]
+    [InlineData("th-TH", "en-US")]
+    [InlineData("ar-SA", "fr-FR")]
+    [InlineData("en-US", "ar-SA")]
+    [InlineData("fa-IR", "en-US")]
+    [InlineData("en-US", "fa-IR")]
+    public void A_gift_taken_in_one_language_is_not_given_again_that_day_in_another(string writer, string reader)
+    {
+        CultureInfo usual = CultureInfo.CurrentCulture;
+        var now = new DateTime(2026, 12, 29, 21, 30, 0);
+        try
+        {
+            CultureInfo.CurrentCulture = new(writer);
+            var state = new DailyRewardStateData(4, "").CollectedOn(now);
+            CultureInfo.CurrentCulture = new(reader);
+
+            Assert.Equal(now.Date, state.LastCollectedOn(now));
+            Assert.False(state.CanCollectOn(now.AddHours(2)));
+            Assert.True(state.CanCollectOn(now.AddHours(3)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+
     static void Reopen(TestGame game, TimeSpan after)
     {
         game.Press("Close");

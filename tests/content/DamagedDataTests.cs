@@ -6,11 +6,17 @@ namespace Skeinwork.Tests.ContentTests;
 public sealed class DamagedDataTests
 {
     [Fact]
-    public void Each_damaged_file_is_set_aside_and_costs_no_other_value()
+    public void Each_damaged_file_is_set_aside_and_put_back_as_last_saved()
     {
         var sound = PlayedFiles();
-        Assert.True(sound.Count > 15);
-        Assert.All(sound.Keys, damaged =>
+        var saved = sound.Keys.Where(path => !path.EndsWith(".last-good")).ToList();
+        Assert.True(saved.Count > 15);
+
+        // Some files change on the way home, such as the count of levels left, so the same visit on sound files says what to expect.
+        var visited = TestMachine.Holding(sound);
+        using (var undamaged = TestGame.Start(machine: visited)) undamaged.OpenHome();
+
+        Assert.All(saved, damaged =>
         {
             var machine = TestMachine.Holding(sound);
             byte[] half = sound[damaged][..(sound[damaged].Length / 2)];
@@ -20,12 +26,39 @@ public sealed class DamagedDataTests
             game.OpenHome();
 
             Assert.Equal(half, machine.Files.Contents["/data/unreadable/" + Path.GetFileName(damaged)]);
-            Assert.Equal(damaged.EndsWith("preferences.json") ? 1 : 6, game.LevelNumber);
-            Assert.Equal(damaged.Contains(SavedIds.Coins.ToHexString()) ? 0 : 777, game.Assets.Economy.Coins.Value);
-            Assert.Equal(!damaged.Contains(SavedIds.RopeSkin.ToHexString()),
-                game.Assets.Shop.Ropes.SelectedShopItem.Value == LastRopeSkin(game));
+            Assert.Equal(visited.Files.Contents[damaged], machine.Files.Contents[damaged]);
+            Assert.Equal((6, 777), (game.LevelNumber, game.Assets.Economy.Coins.Value));
+            Assert.Equal(LastRopeSkin(game), game.Assets.Shop.Ropes.SelectedShopItem.Value);
+            Assert.False(game.Shows(StartedOver));
         });
     }
+
+    [Theory]
+    [InlineData("preferences.json", true)]
+    [InlineData("preferences.json", false)]
+    [InlineData("COINS", true)]
+    [InlineData("COINS", false)]
+    public void A_file_without_a_sound_copy_starts_over_alone_and_the_player_is_told(string file, bool copyIsDamaged)
+    {
+        var sound = PlayedFiles();
+        string damaged = sound.Keys.Single(path => path.EndsWith(file.Replace("COINS", SavedIds.Coins.ToHexString() + ".dat")));
+        var machine = TestMachine.Holding(sound);
+        machine.Files.Put(damaged, [1, 2, 3]);
+        if (copyIsDamaged) machine.Files.Put(damaged + ".last-good", [4, 5]);
+        else machine.Files.Contents.Remove(damaged + ".last-good");
+
+        using var game = TestGame.Start(machine: machine);
+        game.OpenHome();
+
+        bool wasPreferences = file == "preferences.json";
+        Assert.Equal((wasPreferences ? 1 : 6, wasPreferences ? 777 : 0), (game.LevelNumber, game.Assets.Economy.Coins.Value));
+        Assert.Equal(copyIsDamaged, machine.Files.Contents.ContainsKey($"/data/unreadable/{Path.GetFileName(damaged)}.last-good"));
+        Assert.True(game.Shows(StartedOver));
+        game.Run(9);
+        Assert.False(game.Shows(StartedOver));
+    }
+
+    const string StartedOver = "Some saved progress was damaged and starts over";
 
     [Theory]
     [InlineData(true)]

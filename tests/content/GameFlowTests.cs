@@ -88,7 +88,8 @@ public sealed class GameFlowTests
 
         using var later = game.Restart();
         Assert.Equal((2, 1), (later.LevelNumber, later.Assets.Boss.LevelNumber.Value));
-        Assert.Single(later.Machine.Files.ListFiles(later.Machine.Files.DataFolder + "/unreadable"));
+        string[] setAside = wrongType ? [$"{key}.dat", $"{key}.dat.last-good"] : [$"{key}.dat"];
+        Assert.Equal(setAside, later.Machine.Files.ListFiles(later.Machine.Files.DataFolder + "/unreadable").Select(Path.GetFileName));
     }
 
     [Fact]

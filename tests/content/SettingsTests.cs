@@ -24,6 +24,23 @@ public sealed class SettingsTests
         Assert.Equal(0.25f, later.Machine.Volume, 0.01f);
     }
 
+    [Fact]
+    public void Without_a_sound_device_the_settings_say_so_and_keep_the_choice_for_a_machine_with_one()
+    {
+        using var mute = TestGame.Start(machine: new() { HasSoundDevice = false });
+        mute.OpenSettings();
+        Assert.True(mute.Shows("No sound device"));
+        Assert.False(mute.CanPress("Sound") || mute.CanPress("Volume"));
+
+        mute.Machine.HasSoundDevice = true;
+        using var heard = mute.Restart();
+        heard.OpenSettings();
+        Assert.False(heard.Shows("No sound device"));
+        Assert.True(heard.Assets.Settings.Sound.Value.Active);
+        heard.Press("Sound");
+        Assert.Equal(0, heard.Machine.Volume);
+    }
+
     [Theory]
     [InlineData(true, "Selection LightImpact Success constant:LightImpact")]
     [InlineData(false, "")]

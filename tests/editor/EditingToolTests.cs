@@ -26,6 +26,29 @@ public sealed class EditingToolTests
     }
 
     [Fact]
+    public void A_new_pin_dropped_beyond_its_rope_says_why_and_reaches_once_the_other_pin_is_nearer()
+    {
+        const string Why = "The rope reaches no further. Move its other pin nearer first.";
+        using var game = TestGame.Edit(new LevelCreatorSaveData());
+        game.Press("Add rope");
+        game.Run(0.5f);
+        var (first, second) = (game.Bench.Tray.Slots[0], game.Bench.Tray.Slots[1]);
+
+        game.Drag(game.OnScreen(first.Transform.Position), game.OnScreen(0), seconds: 0.5f);
+        game.WaitForPins();
+        Assert.Null(game.PinIn(0));
+        Assert.NotNull(game.PinIn(4));
+        Assert.True(game.Shows(Why));
+
+        game.Run(3);
+        game.Drag(game.OnScreen(second.Transform.Position), game.OnScreen(9), seconds: 0.5f);
+        game.Drag(fromSlot: 4, toSlot: 0);
+        game.WaitForPins();
+        Assert.NotNull(game.PinIn(0));
+        Assert.False(game.Shows(Why));
+    }
+
+    [Fact]
     public void A_merged_pin_hands_over_the_same_end_of_its_rope_and_deleting_keeps_a_shared_pin()
     {
         using var game = TestGame.Edit(TwoApart);

@@ -50,20 +50,50 @@ public sealed class SharingClientTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a", HttpStatusCode.NotFound, """{"LevelJson":"level"}""")]
-    [InlineData("a", HttpStatusCode.OK, "<html>")]
-    [InlineData("a", HttpStatusCode.OK, "null")]
-    [InlineData("a", HttpStatusCode.OK, "{}")]
-    [InlineData("a", HttpStatusCode.OK, """{"LevelJson":null}""")]
+    [InlineData("a", HttpStatusCode.NotFound, """{"LevelJson":"level"}""", CreatorRequestFailure.NoSuchLevel)]
+    [InlineData("a", HttpStatusCode.InternalServerError, "Disk full", CreatorRequestFailure.Refused)]
+    [InlineData("a", HttpStatusCode.OK, "<html>", CreatorRequestFailure.NotALevel)]
+    [InlineData("a", HttpStatusCode.OK, "null", CreatorRequestFailure.NotALevel)]
+    [InlineData("a", HttpStatusCode.OK, "{}", CreatorRequestFailure.NotALevel)]
+    [InlineData("a", HttpStatusCode.OK, """{"LevelJson":null}""", CreatorRequestFailure.NotALevel)]
+    [InlineData("a", HttpStatusCode.OK, """{"LevelJson":""}""", CreatorRequestFailure.NotALevel)]
     [InlineData("a", HttpStatusCode.OK,
-        """{"LevelJson":"longer, with what stands around it, than the hundred bytes that the client is to accept"}""")]
-    [InlineData("..", HttpStatusCode.OK, """{"LevelJson":"level"}""")]
-    [InlineData(".", HttpStatusCode.OK, """{"LevelJson":"level"}""")]
-    public void A_bad_download_raises_only_the_failed_events(string id, HttpStatusCode status, string body)
+        """{"LevelJson":"longer, with what stands around it, than the hundred bytes that the client is to accept"}""",
+        CreatorRequestFailure.NotALevel)]
+    [InlineData("..", HttpStatusCode.OK, """{"LevelJson":"level"}""", CreatorRequestFailure.NoSuchLevel)]
+    [InlineData(".", HttpStatusCode.OK, """{"LevelJson":"level"}""", CreatorRequestFailure.NoSuchLevel)]
+    public void A_bad_download_raises_only_the_failed_events_and_says_what_went_wrong(
+        string id, HttpStatusCode status, string body, CreatorRequestFailure failure)
     {
         Answer(status, body);
         Do(() => client.GetCreatorLevelById(id, _ => heard.Add("got")));
         Assert.Equal([$"started {id}", "any started", $"failed {id}", "any failed"], heard);
+        Assert.Equal(failure, client.LastFailure);
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.OK, "", CreatorRequestFailure.NoId, "")]
+    [InlineData(HttpStatusCode.OK, " \n", CreatorRequestFailure.NoId, "")]
+    [InlineData(HttpStatusCode.BadRequest, " That is not a level record. A rope has no particles.\n", CreatorRequestFailure.Refused,
+        "That is not a level record. A rope has no particles.")]
+    [InlineData(HttpStatusCode.NotFound, "", CreatorRequestFailure.Refused, "")]
+    public void An_upload_without_an_id_fails_and_keeps_what_the_service_said(
+        HttpStatusCode status, string body, CreatorRequestFailure failure, string said)
+    {
+        Answer(status, body);
+        Do(() => client.AddCreatorLevel("{}", id => heard.Add("got " + id)));
+        Assert.Equal(["started", "any started", "failed", "any failed"], heard);
+        Assert.Equal((failure, said), (client.LastFailure, client.LastFailureText));
+    }
+
+    [Fact]
+    public void A_service_that_cannot_be_reached_is_told_apart_from_one_that_answers()
+    {
+        answer = Task.FromException<HttpResponseMessage>(
+            new HttpRequestException(HttpRequestError.ConnectionError, "Connection refused (levels.test:80)"));
+        Do(() => client.GetCreatorLevelById("a", _ => heard.Add("got")));
+        Assert.Equal(CreatorRequestFailure.Unreachable, client.LastFailure);
+        Assert.True(test.Logged(LogKind.Message, "Connection refused"));
     }
 
     [Fact]
@@ -75,6 +105,7 @@ public sealed class SharingClientTests : IDisposable
         test.Run(2);
         test.RunUntilAnswered(() => heard.Contains("any failed"));
         Assert.True(test.Logged(LogKind.Message, "did not answer in time"));
+        Assert.Equal(CreatorRequestFailure.Unreachable, client.LastFailure);
     }
 
     void Answer(HttpStatusCode status, string body) =>

@@ -43,5 +43,20 @@ public sealed class SizeToolTests
         Assert.All(game.Puzzle.Pins.Objects, pin => Assert.Equal(1, pin.Transform.Scale.X, 0.001));
     }
 
+    [Fact]
+    public void Picking_a_rope_leaves_its_width_as_the_level_has_it()
+    {
+        var record = Boards.TwoCrossedRopes.Record();
+        record.ropeWidthsData = [new() { RopeIndex = 1, Scale = 1.55f }];
+        using var game = TestGame.Edit(record);
+        game.OpenPage("Size");
+        game.Press("Pick rope");
+        game.ClickRope(game.Ropes[1], 0.25f);
+        game.Run(0.5f);
+
+        Assert.Equal([1, 1.55f], Widths(game));
+        Assert.Equal(1.55f, Assert.Single(game.Captured().ropeWidthsData).Scale);
+    }
+
     static float[] Widths(TestGame game) => [.. game.Ropes.Select(rope => rope.RopeWidthScaler.Scale)];
 }

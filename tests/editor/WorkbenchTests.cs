@@ -1,3 +1,6 @@
+using System.Net;
+using System.Text.Json;
+using CreatorModeAPI;
 using Skeinwork.Content;
 using Velmora.Skeinwork;
 
@@ -147,6 +150,28 @@ public sealed class WorkbenchTests
         Levels.AssertAlike(copied, game.Captured());
     }
 
+    [Theory]
+    [InlineData(false, """{"HasMoveCount":true,"MoveCount":-5}""", "The move limit is below zero.")]
+    [InlineData(true, """{"HasMoveCount":true,"MoveCount":-5}""", "Level abc cannot be played. The move limit is below zero.")]
+    [InlineData(true, """{"ropesData":[{}],"pinsData":[{},{}]}""", "Level abc cannot be played. A rope has no particles.")]
+    public void A_level_that_cannot_be_played_is_refused_whether_pasted_or_downloaded(bool downloaded, string record, string said)
+    {
+        var server = new ScriptedHttp(_ => Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK)
+        {
+            Content = new StringContent(JsonSerializer.Serialize(new LevelModel(record))),
+        }));
+        using var game = TestGame.Start(level: 2, machine: new() { Http = server });
+        game.OpenEditor();
+        var before = game.Captured();
+        game.Press("Share");
+        game.World.Platform.Clipboard.Text = downloaded ? "abc" : record;
+        game.Press(downloaded ? "Paste id" : "Paste JSON");
+        game.RunUntilAnswered(() => game.ShowsPart(said));
+        game.Run(0.5f);
+
+        Levels.AssertAlike(before, game.Captured());
+    }
+
     [Fact]
     public void A_failed_download_is_shown_and_the_server_setting_outlasts_the_run()
     {
@@ -162,8 +187,7 @@ public sealed class WorkbenchTests
         game.Press("Share");
         game.World.Platform.Clipboard.Text = "unknown";
         game.Press("Paste id");
-        game.RunUntilAnswered(() => game.ShowsPart("The download failed."));
-        Assert.Contains(game.Log, entry => entry.Text.Contains("404"));
+        game.RunUntilAnswered(() => game.ShowsPart("No level has the id unknown."));
         Assert.True(game.CanPress("Upload"));
     }
 
@@ -180,7 +204,7 @@ public sealed class WorkbenchTests
         Assert.False(game.CanPress("Upload"));
 
         game.Run(11);
-        game.RunUntilAnswered(() => game.ShowsPart("The upload failed."));
+        game.RunUntilAnswered(() => game.ShowsPart("The server cannot be reached."));
     }
 
     [Fact]

@@ -36,6 +36,12 @@ public sealed class LevelServerTests(RunningLevelServer server) : IClassFixture<
         Assert.Equal(HttpStatusCode.BadRequest, (await Post(body)).Status);
 
     [Theory]
+    [InlineData("""{"LevelJson":"{\"HasMoveCount\":true,\"MoveCount\":-5}"}""", "The move limit is below zero.")]
+    [InlineData("""{"LevelJson":"{\"ropesData\":[{}]}"}""", "A rope has no particles.")]
+    public async Task A_level_that_cannot_be_played_is_refused_with_the_reason(string body, string reason) =>
+        Assert.Equal((HttpStatusCode.BadRequest, "That is not a level record. " + reason), await Post(body));
+
+    [Theory]
     [InlineData(1024 * 1024, HttpStatusCode.OK)]
     [InlineData(1024 * 1024 + 1, HttpStatusCode.RequestEntityTooLarge)]
     public async Task An_upload_may_be_a_megabyte_at_most(int size, HttpStatusCode status) =>

@@ -161,6 +161,36 @@ public sealed class BoardsTests
             Enumerable.Range(0, lists * each).Select(index => (index / each + 1, index % each + 1));
     }
 
+    // Apart in a space where equal steps look equal: about twice what it takes to notice a difference, and less within a family
+    // of shades, which are meant to look related.
+    [Fact]
+    public void Every_board_deals_its_ropes_colours_that_are_easy_to_tell_apart() => Assert.All(Records, board =>
+    {
+        var record = board.Value;
+        IEnumerable<IReadOnlyList<Color>> palettes = !record.useNearColors ? [Yarns.Colors]
+            : record is { useCustomNearColors: true, customNearColors.Count: > 0 } ? [record.customNearColors] : Yarns.NearSets;
+        float least = record.useNearColors ? 0.11f : 0.17f;
+        Assert.All(palettes, palette =>
+        {
+            var colors = palette.Append(Palette.Gold).ToList();
+            var (x, y) = colors.SelectMany((one, i) => colors.Skip(i + 1).Select(other => (one, other))).MinBy(pair => Apart(pair.one, pair.other));
+            Assert.True(Apart(x, y) >= least, $"{board.Key}: {x} and {y} are only {Apart(x, y):0.000} apart.");
+        });
+    });
+
+    static float Apart(Color x, Color y) => Vector3.Distance(Perceived(x), Perceived(y));
+
+    static Vector3 Perceived(Color color)
+    {
+        static float Linear(float c) => c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+        var (r, g, b) = (Linear(color.r), Linear(color.g), Linear(color.b));
+        float l = MathF.Cbrt(0.4122215f * r + 0.5363325f * g + 0.0514460f * b);
+        float m = MathF.Cbrt(0.2119035f * r + 0.6806995f * g + 0.1073970f * b);
+        float s = MathF.Cbrt(0.0883025f * r + 0.2817188f * g + 0.6299787f * b);
+        return new(0.2104543f * l + 0.7936178f * m - 0.0040720f * s, 1.9779985f * l - 2.4285922f * m + 0.4505937f * s,
+            0.0259040f * l + 0.7827718f * m - 0.8086758f * s);
+    }
+
     [Fact]
     public void After_the_last_level_the_list_goes_round_without_the_teaching_levels()
     {

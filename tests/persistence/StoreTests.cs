@@ -94,6 +94,30 @@ public sealed class StoreTests
         Assert.True(world.Logged(LogKind.Warning, Key));
     }
 
+    [Theory]
+    [InlineData("sound", 5, false)]
+    [InlineData("damaged", 1, true)]
+    [InlineData("empty", 1, true)]
+    [InlineData("missing", 1, true)]
+    public void A_damaged_file_is_put_back_from_its_last_good_copy_if_that_reads(string copy, int value, bool startedOver)
+    {
+        using (new TestWorld(machine)) Number().Value = 5;
+        byte[] good = Disk[FilePath];
+        Assert.Equal(good, Disk[FilePath + ".last-good"]);
+        Disk[FilePath] = [1, 2, 3];
+        if (copy == "missing") Disk.Remove(FilePath + ".last-good");
+        else if (copy != "sound") Disk[FilePath + ".last-good"] = copy == "empty" ? [] : good[..^2];
+
+        using var world = new TestWorld(machine);
+        var number = Number();
+        SavedData.Current.CheckAtStartUp();
+
+        Assert.Equal((value, startedOver), (number.Value, SavedData.Current.StartedOver.Value));
+        Assert.Equal([1, 2, 3], Disk[$"/data/unreadable/{Key}.dat"]);
+        Assert.Equal(copy is "damaged" or "empty", Disk.ContainsKey($"/data/unreadable/{Key}.dat.last-good"));
+        if (copy == "sound") Assert.Equal(good, Disk[FilePath]);
+    }
+
     [Fact]
     public void Start_up_also_checks_files_whose_variable_is_made_later()
     {

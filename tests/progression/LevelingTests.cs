@@ -25,8 +25,20 @@ public sealed class LevelingTests : IDisposable
         foreach (int wanted in new[] { 9, 6, -3, 1 }) level.SetLevel(wanted);
         Assert.Equal(("=2 +3 =5 -5 =0 +1 =1", 1), (journal.Read(), saved.Value));
 
-        level.dataValueType = (LevelingDataValueType)7;
-        Assert.Equal("Unknown LevelingDataValueType 7", Assert.Throws<InvalidOperationException>(level.IncreaseLevel).Message);
+    }
+
+    [Fact]
+    public void A_level_kept_nowhere_is_logged_and_a_resetter_goes_on_to_the_next()
+    {
+        world.Tolerate("Unknown LevelingDataValueType 7");
+        var lost = new LevelingData { dataValueType = (LevelingDataValueType)7 };
+        var kept = new LevelingData { observableLevel = 4 };
+        lost.OnChanged.Add(journal.Note<int>(now => $"lost={now}"));
+
+        world.Add(new LevelingResetter { data = [new(lost, 3), new(kept, 2)] });
+
+        Assert.Equal((0, 2, ""), (lost.Value, kept.Value, journal.Read()));
+        Assert.True(world.Logged(LogKind.Error, "Unknown LevelingDataValueType 7"));
     }
 
     [Fact]

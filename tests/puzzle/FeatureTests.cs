@@ -42,6 +42,27 @@ public sealed class FeatureTests
         Assert.Equal((1, Tuning.StartingCuts - 1, 0), (rewards, game.Puzzle.Cuts.Value, game.Puzzle.MovesMade.Value));
     }
 
+    // Between two particles of a long rope, and beside it by more than its outline: where one sphere per particle left it unhit.
+    [Theory]
+    [InlineData(0.5f, 0.16f, true)]
+    [InlineData(1, 0.16f, true)]
+    [InlineData(1.6f, 0.16f, true)]
+    [InlineData(1, 0.45f, false)]
+    public void The_scissors_find_a_rope_a_little_beside_its_drawn_edge_at_every_width(float width, float beside, bool cut)
+    {
+        using var game = TestGame.Play(new BoardSketch().Rope(0, 19, width));
+        var rope = game.Ropes[0];
+        game.World.Run(game.Get<Scissors>().Toggle);
+        game.RunFrames();
+
+        var (from, to) = (rope.Rope.GetParticlePositionAt(15), rope.Rope.GetParticlePositionAt(16));
+        var across = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitY));
+        float edge = rope.SceneObject.Get<RopeRenderer>().Radius;
+        game.Click(game.OnScreen((from + to) / 2 + across * (edge + beside)));
+        game.RunFrames(2);
+        Assert.Equal(cut, rope.IsLeaving);
+    }
+
     [Fact]
     public void A_second_press_disarms_the_scissors_and_at_zero_they_stay_shut()
     {

@@ -105,6 +105,27 @@ public sealed class MovingTests
     }
 
     [Fact]
+    public void A_click_beside_the_board_puts_a_lifted_pin_down_for_free()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes);
+        var pin = game.PinIn(4)!;
+        game.ClickSlot(4);
+        game.Run(0.1f);
+        Assert.Same(pin, game.Puzzle.TapMoves.SelectedPin);
+
+        game.Click(game.OnScreen(game.Slot(4).Transform.Position - Vector3.UnitX * 4));
+        game.WaitForPins();
+        Assert.Null(game.Puzzle.TapMoves.SelectedPin);
+        Assert.Empty(game.LitSlots);
+
+        game.ClickSlot(17);
+        game.WaitForPins();
+        Assert.Same(pin, game.PinIn(4));
+        game.AssertAtRest();
+        Assert.Equal(0, game.Puzzle.MovesMade.Value);
+    }
+
+    [Fact]
     public void A_second_click_in_the_same_place_puts_the_pin_down_for_free()
     {
         using var game = TestGame.Play(Boards.TwoCrossedRopes);
@@ -113,13 +134,31 @@ public sealed class MovingTests
         Assert.Equal(0, game.Puzzle.MovesMade.Value);
     }
 
-    [Fact]
-    public void A_locked_pin_rattles_and_stays()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_locked_pin_shakes_its_head_with_its_padlock_and_stays(bool dragged)
     {
         using var game = TestGame.Play(Boards.TwoCrossedRopes.Lock(4));
-        game.Drag(fromSlot: 4, toSlot: 17);
-        Assert.NotNull(game.PinIn(4));
+        var pin = game.PinIn(4)!;
+        var (body, padlock) = (Part("Model"), Part("Padlock"));
+        var (bodyAtRest, padlockAtRest) = (body.Position, padlock.Position);
+
+        game.PointerDown(game.OnScreen(4));
+        if (dragged) game.MovePointer(game.OnScreen(17), 0.1f);
+        else game.PointerUp();
+        game.Run(0.05f);
+        Assert.True(Math.Abs(body.Position.X - bodyAtRest.X) > 0.03f, "The pin does not shake.");
+        Assert.True(Math.Abs(padlock.Position.X - padlockAtRest.X) > 0.03f, "The padlock does not shake.");
         Assert.Contains(Sounds.Refuse, game.Machine.SoundsPlayed);
+
+        game.PointerUp();
+        game.Run(1);
+        Assert.Same(pin, game.PinIn(4));
+        Assert.Equal((bodyAtRest, padlockAtRest), (body.Position, padlock.Position));
+        Assert.Equal(0, game.Puzzle.MovesMade.Value);
+
+        Transform Part(string name) => pin.Transform.Children.Single(child => child.SceneObject.Name == name);
     }
 
     [Fact]

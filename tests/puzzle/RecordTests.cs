@@ -61,33 +61,54 @@ public sealed class RecordTests
     }
 
     [Fact]
-    public void An_unsound_record_is_refused_and_the_board_stays_as_it_was()
+    public void An_unsound_record_is_refused_for_its_fault_and_the_board_stays_as_it_was()
     {
-        string[] unsound =
+        string rope = $$"""{"Particles":[{{Many(32)}}]}""";
+        (string Json, string Fault)[] unsound =
         [
-            "", "null", "[]", "{", """{"pinsData":null}""", """{"pinsData":[null]}""", """{"ropesData":[{"Particles":null}]}""",
-            """{"keysData":[{"RopeIndex":0}]}""", """{"ropesData":[{}],"goldenRopesData":[{"RopeIndex":-1}]}""",
-            """{"ropesData":[{}],"ropeWidthsData":[{"RopeIndex":1,"Scale":1}]}""",
-            """{"ropesData":[{}],"ropeWidthsData":[{"Scale":0}]}""", """{"ropesData":[{}],"ropeWidthsData":[{"Scale":9}]}""",
-            """{"pinsData":[{"Position":{"x":1e39}}]}""", """{"columnsData":[{"Position":{"z":-500}}]}""",
-            """{"clampsData":[{"Rotation":{"x":0,"y":0,"z":0,"w":0}}]}""", """{"customNearColors":[{"r":-3}]}""",
-            $$"""{"ropesData":[{"Particles":[{{Many(33)}}]}]}""", $$"""{"pinsData":[{{Many(20)}}],"columnsData":[{}]}""",
-            $$"""{"ropesData":[{{Many(5000)}}]}""", $$"""{"clampsData":[{{Many(25)}}]}""",
-            $$"""{"customNearColors":[{{Many(257)}}]}""", $$"""{"ropesData":[{}],"keysData":[{{Many(73)}}]}""",
+            ("", "not a level"), ("null", "not a level"), ("[]", "not a level"), ("{", "not a level"),
+            ("""{"pinsData":null}""", "not a level"), ("""{"pinsData":[null]}""", "not a level"),
+            ("""{"ropesData":[{"Particles":null}]}""", "not a level"),
+            ("""{"ropesData":[{}]}""", "A rope has no particles."),
+            ($$"""{"ropesData":[{{rope}},{"Particles":[{{Many(31)}}]}]}""", "A rope has too few particles."),
+            ($$"""{"ropesData":[{"Particles":[{{Many(33)}}]}]}""", "too many particles"),
+            ("""{"keysData":[{"RopeIndex":0}]}""", "names no rope"),
+            ($$"""{"ropesData":[{{rope}}],"goldenRopesData":[{"RopeIndex":-1}]}""", "names no rope"),
+            ($$"""{"ropesData":[{{rope}}],"ropeWidthsData":[{"RopeIndex":1,"Scale":1}]}""", "names no rope"),
+            ($$"""{"ropesData":[{{rope}}],"ropeWidthsData":[{"Scale":0}]}""", "too thin"),
+            ($$"""{"ropesData":[{{rope}}],"ropeWidthsData":[{"Scale":9}]}""", "too thick"),
+            ("""{"lockSlotsData":[{"Index":-1}]}""", "names no slot"), ("""{"lockSlotsData":[{"Index":20}]}""", "names no slot"),
+            ("""{"HasMoveCount":true,"MoveCount":-5}""", "below zero"), ("""{"MoveCount":-1}""", "below zero"),
+            ("""{"HasMoveCount":true,"MoveCount":0}""", "allows no move"),
+            ("""{"HasTimeLimit":true,"TimeLimit":-30}""", "below zero"), ("""{"HasTimeLimit":true}""", "allows no time"),
+            ("""{"pinsData":[{"Position":{"x":25}}]}""", "off the board"), ("""{"columnsData":[{"Position":{"z":-500}}]}""", "off the board"),
+            ("""{"clampsData":[{"Rotation":{"x":0,"y":0,"z":0,"w":0}}]}""", "not a rotation"),
+            ("""{"customNearColors":[{"r":-3}]}""", "out of range"),
+            ($$"""{"pinsData":[{{Many(20)}}],"columnsData":[{}]}""", "more pins and columns than slots"),
+            ($$"""{"ropesData":[{{Many(5000)}}]}""", "too many ropes"), ($$"""{"clampsData":[{{Many(25)}}]}""", "too many clamps"),
+            ($$"""{"customNearColors":[{{Many(257)}}]}""", "too many colours"),
+            ($$"""{"ropesData":[{{rope}}],"keysData":[{{Many(73)}}]}""", "too many keys"),
         ];
         using var game = TestGame.Play(Boards.TwoCrossedRopes);
+        var creator = game.Get<LevelCreator>();
         var pins = game.Puzzle.Pins.Objects.ToList();
-        foreach (var (index, json) in unsound.Index())
+        var limits = (game.Puzzle.HasMoveLimit.Value, game.Puzzle.MovesLeft.Value);
+        string? refusal = null;
+        creator.OnLevelRefused.Add(reason => refusal = reason);
+        foreach (var (index, (json, fault)) in unsound.Index())
         {
             game.Build(json);
+            Assert.Contains(fault, refusal, StringComparison.OrdinalIgnoreCase);
             Assert.Equal(index + 1, game.Log.Count(entry => entry is { Kind: LogKind.Warning, Text: "Invalid json format." }));
             Assert.Equal(pins, game.Puzzle.Pins.Objects);
+            Assert.Equal(limits, (game.Puzzle.HasMoveLimit.Value, game.Puzzle.MovesLeft.Value));
         }
 
-        Assert.NotNull(game.Get<LevelCreator>().FindFault(new() { pinsData = [new() { Position = new(float.NaN) }] }));
-
-        static string Many(int count) => string.Join(',', Enumerable.Repeat("{}", count));
+        Assert.NotNull(creator.FindFault(new() { pinsData = [new() { Position = new(float.NaN) }] }));
+        Assert.Null(creator.FindFault(RecordJson.Read<LevelCreatorSaveData>($$"""{"ropesData":[{{rope}}],"lockSlotsData":[{"Index":19}]}""")));
     }
+
+    static string Many(int count) => string.Join(',', Enumerable.Repeat("{}", count));
 
     [Theory]
     [InlineData(1)]
@@ -97,7 +118,7 @@ public sealed class RecordTests
     {
         var random = new Random(seed);
         int accepted = 0;
-        for (int round = 0; round < 12; round++)
+        for (int round = 0; round < 16; round++)
         {
             using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), prepare: assets => assets.Puzzle.Cuts.Value = 99);
             var document = JsonNode.Parse(Sampler)!;
@@ -109,7 +130,7 @@ public sealed class RecordTests
             MonkeyTests.Fiddle(game, random, actions: 12);
             Assert.All(game.Ropes.SelectMany(rope => rope.Rope.GetParticlePositions()), position => Assert.True(position.IsFinite()));
         }
-        Assert.InRange(accepted, 4, 12);
+        Assert.InRange(accepted, 4, 16);
     }
 
     [Theory]
@@ -136,7 +157,8 @@ public sealed class RecordTests
             return;
 
         if (child is JsonValue) child.ReplaceWith(random.GetItems([0, 0, 1, 2, -1, 3, 0.5, 1.4, 7, 19.9, -19.9, 1e-30, 1e30], 1)[0]);
-        else if (node is not JsonArray list || random.Next(3) > 0) Mutate(child, random);
+        // A rope always has all its particles, so their list only ever changes inside.
+        else if (node is not JsonArray list || random.Next(3) > 0 || list.GetPropertyName() == "Particles") Mutate(child, random);
         else if (random.Next(2) == 0) list.Remove(child);
         else list.Add(child.DeepClone());
     }

@@ -81,6 +81,27 @@ public sealed class BossGameTests
     }
 
     [Fact]
+    public void Skipping_in_play_asks_first_and_only_an_answer_counts_the_offer()
+    {
+        using var game = Start(level: 3);
+        game.Reach("Fight!");
+        using var later = game.Restart(EasyBoards);
+        WinMainLevel(later);
+        OpenPage(later);
+        Assert.True(later.Shows("Waiting for you") && !later.Shows("Skipped"));
+
+        later.JumpToLevel(5);
+        later.FightBoss();
+        later.Press("Skip");
+        later.Press("Keep playing");
+        later.Run(0.5f);
+        Assert.Equal(SceneList.BossLevel, later.ActiveScene);
+        later.Press("Skip");
+        Leave(later, "Skip boss", backTo: 5);
+        Assert.Equal([(0, 0), (1, 1)], later.Assets.Boss.History.Value.Select(entry => (entry.OfferCount, entry.SkipCount)));
+    }
+
+    [Fact]
     public void A_lost_boss_can_be_tried_again_or_skipped_and_pays_nothing()
     {
         using var game = Start(level: 3);
@@ -116,7 +137,8 @@ public sealed class BossGameTests
         game.Press("Wool");
         game.FightBoss();
         Assert.True(game.Shows("WOOL"));
-        Leave(game, "Skip", backTo: 6);
+        game.Press("Skip");
+        Leave(game, "Skip boss", backTo: 6);
         Assert.Equal([1, 0, 0], game.Assets.Boss.Group.Tiers.Select(tier => tier.LevelsSaveData.Value[0].SkipCount));
     }
 
@@ -168,7 +190,8 @@ public sealed class BossGameTests
         using var game = TestGame.Start(level: 20, EasyBoards, raceToo);
         game.FightBoss();
         Assert.False(game.TryRunUntil(() => game.CanPress("Close"), 1.5f));
-        Leave(game, "Skip", backTo: 20);
+        game.Press("Skip");
+        Leave(game, "Skip boss", backTo: 20);
         Assert.True(game.CanPress("Close"));
     }
 

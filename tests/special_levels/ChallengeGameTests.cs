@@ -78,6 +78,27 @@ public sealed class ChallengeGameTests
     }
 
     [Fact]
+    public void A_restart_is_free_until_the_first_move_and_shows_its_price_from_then_on()
+    {
+        using var game = Start(level: 13, prepare: assets => TestGame.SaveChallenges(assets, 1, Best, Unlocked));
+        SetHearts(game, 3);
+        game.OpenChallenges();
+        game.LeaveBy("Play");
+        for (int restart = 0; restart < 3; restart++)
+        {
+            Assert.False(ShowsRestartPrice(game));
+            game.LeaveBy("Restart");
+        }
+
+        Assert.Equal(2, Hearts(game));
+        game.Drag(fromSlot: 4, toSlot: 0);
+        game.Run(0.5f);
+        Assert.True(ShowsRestartPrice(game));
+        game.LeaveBy("Restart");
+        Assert.Equal((1, 2), (Hearts(game), game.Puzzle.MovesLeft.Value));
+    }
+
+    [Fact]
     public void Home_reopens_at_the_tab_and_scroll_position_of_the_last_tap()
     {
         using var game = Start(level: 13, coins: 500, AllOpen);
@@ -200,6 +221,9 @@ public sealed class ChallengeGameTests
         {
             game.LeaveBy("Play");
             if (way == "retry") game.LoseEasyChallenge();
+
+            // Before the first move a restart is free.
+            if (way == "restart") game.Drag(fromSlot: 4, toSlot: 0);
         }
 
         game.Run(1);
@@ -210,6 +234,9 @@ public sealed class ChallengeGameTests
         level,
         (Action<GameAssets>)TestGame.EasyChallenges + (assets => assets.Economy.Coins.Value = coins) + prepare,
         TestGame.ConfiguredWith($"{{ {remote} }}"));
+
+    static bool ShowsRestartPrice(TestGame game) =>
+        game.Reach("Restart").Family(includeInactive: false).Exists(part => part.Name == nameof(Widgets.Badge));
 
     static int Coins(TestGame game) => (int)game.Assets.Economy.Coins.Value;
     static int Hearts(TestGame game) => (int)game.Assets.Economy.Hearts.Value;

@@ -19,6 +19,12 @@ public sealed class FullDiskTests
         if (way == "Continue") game.BeatEasyBoss();
         if (way == "Skip boss") game.World.Run(game.Get<GameStateManager>().GameOver);
         game.Reach(way, patience: 5);
+        if (way == "Skip")
+        {
+            game.Press(way);
+            way = "Skip boss";
+        }
+
         game.LeaveBy(way);
         Assert.Equal(SceneList.Level, game.ActiveScene);
     }

@@ -69,7 +69,7 @@ public sealed class RankingTests
         int? announced = null;
         animator.OnIncreaseRankAmount.Add(rank => announced = rank);
 
-        game.World.Run(() => animator.AnimateIncreaseRank(amount).GetEnumerator().MoveNext());
+        game.World.Run(() => animator.AnimateIncreaseRank(amount));
         game.Run(2);
         Assert.Equal((expected, expected, $"{expected}"), (row.Data.rank, announced, row.rankText.Label.Text));
     }

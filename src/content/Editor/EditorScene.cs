@@ -25,7 +25,15 @@ static class EditorScene
             bench.Root.With(new BoardFraming { bench = bench, drawer = drawer }),
             panels,
             Hiding(bench, panels),
+            new("Escape") { new EscapeStep { take = () => PutDown(bench.Tools) } },
         ];
+    }
+
+    static bool PutDown(Toolbox tools)
+    {
+        if (tools.InHand.Value is null) return false;
+        tools.PutDown();
+        return true;
     }
 
     static List<EditorPage> Pages(Workbench bench) =>

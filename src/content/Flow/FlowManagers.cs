@@ -26,6 +26,7 @@ static class FlowManagers
             LevelSaver(flow), // After the loader, which it looks for as it is enabled.
             LoadingScreen.Build(flow, loader),
             new("First level") { new LevelSystemLoader { _levelSystem = flow.Levels } },
+            new("Escape") { new EscapeKey { isCovered = flow.IsCovered } },
         ];
     }
 

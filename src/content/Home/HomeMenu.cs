@@ -22,15 +22,29 @@ static class HomeMenu
         List<HomePage> pages = [.. HomePages.Left(assets), home, .. HomePages.Right(assets)];
         var sheets = pages.ConvertAll(page => Group($"{page.Title} page", page.Content).FadingIn().Hidden());
         var turner = new PagesController { pages = sheets };
-        var tabs = new SelectableItemsController { defaultSelectedIndex = pages.IndexOf(home), OnItemSelectedIndex = { turner.ShowPage } };
+        int homeIndex = pages.IndexOf(home), shown = homeIndex;
+        var tabs = new SelectableItemsController
+        {
+            defaultSelectedIndex = homeIndex,
+            OnItemSelectedIndex = { turner.ShowPage, index => shown = index },
+        };
         var bar = Row(0, pages.Select(Tab)).Sized(Math.Min(UiCanvas.DesignSize.X, 260 * pages.Count), BarHeight).Against(Anchor.Bottom);
 
         var menu = Screen("Home menu", 0,
                 Stage(turner.pages).Tall(PageMargin),
                 Panel(Surfaces.Shelf).Height(BarHeight).Against(Anchor.Bottom).Solid(),
                 bar.With(tabs))
-            .With(turner, Binding.On(assets.Home.OpenPage.Raised, title => tabs.SelectItem(pages.FindIndex(page => page.Title == title))));
+            .With(turner, Binding.On(assets.Home.OpenPage.Raised, title => tabs.SelectItem(pages.FindIndex(page => page.Title == title))))
+            .With(new EscapeStep { take = BackHome });
         return new("Home") { menu, pages.Select(page => page.Backstage).OfType<SceneObject>() };
+
+        // Escape on another page turns back to the front one; on the front one it has nowhere to go.
+        bool BackHome()
+        {
+            if (shown == homeIndex) return false;
+            tabs.SelectItem(homeIndex);
+            return true;
+        }
     }
 
     static SceneObject FrontPage(GameAssets assets, Action play) => Group("Front",

@@ -74,7 +74,28 @@ public sealed class LevelScreens(GameAssets assets, PuzzleLevel level)
             GoldenRopePanel.Build(assets, level.Rules, Terms, collected),
             AdBreak.Build(assets, level.Rules),
             shop,
+            new("Escape") { new EscapeStep { take = PutDown, rank = 1 }, new EscapeStep { take = Leave } },
         ];
+    }
+
+    // Escape first lets go of a pin or the scissors, and only then leaves, as the house button does.
+    bool PutDown()
+    {
+        var (puzzle, scissors) = (assets.Puzzle, level.Rules.Scissors);
+        if (scissors.cuts.IsArmed)
+        {
+            scissors.Toggle();
+            return true;
+        }
+        if (puzzle.TapMoves.SelectedPin is null && puzzle.Dragging.CurrentDraggable is null) return false;
+        level.Board.Taps.LetGo();
+        return true;
+    }
+
+    bool Leave()
+    {
+        Home.Go();
+        return true;
     }
 
     SceneObject Hud(WayOut retry, SceneObject shopButton)

@@ -27,6 +27,7 @@ public sealed partial class PuzzleBoard
         new StrainAllowance { puzzle = Puzzle },
         Binding.On(Puzzle.PinInputs.OnMoveStarted, _ => Sounds.Lift.Play()),
         Binding.On(Puzzle.TapMoves.OnDeselectPinWithoutGrab, _ => Sounds.Swish.Play()),
+        Binding.On(Puzzle.Dragging.OnTapNothing, Taps.LetGo), // A click beside the board puts a lifted pin down.
         Binding.On(Puzzle.TapMoves.OnPinTapMoveCanceled, _ => Sounds.Refuse.Play()),
         Binding.On(Puzzle.Dragging.OnDrop, drop =>
         {

@@ -32,7 +32,10 @@ public static partial class Tuning
     /// Contact boxes are narrower than a rope, so that two ropes touch only where one plainly lies over the other: side by side, even
     /// on a slant, where a square box reaches furthest, they do not. They are taller than a pin is ever carried.
     /// </summary>
-    public const float TouchWidth = 0.65f, TouchHeight = 4;
+    public const float TouchWidth = 0.6f, TouchHeight = 4;
+
+    /// <summary>How far beyond a rope's outline, in world units, a click with the scissors or a rope tool still finds it.</summary>
+    public const float RopeClickSlack = 0.1f;
 
     /// <summary>How long the board must be still before a level is lost. It outlasts the wait of a rope that has just come clear.</summary>
     public const float VerdictDelay = TouchMemory + FreeDelay + 0.25f;

@@ -18,7 +18,8 @@ sealed class OwnRankingRow : Component
 
         entry.Data = entry.Data with { score = ranking.ScoreAt(rank) };
         entry.SetScore(entry.Data);
-        foreach (var step in animator.AnimateIncreaseRank(entry.Data.rank - rank)) yield return step;
+        var rolling = animator.AnimateIncreaseRank(entry.Data.rank - rank);
+        yield return Wait.Until(() => !rolling.IsRunning);
         entry.UpdateUI();
     }
 }

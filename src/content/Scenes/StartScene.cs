@@ -12,7 +12,7 @@ static class StartScene
     static IEnumerable<SceneObject> Managers(GameAssets assets) =>
     [
         .. ServiceManagers.Build(assets),
-        .. SettingsManagers.Build(assets.Settings),
+        .. SettingsManagers.Build(assets.Settings, assets.Flow),
         .. EconomyManagers.Build(assets),
         new("Shop") { new DataServicesSetup { dataServices = [.. assets.Shop.Services], getOnCreation = true } },
         new("Paid win") { new PaidWinKeeper { paidLevel = assets.Hud.PaidLevel, levels = assets.Flow.Levels } },

@@ -51,7 +51,14 @@ sealed class HouseCardView : Component
         };
     }
 
-    protected override void AtCreation() => nextTip = World.Random.Next(0, Tip.All.Count);
+    protected override void AtCreation()
+    {
+        nextTip = World.Random.Next(0, Tip.All.Count);
+        popup.Back = () =>
+        {
+            if (skip.Active || proceed.Active) ads.CloseCard();
+        };
+    }
 
     protected override void AtEnable() => WhileEnabled(ads.Card.Changed, Show);
 

@@ -19,6 +19,9 @@ public static class SettingsPopup
 
     static IEnumerable<SceneObject> SoundRows(AudioChannel sound)
     {
+        // The player's choice is kept for a machine that can be heard; here it would only mislead.
+        if (!World.Current.Audio.HasDevice) return [Setting(Icon.Sound, "Sound", Text("No sound device", 40, Palette.Oak))];
+
         // Saved when the knob is let go, rather than written to a file for every pixel that it travels.
         var setter = new AudioVolumeSetter { audioChannel = sound };
         var volume = SliderBar("Volume", sound.Value.Volume).Width(400).With(setter).Its(out Slider slider);

@@ -27,6 +27,8 @@ sealed unsafe class Speaker : IAudio, IDisposable
         }
     }
 
+    public bool HasDevice => device != 0;
+
     public float Volume
     {
         get;

@@ -135,6 +135,7 @@ public sealed class DraggablesController : Component
         }
         else if (raycaster.RaycastDropTargetsOnTap(out var targets, out var ray))
             Channel.OnTapDropTarget.Raise(new(NearestTarget(targets, ray.Origin)));
+        else Channel.OnTapNothing.Raise();
     }
 
     void Hold()

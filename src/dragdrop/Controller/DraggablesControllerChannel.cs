@@ -10,6 +10,9 @@ public sealed class DraggablesControllerChannel : DataAsset
     /// <summary>A press missed every draggable and hit a drop target.</summary>
     public readonly SceneEvent<DropTargetEventParams> OnTapDropTarget = new();
 
+    /// <summary>A press that the interface did not take missed every draggable and every drop target.</summary>
+    public readonly SceneEvent OnTapNothing = new();
+
     /// <summary>The controller that was enabled last.</summary>
     public DraggablesController? Controller { get; set; }
 

@@ -1,11 +1,36 @@
+using System.Net;
 using System.Net.Http.Headers;
 using System.Text.Json;
 
 namespace CreatorModeAPI;
 
+/// <summary>Why a request failed, in the terms that a player can act on.</summary>
+public enum CreatorRequestFailure
+{
+    None,
+
+    /// <summary>Nothing answered at the address, or not in time.</summary>
+    Unreachable,
+
+    /// <summary>The service has no level under the id.</summary>
+    NoSuchLevel,
+
+    /// <summary>An answer came, but it does not hold a level.</summary>
+    NotALevel,
+
+    /// <summary>The upload was taken, but the answer holds no id to pass on.</summary>
+    NoId,
+
+    /// <summary>The service answered with an error; <see cref="CreatorApiRequester.LastFailureText"/> holds what it said.</summary>
+    Refused,
+}
+
 /// <summary>The client of the level-sharing service. Requests may overlap; one that outlives the component is dropped.</summary>
 public sealed class CreatorApiRequester : BaseCreatorApiEvents
 {
+    /// <summary>The most that is kept of what a service says when it refuses.</summary>
+    const int MaxRefusalLength = 200;
+
     public const string DefaultBaseUrl = "http://127.0.0.1:5180/creator";
 
     static readonly MediaTypeHeaderValue Json = new("application/json");
@@ -18,6 +43,12 @@ public sealed class CreatorApiRequester : BaseCreatorApiEvents
     /// <summary>Room for the largest upload that the service takes, even if it comes back with more escapes.</summary>
     public int maxAnswerBytes = 4 * 1024 * 1024;
 
+    /// <summary>Why the request whose failed events are being raised failed. It holds until the next failure.</summary>
+    public CreatorRequestFailure LastFailure { get; private set; }
+
+    /// <summary>With <see cref="CreatorRequestFailure.Refused"/>, the start of the service's own words; empty when it said none.</summary>
+    public string LastFailureText { get; private set; } = "";
+
     public async void AddCreatorLevel(string? levelJson, Action<string> onFinished)
     {
         if (string.IsNullOrEmpty(levelJson)) return;
@@ -29,7 +60,8 @@ public sealed class CreatorApiRequester : BaseCreatorApiEvents
         if (!IsAlive) return;
         if (id is null)
         {
-            World.Log.Message("Level Upload Failed, Exception : " + failure);
+            World.Log.Message("Level Upload Failed, Exception : " + failure!.Message);
+            Failed(failure);
             OnAddCreatorLevelFailed.Raise();
             OnAnyRequestFailed.Raise();
             return;
@@ -53,7 +85,8 @@ public sealed class CreatorApiRequester : BaseCreatorApiEvents
         if (!IsAlive) return;
         if (level is null)
         {
-            World.Log.Message($"Level Download Failed, ID : {id}  Exception : {failure}");
+            World.Log.Message($"Level Download Failed, ID : {id}  Exception : {failure!.Message}");
+            Failed(failure);
             OnGetCreatorLevelByIdFailed.Raise(id);
             OnAnyRequestFailed.Raise();
             return;
@@ -65,35 +98,55 @@ public sealed class CreatorApiRequester : BaseCreatorApiEvents
         OnAnyRequestFinished.Raise();
     }
 
-    /// <summary>Whatever goes wrong, from a mistyped address to a garbled answer, is one kind of failure to the player.</summary>
-    static async Task<(T? Answer, string? Failure)> Attempt<T>(Func<Task<T>> request) where T : class
+    void Failed(RequestFailed failure) => (LastFailure, LastFailureText) = (failure.Kind, failure.Said);
+
+    /// <summary>Sorts whatever goes wrong, from a mistyped address to a garbled answer, into what the player is told.</summary>
+    static async Task<(T? Answer, RequestFailed? Failure)> Attempt<T>(Func<Task<T>> request) where T : class
     {
         try
         {
             return (await request(), null);
         }
+        catch (RequestFailed failure)
+        {
+            return (null, failure);
+        }
         catch (OperationCanceledException)
         {
-            return (null, "The service did not answer in time.");
+            return (null, new(CreatorRequestFailure.Unreachable, "The service did not answer in time."));
+        }
+        catch (HttpRequestException failure) when (failure.HttpRequestError is HttpRequestError.Unknown or
+                                                       HttpRequestError.InvalidResponse or HttpRequestError.ConfigurationLimitExceeded)
+        {
+            // An answer came, but too long or garbled to be read.
+            return (null, new(CreatorRequestFailure.NotALevel, failure.Message));
+        }
+        catch (JsonException failure)
+        {
+            return (null, new(CreatorRequestFailure.NotALevel, failure.Message));
         }
         catch (Exception failure)
         {
-            return (null, failure.Message);
+            return (null, new(CreatorRequestFailure.Unreachable, failure.Message));
         }
     }
 
-    Task<string> Upload(string levelJson) => Send(new(HttpMethod.Post, baseUrl)
+    async Task<string> Upload(string levelJson)
     {
-        Content = new StringContent(JsonSerializer.Serialize(new LevelModel(levelJson), LevelModel.WireFormat), Json),
-    });
+        string id = await Send(new(HttpMethod.Post, baseUrl)
+        {
+            Content = new StringContent(JsonSerializer.Serialize(new LevelModel(levelJson), LevelModel.WireFormat), Json),
+        });
+        return string.IsNullOrWhiteSpace(id) ? throw new RequestFailed(CreatorRequestFailure.NoId, "The answer holds no id.") : id;
+    }
 
     async Task<LevelModel> Download(string id)
     {
         // Escaping leaves dots alone, and these two would be read as steps along the path.
-        if (id is "." or "..") throw new ArgumentException("That is not a level id.");
+        if (id is "." or "..") throw new RequestFailed(CreatorRequestFailure.NoSuchLevel, "That is not a level id.");
         string answer = await Send(new(HttpMethod.Get, $"{baseUrl}/{Uri.EscapeDataString(id)}"));
-        return JsonSerializer.Deserialize<LevelModel>(answer, LevelModel.WireFormat)
-            ?? throw new JsonException("The answer holds no level.");
+        var level = JsonSerializer.Deserialize<LevelModel>(answer, LevelModel.WireFormat);
+        return level is { LevelJson: not "" } ? level : throw new JsonException("The answer holds no level.");
     }
 
     async Task<string> Send(HttpRequestMessage request)
@@ -104,12 +157,25 @@ public sealed class CreatorApiRequester : BaseCreatorApiEvents
         try
         {
             using var response = await client.SendAsync(request, patience.Token);
-            return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(patience.Token);
+            string answer = await response.Content.ReadAsStringAsync(patience.Token);
+            if (response.IsSuccessStatusCode) return answer;
+            if (response.StatusCode == HttpStatusCode.NotFound && request.Method == HttpMethod.Get)
+                throw new RequestFailed(CreatorRequestFailure.NoSuchLevel, $"The service has no level {request.RequestUri}.");
+
+            string said = answer.Trim();
+            if (said.Length > MaxRefusalLength) said = said[..MaxRefusalLength] + "…";
+            throw new RequestFailed(CreatorRequestFailure.Refused, $"The service answered {(int)response.StatusCode}. {said}", said);
         }
         finally
         {
             deadline.Kill();
             request.Dispose();
         }
+    }
+
+    sealed class RequestFailed(CreatorRequestFailure kind, string message, string said = "") : Exception(message)
+    {
+        public CreatorRequestFailure Kind => kind;
+        public string Said => said;
     }
 }

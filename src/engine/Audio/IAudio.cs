@@ -2,6 +2,9 @@ namespace Skeinwork.Engine;
 
 public interface IAudio
 {
+    /// <summary>False on a machine with no sound device, where clips are played to nobody.</summary>
+    bool HasDevice { get; }
+
     /// <summary>Of everything that plays, from 0 to 1.</summary>
     float Volume { get; set; }
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Skeinwork.Engine;
 
-/// <summary>Integers by key, kept in one file that every change replaces whole.</summary>
+/// <summary>Integers by key, kept in one file that every change replaces whole, with a copy to fall back on.</summary>
 public sealed class Preferences
 {
     readonly IFiles files;
@@ -37,31 +37,92 @@ public sealed class Preferences
     /// <summary>For the rest of the run, changes stay in memory.</summary>
     public void StopWriting() => mayWrite = false;
 
+    /// <summary>
+    /// True when the file could not be read and had no sound copy to fall back on, so that every value started over in this run.
+    /// </summary>
+    public bool StartedOver { get; private set; }
+
     Dictionary<string, int> Read()
     {
         try
         {
             if (!files.FileExists(FilePath)) return [];
-            return JsonSerializer.Deserialize<Dictionary<string, int>>(files.Read(FilePath)) ?? throw new JsonException("It holds null.");
+            byte[] bytes = files.Read(FilePath);
+            var read = Parse(bytes);
+            KeepFirstCopy(bytes);
+            return read;
         }
         catch (Exception failure) when (failure is JsonException || failure.IsFileFailure())
         {
-            SetAside(failure.Message);
-            return [];
+            return SetAside(failure.Message) ? PutBack() ?? StartOver() : [];
         }
     }
 
-    void SetAside(string why)
+    /// <summary>A file of an older version has no copy yet.</summary>
+    void KeepFirstCopy(byte[] bytes)
+    {
+        string copy = SafeFiles.LastGoodCopyOf(FilePath);
+        try
+        {
+            if (!files.FileExists(copy)) files.Replace(copy, bytes);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            log.Error($"The preferences could not be saved. {failure.Message}");
+        }
+    }
+
+    static Dictionary<string, int> Parse(byte[] bytes) =>
+        JsonSerializer.Deserialize<Dictionary<string, int>>(bytes) ?? throw new JsonException("It holds null.");
+
+    static bool IsSound(byte[] bytes)
+    {
+        try
+        {
+            Parse(bytes);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <returns>Whether the file was moved; if not, it is left alone for good.</returns>
+    bool SetAside(string why)
     {
         try
         {
             log.Warning($"The preferences could not be read and were moved to {files.SetAside(FilePath)}. {why}");
+            return true;
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
             mayWrite = false;
             log.Error($"The preferences could be neither read nor moved aside, so they are left as they are. {failure.Message}");
+            return false;
         }
+    }
+
+    Dictionary<string, int>? PutBack()
+    {
+        try
+        {
+            if (!files.PutBackLastGoodCopy(FilePath, IsSound)) return null;
+            log.Warning("The preferences were put back as they were last saved.");
+            return Parse(files.Read(FilePath));
+        }
+        catch (Exception failure) when (failure is JsonException || failure.IsFileFailure())
+        {
+            log.Error($"The last good copy of the preferences could not be put back. {failure.Message}");
+            return null;
+        }
+    }
+
+    Dictionary<string, int> StartOver()
+    {
+        StartedOver = true;
+        return [];
     }
 
     void Write()
@@ -70,7 +131,7 @@ public sealed class Preferences
         try
         {
             files.CreateFolder(files.DataFolder);
-            files.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(values));
+            files.ReplaceKeepingCopy(FilePath, JsonSerializer.SerializeToUtf8Bytes(values));
             unsaved = false;
         }
         catch (Exception failure) when (failure.IsFileFailure())

@@ -11,6 +11,45 @@ public static class SafeFiles
         files.Move(draft, path);
     }
 
+    /// <summary>Where the copy that <see cref="ReplaceKeepingCopy"/> keeps of a file lies.</summary>
+    public static string LastGoodCopyOf(string path) => path + ".last-good";
+
+    /// <summary>
+    /// Replaces the file as <see cref="Replace"/> does, with the same bytes kept beside it as its last good copy. The copy is written
+    /// first: should the file itself fail, it keeps its old content, and the copy is never older than the file.
+    /// </summary>
+    public static void ReplaceKeepingCopy(this IFiles files, string path, ReadOnlySpan<byte> bytes)
+    {
+        files.Replace(LastGoodCopyOf(path), bytes);
+        files.Replace(path, bytes);
+    }
+
+    /// <summary>
+    /// For a file that was just set aside: puts its last good copy in its place, if there is one and it passes the check. A copy that
+    /// fails it is set aside too.
+    /// </summary>
+    /// <returns>Whether the file is back.</returns>
+    public static bool PutBackLastGoodCopy(this IFiles files, string path, Predicate<byte[]> isSound)
+    {
+        string copy = LastGoodCopyOf(path);
+        if (!files.FileExists(copy)) return false;
+        byte[] bytes = files.Read(copy);
+        if (!isSound(bytes))
+        {
+            files.SetAside(copy);
+            return false;
+        }
+        files.Replace(path, bytes);
+        return true;
+    }
+
+    /// <summary>Deletes the file and its last good copy.</summary>
+    public static void DeleteWithCopy(this IFiles files, string path)
+    {
+        files.Delete(path);
+        files.Delete(LastGoodCopyOf(path));
+    }
+
     /// <summary>Moves an unreadable file to a folder where it can still be looked at, and answers its new path.</summary>
     public static string SetAside(this IFiles files, string path)
     {

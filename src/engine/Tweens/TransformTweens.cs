@@ -53,6 +53,15 @@ public static class TransformTweens
             }).For(transform);
         }
 
+        /// <summary>Swings to and fro along the offset, ever less, and comes to rest where it started.</summary>
+        public Tween TweenShake(Vector3 offset, float seconds, int swings = 4) => Tween
+            .From(() => transform.LocalPosition, seconds, (from, progress) =>
+            {
+                float share = Math.Clamp(progress, 0, 1);
+                transform.LocalPosition = from + offset * (float.SinPi(2 * swings * share) * (1 - share));
+            })
+            .For(transform);
+
         /// <summary>One arc to a world position, peaking <paramref name="power"/> above the straight line.</summary>
         public Tween TweenJump(Vector3 to, float power, float seconds) => Tween
             .From(() => transform.Position, seconds, (from, progress) =>

@@ -32,7 +32,7 @@ public static class PersistentSOHelper
         return ids;
     }
 
-    /// <summary>If this fails, or the program dies on the way, the file keeps its old value.</summary>
+    /// <summary>If this fails, or the program dies on the way, the file keeps its old value. A copy is kept to fall back on.</summary>
     public static T Save<T>(string key, T value)
     {
         Write(key, value!, typeof(T));
@@ -52,10 +52,8 @@ public static class PersistentSOHelper
         return stored ?? FromJson(ToJson(initialValue, valueType), valueType);
     }
 
-    public static void Clear(string key)
-    {
-        if (FileExists(key)) Files.Delete(GetSavePath(key));
-    }
+    /// <summary>Takes the last good copy along.</summary>
+    public static void Clear(string key) => Files.DeleteWithCopy(GetSavePath(key));
 
     public static void ClearAll()
     {
@@ -69,13 +67,30 @@ public static class PersistentSOHelper
         byte[] bytes = Files.Read(GetSavePath(key));
         try
         {
-            return bytes is [] ? null : FromJson(SavedValueFormat.Decode(bytes), valueType);
+            return bytes is [] ? null : Decode(bytes, valueType);
         }
         catch (Exception damage) when (damage is InvalidDataException or JsonException)
         {
             throw new InvalidDataException($"{GetSavePath(key)} is damaged. {damage.Message}", damage);
         }
     }
+
+    /// <summary>Whether the bytes hold a value of the type. Empty ones do not: only a file can stand for its initial value.</summary>
+    internal static bool IsSound(byte[] bytes, Type valueType)
+    {
+        if (bytes is []) return false;
+        try
+        {
+            Decode(bytes, valueType);
+            return true;
+        }
+        catch (Exception damage) when (damage is InvalidDataException or JsonException)
+        {
+            return false;
+        }
+    }
+
+    static object Decode(byte[] bytes, Type valueType) => FromJson(SavedValueFormat.Decode(bytes), valueType);
 
     static void Write(string key, object value, Type valueType)
     {
@@ -87,7 +102,7 @@ public static class PersistentSOHelper
         saved.Writing(() =>
         {
             CreateDirectoryIfNotExist();
-            Files.Replace(GetSavePath(key), bytes);
+            Files.ReplaceKeepingCopy(GetSavePath(key), bytes);
         });
     }
 

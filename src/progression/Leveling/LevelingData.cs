@@ -38,7 +38,12 @@ public sealed class LevelingData : DataAsset
 
         if (dataValueType == LevelingDataValueType.PersistentSO) persistentLevel!.Value = level;
         else if (dataValueType == LevelingDataValueType.Observable) observableLevel.Value = level;
-        else throw new InvalidOperationException($"Unknown LevelingDataValueType {(int)dataValueType}");
+        else
+        {
+            // Logged rather than thrown, so that whoever sets many levels in a row goes on to the next.
+            World.Current.Log.Error($"Unknown LevelingDataValueType {(int)dataValueType}");
+            return;
+        }
 
         (level > old ? OnIncreased : OnDecreased).Raise(Math.Abs(level - old));
         OnChanged.Raise(level);

@@ -9,14 +9,20 @@ public sealed class PinRopeLimitDragPositionClamper : BaseDragPositionClamper
 
     public float MaxDistance => maxDistance;
 
+    /// <summary>How far short of the last point asked for the pin was held, 0 when its ropes reached.</summary>
+    public float HeldBackBy { get; private set; }
+
     public override Vector3 ClampPosition(Draggable draggable, Vector3 point)
     {
+        HeldBackBy = 0;
         if (draggable.TargetSceneObject.FindAbove<PinEntity>() is not { } pin) return point;
+        var wanted = point;
         foreach (var rope in pin.PinConnection.ConnectedRopes)
         {
             if (rope.RopeConnection.GetOtherPin(pin) is { IsAlive: true } partner)
                 point = Maths.Approach(partner.Transform.Position, point, maxDistance);
         }
+        HeldBackBy = Vector3.Distance(wanted, point);
         return point;
     }
 }

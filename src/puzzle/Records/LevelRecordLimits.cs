@@ -19,8 +19,9 @@ public sealed class LevelRecordLimits
     public int SlotCount(int mapNumber) => (columns + mapNumber - 1) * (rows + mapNumber - 1);
 
     /// <summary>Why the record cannot be built on the board of this map number, or null when it can.</summary>
-    public string? FindFault(LevelCreatorSaveData record, int mapNumber) =>
-        HasGaps(record) ? "A list or an entry is missing." : FindExcess(record, mapNumber) ?? FindBadValue(record);
+    public string? FindFault(LevelCreatorSaveData record, int mapNumber) => HasGaps(record)
+        ? "A list or an entry is missing."
+        : FindExcess(record, mapNumber) ?? FindShortfall(record) ?? FindBadLimit(record) ?? FindBadValue(record, mapNumber);
 
     static bool HasGaps(LevelCreatorSaveData record)
     {
@@ -45,10 +46,29 @@ public sealed class LevelRecordLimits
         return ropeMarks > maxRopes ? "There are too many keys, golden ropes or widths." : null;
     }
 
+    // A rope is always built with all its particles; those that the record leaves out would lie wherever the template has them.
+    string? FindShortfall(LevelCreatorSaveData record)
+    {
+        if (record.ropesData.Any(rope => rope.Particles.Count == 0)) return "A rope has no particles.";
+        return record.ropesData.Any(rope => rope.Particles.Count < particlesPerRope) ? "A rope has too few particles." : null;
+    }
+
+    // A limit that is switched off is still shown once the editor switches it on, so it must make sense either way.
+    static string? FindBadLimit(LevelCreatorSaveData record) => record switch
+    {
+        { MoveCount: < 0 } => "The move limit is below zero.",
+        { HasMoveCount: true, MoveCount: 0 } => "The move limit allows no move.",
+        { TimeLimit: < 0 } => "The time limit is below zero.",
+        { HasTimeLimit: true, TimeLimit: 0 } => "The time limit allows no time.",
+        _ => null,
+    };
+
     // Each test asks for a value inside a range, which also turns away what is not a number.
-    string? FindBadValue(LevelCreatorSaveData record)
+    string? FindBadValue(LevelCreatorSaveData record, int mapNumber)
     {
         if (!RopeIndexes(record).All(index => index >= 0 && index < record.ropesData.Count)) return "A rope index names no rope.";
+        if (!record.lockSlotsData.All(locked => locked.Index >= 0 && locked.Index < SlotCount(mapNumber)))
+            return "A locked slot names no slot.";
         if (!Positions(record).All(at => Vector3.LessThanOrEqualAll(Vector3.Abs(at), new(maxDistance))))
             return "A position is off the board.";
         if (!record.clampsData.All(clamp => clamp.Rotation.Length() is > 0.5f and < 2)) return "A clamp's rotation is not a rotation.";

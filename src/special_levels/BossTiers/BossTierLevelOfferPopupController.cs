@@ -14,6 +14,9 @@ public sealed class BossTierLevelOfferPopupController : Component
     public required SharedVariable<int> displayBossLevelNumber;
     public readonly SceneEvent<BossTierSystem> OnShowPopupForTier = new();
 
+    (BossTierSystem Tier, int Number)? shown;
+
+    /// <summary>The offer is counted once the player answers it (<see cref="UpdateSaveData"/>): a game closed on it leaves no trace.</summary>
     public void OnShow()
     {
         int number = GetOfferedLevelNumberByLevelSystem(out var tier);
@@ -21,9 +24,8 @@ public sealed class BossTierLevelOfferPopupController : Component
         // The tier first, because those who follow the boss number look it up in the play tier.
         playBossTierNumber.Value = tier.Number;
         bossLevelNumber.Value = number;
-        var entry = tier.LevelsSaveData.Value.Numbered(number) ?? new(number);
-        displayBossLevelNumber.Value = entry.DisplayLevelNumber;
-        UpdateSaveData(tier, entry);
+        displayBossLevelNumber.Value = (tier.LevelsSaveData.Value.Numbered(number) ?? new(number)).DisplayLevelNumber;
+        shown = (tier, number);
         OnShowPopupForTier.Raise(tier);
     }
 
@@ -39,8 +41,13 @@ public sealed class BossTierLevelOfferPopupController : Component
         return service.Rows.GetRandom().LevelNumber;
     }
 
-    static void UpdateSaveData(BossTierSystem tier, BossTierLevelSaveData entry)
+    /// <summary>Counts the offer last shown, once.</summary>
+    public void UpdateSaveData()
     {
+        if (shown is not { } offer) return;
+        var (tier, number) = offer;
+        shown = null;
+        var entry = tier.LevelsSaveData.Value.Numbered(number) ?? new(number);
         tier.LevelsSaveData.Store(entry.Counting(history => history.AfterOffer()));
         var core = tier.LevelsService.BossLevelsSaveData;
         if (core.Value.Numbered(entry.LevelNumber) is { } coreEntry) core.Store(coreEntry.AfterOffer());

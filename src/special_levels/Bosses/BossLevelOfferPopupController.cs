@@ -15,11 +15,8 @@ public sealed class BossLevelOfferPopupController : Component
     /// <summary>Goes on counting when the bosses come round again.</summary>
     public required SharedVariable<int> displayBossLevelNumber;
 
-    public void OnShow()
-    {
-        bossLevelNumber.Value = GetOfferedLevelNumberByLevelSystem();
-        UpdateSaveData();
-    }
+    /// <summary>The offer is counted once the player answers it (<see cref="UpdateSaveData"/>): a game closed on it leaves no trace.</summary>
+    public void OnShow() => bossLevelNumber.Value = GetOfferedLevelNumberByLevelSystem();
 
     public void OnApprove() => specialLevelLoader.LoadSceneWithNumber(bossLevelNumber.Value);
 

@@ -14,8 +14,10 @@ public sealed class RankingEntryAnimator : Component
     /// <summary>Carries the new rank.</summary>
     public readonly SceneEvent<int> OnIncreaseRankAmount = new();
 
-    /// <summary>The steps of a routine, which ends with the motion.</summary>
-    public IEnumerable<Wait> AnimateIncreaseRank(int amount)
+    /// <summary>Takes the new rank at once and starts the motion; the routine that it answers ends with the motion.</summary>
+    public Routine AnimateIncreaseRank(int amount) => RunRoutine(IncreaseRank(amount));
+
+    IEnumerable<Wait> IncreaseRank(int amount)
     {
         int rank = Math.Max(rankingEntry.Data.rank - amount, 1);
         rankingEntry.UpdateData(rankingEntry.Data with { rank = rank }, rankingEntry.Index);

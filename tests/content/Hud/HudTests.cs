@@ -20,6 +20,28 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData("Yarn ball")]
+    [InlineData("Blue button")]
+    [InlineData("Yellow button")]
+    public void What_lies_on_the_felt_answers_a_click_with_motion_and_settles_back(string toy)
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes);
+        var turn = game.Reach(toy).Transform;
+        game.Machine.SoundsPlayed.Clear();
+        game.Press(toy);
+        float furthest = 0;
+        for (int frame = 0; frame < 30; frame++, game.RunFrames()) furthest = Math.Max(furthest, AwayFromRest());
+        Assert.True(furthest > 0.01f, "It does not move.");
+        Assert.Contains(Sounds.Tick, game.Machine.SoundsPlayed);
+
+        game.Run(1);
+        Assert.True(AwayFromRest() < 0.0001f, $"It does not settle: {turn.LocalRotation}.");
+        Assert.Equal(0, game.Puzzle.MovesMade.Value);
+
+        float AwayFromRest() => 1 - Math.Abs(Quaternion.Dot(turn.LocalRotation, Quaternion.Identity));
+    }
+
+    [Theory]
     [InlineData(360, 640)]
     [InlineData(1280, 720)]
     [InlineData(400, 1200)]

@@ -16,7 +16,8 @@ public sealed partial class TestGame
     /// Wins level after level on <see cref="Boards.TwoCrossedRopes"/>, spending so long on each, and turns down whatever comes up
     /// between them.
     /// </summary>
-    public List<Interruption> PlayOn(int toLevel, TimeSpan perLevel)
+    /// <param name="throughHome">Goes home after each level, and on from there with Play.</param>
+    public List<Interruption> PlayOn(int toLevel, TimeSpan perLevel, bool throughHome = false)
     {
         var met = new List<Interruption>();
         var seen = new HashSet<Popup>();
@@ -34,13 +35,24 @@ public sealed partial class TestGame
                 PutAwayPopups();
                 if (LevelNumber >= toLevel) return met;
                 Spend(perLevel);
-                WinAndGoOn();
+                if (throughHome) WinAndGoHome();
+                else WinAndGoOn();
             }
         }
         finally
         {
             Draw = watch;
         }
+    }
+
+    void WinAndGoHome()
+    {
+        int level = LevelNumber;
+        WinEasyBoard("Untangled!");
+        LeaveBy(nameof(Icon.House));
+        PutAwayPopups();
+        Press("Play");
+        RunUntil(() => LevelNumber == level + 1 && ActiveScene == SceneList.Level && !Assets.Flow.IsCovered.Value);
     }
 
     IEnumerable<Popup> OpenPopups() =>

@@ -14,6 +14,7 @@ public sealed class TestMachine : IAudio, IClipboard, ILinks, IFilePicker
     /// <summary>Texts of the errors that a broken machine is bound to cause, from the very start of each world.</summary>
     public List<string> ExpectedErrors { get; } = [];
 
+    public bool HasSoundDevice { get; set; } = true;
     public float Volume { get; set; } = 1;
     public List<AudioClip> SoundsPlayed { get; } = [];
     public string ClipboardText { get; set; } = "";
@@ -46,6 +47,8 @@ public sealed class TestMachine : IAudio, IClipboard, ILinks, IFilePicker
         Haptics = Haptics,
         LogSink = logSink,
     };
+
+    bool IAudio.HasDevice => HasSoundDevice;
 
     void IAudio.Play(AudioClip clip, float volume, float pitch) => SoundsPlayed.Add(clip);
 

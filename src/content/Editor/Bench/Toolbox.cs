@@ -61,7 +61,7 @@ public sealed class Toolbox(Workbench bench)
             bench.Board.Dragging.Enabled = !on;
 
             // A rope lying across a slot must not take the click.
-            foreach (var rope in Puzzle.Ropes.Objects) rope.SceneObject.FindBelow<StrandParticlesCollider>()!.Enabled = !on;
+            foreach (var rope in Puzzle.Ropes.Objects) rope.SceneObject.FindBelow<RopePointerTargets>()!.Enabled = !on;
         });
 
         void Use(ObjectSelector picked)

@@ -16,6 +16,7 @@ public sealed class Workbench
         Tray = new(this);
         Trial = Root.Add(new Trial { bench = this });
         Root.Add(Binding.On(Board.Creator.OnBoardReady, RestoreColors));
+        Root.Add(Binding.On(Board.Puzzle.Dragging.OnDrop, _ => ExplainShortDrop()));
     }
 
     public GameAssets Assets { get; }
@@ -37,6 +38,13 @@ public sealed class Workbench
         else if (Board.Creator.FindFault(level.SaveData) is { } fault) Toast.Refuse(fault);
         else use(level);
     });
+
+    /// <summary>A rope reaches no further than in play, so a pin let go beyond its reach lands short; this says why.</summary>
+    void ExplainShortDrop()
+    {
+        if (!IsPlaying.Value && Board.Puzzle.Reach.HeldBackBy > BoardFrame.SlotSpacing / 2)
+            Toast.Refuse("The rope reaches no further. Move its other pin nearer first.");
+    }
 
     /// <summary>Goes home, and keeps the board for the next visit, finished or not.</summary>
     public void Leave()

@@ -16,6 +16,9 @@ sealed class SharePage
     readonly CanvasGroup buttons = new();
     bool wasRefused;
 
+    /// <summary>The id of the level on its way, until it is built or refused; none for a paste.</summary>
+    string? downloading;
+
     SharePage(Workbench bench)
     {
         this.bench = bench;
@@ -71,11 +74,31 @@ sealed class SharePage
         OnAnyRequestFailed = { () => SetWaiting(false) },
         OnAddCreatorLevelStarted = { () => Say(Icon.Hourglass, Walnut, "Uploading…") },
         OnAddCreatorLevelFinished = { id => Succeed($"Uploaded. Its id, {id}, is on the clipboard.") },
-        OnAddCreatorLevelFailed = { () => Fail("The upload failed. Is the server running?") },
-        OnGetCreatorLevelByIdStarted = { _ => wasRefused = false, _ => Say(Icon.Hourglass, Walnut, "Downloading…") },
+        OnAddCreatorLevelFailed = { () => Fail(UploadFailure()) },
+        OnGetCreatorLevelByIdStarted = { id => (wasRefused, downloading) = (false, id.Trim()), _ => Say(Icon.Hourglass, Walnut, "Downloading…") },
         OnGetCreatorLevelByIdFinished = { id => Arrived($"Level {id} is on the board.") },
-        OnGetCreatorLevelByIdFailed = { _ => Fail("The download failed. Check the id and the server.") },
+        OnGetCreatorLevelByIdFailed = { id => Fail(DownloadFailure(id.Trim())), _ => downloading = null },
     };
+
+    string UploadFailure() => requester.LastFailure switch
+    {
+        CreatorRequestFailure.NoId => "The server took the level but gave it no id. Try again.",
+        CreatorRequestFailure.NotALevel => "The server's answer cannot be read. Is that address a level server?",
+        CreatorRequestFailure.Refused => ServerSaid("The server turned the level down."),
+        _ => Unreachable,
+    };
+
+    string DownloadFailure(string id) => requester.LastFailure switch
+    {
+        CreatorRequestFailure.NoSuchLevel => $"No level has the id {id}.",
+        CreatorRequestFailure.NotALevel => $"The server's answer for {id} is not a level.",
+        CreatorRequestFailure.Refused => ServerSaid($"The server did not give out {id}."),
+        _ => Unreachable,
+    };
+
+    const string Unreachable = "The server cannot be reached. Is it running, and is its address right?";
+
+    string ServerSaid(string news) => requester.LastFailureText is "" ? news : $"{news} It says: {requester.LastFailureText}";
 
     void Copy()
     {
@@ -85,7 +108,7 @@ sealed class SharePage
 
     void Paste()
     {
-        wasRefused = false;
+        (wasRefused, downloading) = (false, null);
         bench.Board.Creator.CreateLevelFromJsonClipBoard();
         Arrived("The pasted level is on the board.");
     }
@@ -107,13 +130,14 @@ sealed class SharePage
     void Refused(string reason)
     {
         wasRefused = true;
-        Fail(reason);
+        Fail(downloading is null ? reason : $"Level {downloading} cannot be played. {reason}");
     }
 
     /// <summary>A level that arrived but could not be built has had its say already.</summary>
     void Arrived(string news)
     {
         if (!wasRefused) Succeed(news);
+        downloading = null;
     }
 
     void Succeed(string news) => Say(Icon.Check, Leaf.Dark().Dark(), news);

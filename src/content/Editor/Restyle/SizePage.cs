@@ -16,11 +16,18 @@ static class SizePage
 
         var single = new SingleRopeWidthChanger { widthRopeChannel = new() };
         var gate = new CanvasGroup();
-        var one = RangeRow("This rope", limits.minWidth, limits.maxWidth, 1, width => single.SetRopeWidth(Rounded(width)))
-            .With(single, gate).Its(out SliderValueDisplayer chosen);
+        bool picking = false;
+        var one = RangeRow("This rope", limits.minWidth, limits.maxWidth, 1, width =>
+        {
+            if (!picking) single.SetRopeWidth(Rounded(width));
+        }).With(single, gate).Its(out SliderValueDisplayer chosen);
+
+        // The slider only shows the picked rope's width: rounding it on the way back would change the level.
         var pick = RopeTags.PickTile(bench, "Pick rope", Icon.Target, "Click a rope, then set its width.", single.widthRopeChannel, rope =>
         {
+            picking = true;
             chosen.SetSliderByRealValue(rope.RopeWidthScaler.Scale);
+            picking = false;
             gate.SetUsable(true);
         }, _ => gate.SetUsable(false));
         gate.SetUsable(false);

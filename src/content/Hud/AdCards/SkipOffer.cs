@@ -14,8 +14,10 @@ static class SkipOffer
     public static SceneObject Build(GameAssets assets, Action skip, Action shown)
     {
         var ad = assets.Ads.Rewarded("skip_level", skip);
-        var button = CardButton.Build(assets.Ads, "Skip", Sky, ad.RequestRewarded, Width, Height, heading: "Skip in")
-            .With(Badge("<icon=Video>").At(Anchor.TopRight, -36, 10));
+        var button = CardButton.Build(assets.Ads, "Skip", Sky, ad.RequestRewarded, Width, Height, heading: "Skip in");
+
+        // On the face that offers the card, so that it does not cover the wait.
+        button.Get<CardButton.Wait>().ready.Add(Badge("<icon=Video>").At(Anchor.TopRight, -36, 10));
         var activator = new SkipLevelButtonActivator
         {
             currentMoveCount = assets.Puzzle.MovesMade,

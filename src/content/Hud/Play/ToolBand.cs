@@ -14,10 +14,10 @@ public static class ToolBand
     {
         var (assets, rules) = (screens.Assets, screens.Level.Rules);
         var buttons = Group("Sewing buttons",
-            Figure(Art.SewingButton(Sky), 96).At(Anchor.BottomRight, -112, 82),
-            Figure(Art.SewingButton(Honey), 72).At(Anchor.BottomRight, -40, 26));
+            Toy("Blue button", Figure(Art.SewingButton(Sky), 96), Spin).At(Anchor.BottomRight, -112, 82),
+            Toy("Yellow button", Figure(Art.SewingButton(Honey), 72), Spin).At(Anchor.BottomRight, -40, 26));
         var restart = RoundButton(Icon.Restart, Coral, retry.Go);
-        if (retry.Price is { } price) restart.Add(Badge(price, Teal.Dark()).At(Anchor.TopLeft, 22, -14));
+        if (retry.Price is { } price) restart.Add(Price(price, retry.Charging));
         var scissors = ScissorsButton.Build(rules.Scissors, assets.Economy.OfferCuts.Raise).At(Anchor.Bottom, Inner, Raised);
         var tools = Stage(
             RoundButton(Icon.House, Maple, screens.Home.Go, SmallButton).At(Anchor.Bottom, -Outer, Low),
@@ -25,7 +25,8 @@ public static class ToolBand
             scissors,
             shopButton.At(Anchor.Bottom, Outer, Low));
 
-        // The scissors come with a board of their own; the boards before it go without them.
+        // The scissors come with a board of their own; the boards before it go without them. Restart keeps its place, clear of where
+        // the win card's Next button comes, so that a second click on Next cannot restart the level after it.
         var board = screens.Level.Board;
         board.Creator.OnBoardReady.Add(() => scissors.Active = Lessons.MainLevelOf(assets, board) is 0 or >= Lessons.Scissors);
         if (screens.Skip is { } skip)
@@ -39,8 +40,49 @@ public static class ToolBand
         return Group(nameof(ToolBand),
             BottomBand(),
             Figure(Art.Glow, 300, Shadow.WithAlpha(0.55f)).At(Anchor.BottomLeft, 74, 66),
-            Figure(Art.YarnBall(Rose), 224).At(Anchor.BottomLeft, 62, 88),
+            Toy("Yarn ball", Figure(Art.YarnBall(Rose), 224), Roll).At(Anchor.BottomLeft, 62, 88),
             buttons,
             tools);
     }
+
+    /// <summary>The price on the button, there from the moment that pressing it would take it.</summary>
+    static SceneObject Price(string price, SharedVariable<bool>? charging)
+    {
+        var badge = Badge(price, Teal.Dark()).At(Anchor.TopLeft, 22, -14);
+        if (charging is null) return badge;
+        badge.PoppingIn().Active = charging.Value;
+
+        // The badge cannot hear the change while it is hidden.
+        return Group("Price", badge).With(Binding.On(charging.Changed, shown => badge.Active = shown));
+    }
+
+    /// <summary>Something from the sewing box looks as if it could be picked up, so a click sets it going.</summary>
+    static SceneObject Toy(string name, SceneObject figure, Func<Transform, Tween> motion)
+    {
+        Tween? moving = null, bounce = null;
+        return figure.Named(name).With(new Button
+        {
+            Clicked =
+            {
+                () =>
+                {
+                    moving?.Complete();
+                    bounce?.Complete();
+                    moving = motion(figure.Transform);
+                    bounce = figure.Transform.TweenPunch(new(0.14f), 0.4f, vibrato: 6);
+                    Sounds.Tick.Play();
+                },
+            },
+        });
+    }
+
+    // A button turns over once, as if flicked.
+    static Tween Spin(Transform button) => button.TweenSpin(Vector3.UnitZ, -360, 0.6f).Eased(Ease.OutBack);
+
+    // The ball rocks on the felt and settles.
+    static Tween Roll(Transform ball) => Tween.From(() => ball.LocalRotation, 0.9f, (from, progress) =>
+    {
+        float share = Math.Clamp(progress, 0, 1);
+        ball.LocalRotation = from * Rotations.About(Vector3.UnitZ, 24 * float.SinPi(3 * share) * (1 - share));
+    }).For(ball);
 }

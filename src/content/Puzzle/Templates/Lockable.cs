@@ -3,10 +3,19 @@ using Lock = Velmora.Skeinwork.Lock;
 
 namespace Skeinwork.Content;
 
-/// <summary>What pins and slots have in common: a padlock that rattles when pressed, and a ring while a tool may pick them.</summary>
+/// <summary>
+/// What pins and slots have in common: a padlock that shakes its head with the body it holds when pressed, and a ring while a tool
+/// may pick them.
+/// </summary>
 static class Lockable
 {
-    public static void Fit(SceneObject owner, Lock locker, ObjectSelector selector, PuzzleAssets puzzle, SceneObject padlock)
+    // Sideways on the screen, and no further than the body can go without seeming to leave its slot.
+    static readonly Vector3 Shake = new(0.11f, 0, 0);
+
+    const float ShakeSeconds = 0.42f;
+
+    /// <param name="body">What shakes with the padlock, if anything.</param>
+    public static void Fit(SceneObject owner, Lock locker, ObjectSelector selector, PuzzleAssets puzzle, SceneObject padlock, Transform? body = null)
     {
         var ring = new SceneObject("Selectable", active: false)
         {
@@ -29,14 +38,18 @@ static class Lockable
         {
             if (RaycastUtils.IsPointerOverUI) return;
             if (selector.isSelecting) selector.Select();
-            else if (locker.Locked) Rattle(padlock.Transform);
+            else if (locker.Locked) Refuse();
         }
-    }
 
-    static void Rattle(Transform padlock)
-    {
-        padlock.CompleteTweens();
-        padlock.TweenPunch(new(0.35f), 0.3f);
-        Sounds.Refuse.Play();
+        // A press in the middle of a refusal starts the next one from where things rest.
+        void Refuse()
+        {
+            padlock.Transform.CompleteTweens();
+            body?.CompleteTweens();
+            padlock.Transform.TweenPunch(new(0.35f), 0.3f);
+            padlock.Transform.TweenShake(Shake, ShakeSeconds);
+            body?.TweenShake(Shake, ShakeSeconds);
+            Sounds.Refuse.Play();
+        }
     }
 }

@@ -37,17 +37,19 @@ public static class PinTemplate
             Collider = new CollisionCapsule { Radius = 0.5f, Height = 1.6f, Center = Vector3.UnitY * 0.1f },
         };
         pin.Locker.OnUnlockChanged.Add(pin.Draggable.SetCanDrag);
+        var post = new PostObstacle { collider = pin.Collider };
 
         var root = new SceneObject("Pin", layer: PuzzleLayers.Pin)
         {
             pin, pin.Draggable, strain, connection, pin.PinColorizer, pin.Locker, pin.Selector, pin.GoldenObjectVisualizer, pin.Collider,
-            new PostObstacle { collider = pin.Collider },
+            post,
+            new PinContactMarks { pin = pin, post = post, ropes = puzzle.Ropes },
             new PinChannelObject { channel = puzzle.Pins, data = pin, autoAddOnStart = true },
             skin,
             model,
             lift,
         };
-        Lockable.Fit(root, pin.Locker, pin.Selector, puzzle, BoardArt.Padlock());
+        Lockable.Fit(root, pin.Locker, pin.Selector, puzzle, BoardArt.Padlock(), model.Transform);
         return pin;
 
         MeshRendererColorSetter Tint() => model.Transform.Children[0].SceneObject.Get<MeshRendererColorSetter>();

@@ -50,7 +50,7 @@ public static class RopeTemplate
             .With(Touch(rope))
             .With(Tension(rope, renderer, breakable: !board.Editing));
         AddGold(root, rope);
-        AddCutter(root, rope, board);
+        AddCutter(root, rope, renderer, board);
         BoardEffects.Celebrate(rope);
         return rope;
     }
@@ -108,13 +108,14 @@ public static class RopeTemplate
     }
 
     // In play only the scissors ever point at a rope, so its spheres exist only while those are armed.
-    static void AddCutter(SceneObject root, RopeEntity rope, PuzzleBoard board)
+    static void AddCutter(SceneObject root, RopeEntity rope, RopeRenderer renderer, PuzzleBoard board)
     {
         rope.RopeCutter.OnRopeTear.Add(rope.RopePhysicToggler.Release);
         var cutter = root.Add(new SceneObject("Cutter", active: board.Editing) { rope.RopeCutter });
         (board.Editing ? root : cutter).Add(new SceneObject("Pointer targets", layer: PuzzleLayers.Rope)
         {
-            new StrandParticlesCollider { strandActor = rope.Rope, radiusMultiplier = 2.2f },
+            // The outline swells while the scissors are armed; a click on any of it counts.
+            new RopePointerTargets { strandActor = rope.Rope, ropeRenderer = renderer, margin = BoardMaterials.HighlightedOutline + Tuning.RopeClickSlack },
             new OnClickSceneObjectListener { OnMouseDownEvent = { () => board.Puzzle.Ropes.TriggerRopeClicked(rope) } },
         });
     }

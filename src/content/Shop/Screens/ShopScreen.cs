@@ -20,6 +20,7 @@ static class ShopScreen
         var stall = Stall(assets, events => events.OnShopOpenedInGame).At(0, -50);
         var modal = Modal(Caption, stall).Its(out Popup popup).With(new Purse(assets).Root);
         stall.Add(RoundButton(Icon.Close, Berry, popup.Dismiss, 96).At(Anchor.TopRight, -50, -10));
+        popup.Back = popup.Dismiss;
         button = RoundButton(Icon.Store, Maple, popup.Open, buttonSize).Named(Caption);
         return modal;
     }

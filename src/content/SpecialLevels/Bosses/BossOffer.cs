@@ -38,7 +38,12 @@ static class BossOffer
         };
 
         // The rows are read through the play tier even without tiers, and only the first tier has the core list.
-        var offer = new OfferPopUp { OnShow = { boss.PlayTier.Reset, controller.OnShow }, OnApprove = { controller.OnApprove } };
+        var offer = new OfferPopUp
+        {
+            OnShow = { boss.PlayTier.Reset, controller.OnShow },
+            OnApprove = { controller.UpdateSaveData, controller.OnApprove },
+            OnDecline = { controller.UpdateSaveData },
+        };
         var look = BossLook.Untiered;
         var arena = Arena(look.Creature, out _).Its(out FourColorGradient tint);
         (tint.Color1, tint.Color2, tint.Color3, tint.Color4) = look.Backdrop;
@@ -72,7 +77,12 @@ static class BossOffer
             displayBossLevelNumber = boss.DisplayNumber,
             OnShowPopupForTier = { dresser.OnTierOfferedCallback },
         };
-        var offer = new OfferPopUp { OnShow = { controller.OnShow }, OnApprove = { controller.OnApprove } };
+        var offer = new OfferPopUp
+        {
+            OnShow = { controller.OnShow },
+            OnApprove = { controller.UpdateSaveData, controller.OnApprove },
+            OnDecline = { controller.UpdateSaveData },
+        };
         return Card(boss, offer, reports, arena)
             .With(controller, dresser, new UIGradientController { uiGradientControllerEvents = colors, uiGradient = tint });
     }

@@ -35,11 +35,13 @@ static class BossScene
                 row,
             },
             results,
-            .. Screens(assets, level, row, recordSkip).Build(),
+            .. Screens(assets, level, row, recordSkip, out var askFirst).Build(),
+            askFirst,
         ];
     }
 
-    static LevelScreens Screens(GameAssets assets, PuzzleLevel level, BossLevelSettingsListener row, Action recordSkip)
+    static LevelScreens Screens(
+        GameAssets assets, PuzzleLevel level, BossLevelSettingsListener row, Action recordSkip, out SceneObject askFirst)
     {
         var (boss, loader) = (assets.Boss, assets.Flow.Loader);
         var terms = SpecialLevelParts.TermsFrom(row);
@@ -47,6 +49,7 @@ static class BossScene
         row.OnGetRWTime.Add(seconds => terms.ExtraSeconds.Value = seconds);
 
         var look = boss.TiersEnabled.Value ? BossLook.Tiers[boss.Group.PlayBossTierSystem.Number - 1] : BossLook.Untiered;
+        askFirst = SkipQuestion(boss, Skip);
         return new(assets, level)
         {
             Header = Header(boss, look),
@@ -56,7 +59,7 @@ static class BossScene
             Showcase = Group("Beaten boss", Sunburst(Honey.WithAlpha(0.8f), 700), Figure(look.Beaten, 400).At(0, 16).Bobbing(6)),
             Next = new("Continue", ReturnToMainLevel),
             Retry = new("Try again", () => loader.LoadScene(SceneList.BossLevel)),
-            Skip = Skip,
+            Skip = askFirst.Get<Popup>().Open,
             SkipIsFree = true,
             LoseExtras = [TextButton("Skip boss", Sky, Skip, 640, 128)],
         };
@@ -68,6 +71,18 @@ static class BossScene
             recordSkip();
             ReturnToMainLevel();
         }
+    }
+
+    /// <summary>The button in play lies close to the others, so it asks before the boss is let go.</summary>
+    static SceneObject SkipQuestion(BossAssets boss, Action skip)
+    {
+        string after = boss.TiersEnabled.Value ? " The boss waits on the Bosses page." : "";
+        var dialog = Dialog("Skip the boss?", Sky,
+            Paragraph($"You go back to your level without the prize.{after}", 46),
+            TextButton("Skip boss", Sky, skip, 640, 128),
+            QuietButton("Keep playing").Its(out Button stay)).Its(out Popup popup);
+        stay.Clicked.Add(popup.Dismiss);
+        return dialog;
     }
 
     static SceneObject Header(BossAssets boss, BossLook look)

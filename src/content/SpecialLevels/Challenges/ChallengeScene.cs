@@ -53,14 +53,23 @@ static class ChallengeScene
         ];
     }
 
+    /// <summary>A new try costs hearts once the board has been touched. Before the first move the paid try is simply begun again.</summary>
     static WayOut PaidRetry(GameAssets assets, ChallengeLevelSystem list, out SceneObject till)
     {
         float hearts = list.LevelsService.GetCurrentLevelData()?.PlayCost ?? 0;
-        var price = assets.Challenges.HeartPrice(hearts);
-        price.OnSpendSuccessful.Add(() => assets.Flow.Loader.LoadScene(list.ChallengeType.Scene));
+        var (price, touched) = (assets.Challenges.HeartPrice(hearts), new SharedVariable<bool>());
+        price.OnSpendSuccessful.Add(Again);
         price.OnSpendFailed.Add(assets.Economy.OfferHearts.Raise);
-        till = new("Retry price") { price };
-        return new("Try again", price.TrySpend) { Price = $"<icon=heart>{hearts}" };
+        till = new("Retry price") { price, Binding.On(assets.Puzzle.MovesMade.Changed, moves => touched.Value = moves > 0) };
+        return new("Try again", Retry) { Price = $"<icon=heart>{hearts}", Charging = touched };
+
+        void Retry()
+        {
+            if (touched.Value) price.TrySpend();
+            else Again();
+        }
+
+        void Again() => assets.Flow.Loader.LoadScene(list.ChallengeType.Scene);
     }
 
     /// <summary>The challenge's name, and beneath it what a win pays.</summary>

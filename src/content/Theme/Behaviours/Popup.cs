@@ -32,6 +32,9 @@ public sealed class Popup : Component
 
     public bool IsOpen => IsRunning && closing is null;
 
+    /// <summary>What Escape does while this lies on top: whatever its cross or its way out does. None keeps it open.</summary>
+    public Action? Back { get; set; }
+
     public SceneEvent Opened { get; } = new();
 
     /// <summary>The player pressed the cross. The popup is closing already.</summary>

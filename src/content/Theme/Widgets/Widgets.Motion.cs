@@ -15,6 +15,7 @@ public static partial class Widgets
         var card = TitledCard(title, ribbon, content);
         var dialog = Modal(title, card).Its(out Popup popup);
         card.Add(RoundButton(Icon.Close, Berry, popup.Dismiss, 96).Floating().At(Anchor.TopRight, -34, 92));
+        popup.Back = popup.Dismiss;
         return dialog;
     }
 

@@ -31,8 +31,9 @@ public enum BoardRule
 /// <summary>The board at one moment, as much of it as the rules look at.</summary>
 public sealed class Still
 {
-    // Centre lines nearer than this share of the two half widths overlap plainly; further than the whole, they plainly do not.
-    const float Overlapping = 0.5f, Touching = 0.99f;
+    // Centre lines nearer than this share of the two half widths overlap plainly. Beyond the second, the drawn ropes overlap by less
+    // than a tenth of their width, which nobody can see: they lie side by side.
+    const float Overlapping = 0.5f, Touching = 0.9f;
 
     // A rope that turns by more than this where it presses on a pin is held round it.
     const float CaughtTurn = 30 * MathF.PI / 180;
@@ -84,11 +85,18 @@ public sealed class Still
     public Contact Look(int a, int b)
     {
         if (Crosses(a, b)) return Contact.Across;
-        float distance = float.MaxValue, reach = board.Radius(a) + board.Radius(b);
+        float apart = Apart(a, b);
+        return apart < Overlapping ? Contact.Across : apart < Touching ? Contact.Unclear : Contact.Clear;
+    }
+
+    /// <summary>The least distance between the two centre lines seen from above, as a share of the two half widths.</summary>
+    public float Apart(int a, int b)
+    {
+        float distance = float.MaxValue;
         for (int i = 1; i < Lines[a].Length; i++)
             for (int j = 1; j < Lines[b].Length; j++)
                 distance = Math.Min(distance, SegmentDistance(Lines[a][i - 1], Lines[a][i], Lines[b][j - 1], Lines[b][j]));
-        return distance < Overlapping * reach ? Contact.Across : distance < Touching * reach ? Contact.Unclear : Contact.Clear;
+        return distance / (board.Radius(a) + board.Radius(b));
     }
 
     /// <summary>Whether the game's contact boxes of the two ropes meet.</summary>
@@ -190,7 +198,8 @@ public sealed class MoveVerdict
             if (shift > 2 * before.Radius(rope)) fault ??= $"rope {rope} below was moved by {shift:0.00}";
         }
         var (was, now) = (before.Order(), after.Order());
-        foreach (var (pair, order) in was.Where(entry => !moved.Contains(entry.Key.Item1) && !moved.Contains(entry.Key.Item2)))
+        bool Lying(int rope) => !moved.Contains(rope) && !before.Leans(rope, pin) && !before.Covers(rope, landing);
+        foreach (var (pair, order) in was.Where(entry => Lying(entry.Key.Item1) && Lying(entry.Key.Item2)))
             if (now.GetValueOrDefault(pair) != order) fault ??= $"ropes {pair.Item1} and {pair.Item2} went from {order} to {now.GetValueOrDefault(pair, "apart")}";
         outcomes[BoardRule.TopLiftsClean] = fault;
     }
@@ -208,7 +217,9 @@ public sealed class MoveVerdict
             bool goes = !touches && after.CanGo(group.Key);
             if (goes && looks == Contact.Across) early ??= $"rope {group.First()} came free across another";
             if (touches && looks == Contact.Clear && after.CanGo(group.Key)) late ??= $"rope {group.First()} stayed though clear of all";
-            if (seen.Contains(Contact.Unclear)) unclear ??= $"rope {group.First()} lies against another";
+            if (seen.Contains(Contact.Unclear))
+                unclear ??= group.SelectMany(rope => others.Where(other => after.Look(rope, other) == Contact.Unclear)
+                    .Select(other => $"ropes {rope} and {other} lie {after.Apart(rope, other):0.00} of their widths apart")).First();
         }
         outcomes[BoardRule.FreedOnlyWhenClear] = early;
         outcomes[BoardRule.KeptOnlyWhileCrossing] = late;

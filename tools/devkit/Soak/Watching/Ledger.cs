@@ -13,7 +13,10 @@ public sealed class Ledger
 
     // Since the level in play began.
     int payments, heartCharges;
-    bool watchedCard, won, wonMainLevel;
+    bool watchedCard, won, wonMainLevel, touched;
+
+    // In a challenge since the last page, where a try that was not begun may be begun again for nothing.
+    bool inChallenge;
 
     /// <summary>To be called before the game's first scene exists.</summary>
     public void Open(GameAssets assets)
@@ -27,6 +30,8 @@ public sealed class Ledger
         assets.Economy.Coins.OnIncreased.Add(coins => Pay(assets, coins));
         assets.Economy.Hearts.OnSpendSuccessful.Add(_ => Note("hearts charged twice for one try", ++heartCharges > 1));
         assets.Ads.House.Card.Changed.Add(card => watchedCard |= card is { IsRewarded: true });
+        assets.Puzzle.MovesMade.Changed.Add(moves => touched |= moves > 0);
+        World.Current.Scenes.Loaded.Add(scene => inChallenge &= scene.Name != SceneList.Home);
     }
 
     /// <summary>Ends the game, which may pay on its way out.</summary>
@@ -54,9 +59,10 @@ public sealed class Ledger
     void BeginLevel(GameAssets assets)
     {
         EndLevel();
-        bool costsHearts = IsOfType(assets, assets.Challenges.LevelType);
+        bool isChallenge = IsOfType(assets, assets.Challenges.LevelType), isFreeRetry = isChallenge && inChallenge && !touched;
+        bool costsHearts = isChallenge && !isFreeRetry;
         Note(costsHearts ? "a challenge that cost no heart" : "hearts charged for no try", heartCharges != (costsHearts ? 1 : 0));
-        (payments, heartCharges, watchedCard, won, wonMainLevel) = (0, 0, false, false, false);
+        (payments, heartCharges, watchedCard, won, wonMainLevel, touched, inChallenge) = (0, 0, false, false, false, false, isChallenge);
         if (!IsOfType(assets, assets.Flow.NormalLevelType)) return;
 
         int level = assets.Flow.Levels.CurrentLevelNumber;

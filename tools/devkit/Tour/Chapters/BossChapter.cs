@@ -46,6 +46,10 @@ sealed class BossChapter : Chapter
 
         game.JumpToLevel(15);
         game.FightBoss();
+        game.Press("Skip");
+        tour.Snap("skip-question", after: 0.6f);
+        game.Press("Keep playing");
+        game.Run(0.5f);
         game.Drag(fromSlot: 4, toSlot: 0);
         game.GiveUp();
         game.Reach("Skip boss", patience: 5);

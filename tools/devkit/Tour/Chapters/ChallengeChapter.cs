@@ -41,7 +41,12 @@ sealed class ChallengeChapter : Chapter
         game.OpenChallenges();
         game.PressChallenge(5);
         game.FinishLoading();
-        game.LoseEasyChallenge();
+        tour.Snap("untouched", after: 0.8f);
+        game.Drag(fromSlot: 4, toSlot: 0);
+        tour.Snap("touched", after: 0.8f);
+        game.Drag(fromSlot: 0, toSlot: 4);
+        game.GiveUp();
+        game.Reach("Try again", patience: 5);
         tour.Snap("lost", after: 0.8f);
         game.LeaveBy("Back to challenges");
         game.Scroll(game.Challenge(4).SceneObject.Rect.ScreenCentre, notches: -3);

@@ -81,5 +81,10 @@ sealed class HudChapter : Chapter
         game.Run(0.5f);
         game.Drag(17, 18);
         tour.Snap("card-waiting-skip", after: 1);
+
+        using var won = tour.Watch(TestGame.Play(Boards.TwoCrossedRopes.Record(), machine: machine));
+        won.Drag(4, 17);
+        won.RunUntil(() => won.Shows("Next tip in"), 8);
+        tour.Snap("card-waiting-win", after: 2.2f);
     }
 }

@@ -1,0 +1,30 @@
+using Skeinwork.Content;
+
+namespace Skeinwork.Tests.ContentTests;
+
+public sealed class PinContactTests
+{
+    // The upper rope runs along the second row, through the slot where the lower rope's pin stands.
+    [Fact]
+    public void A_pin_wears_a_collar_in_the_colour_of_a_rope_that_rests_against_it_and_only_while_it_does()
+    {
+        using var game = TestGame.Play(new BoardSketch().Rope(4, 7).Rope(5, 14).Rope(9, 18));
+        game.Run(1);
+        var (along, lifted) = (game.Ropes[0], game.PinIn(5)!);
+        Assert.Equal([along], Marks(5).Touching);
+        Assert.Empty(Marks(4).Touching);
+        Assert.Empty(Marks(9).Touching);
+        var collar = Assert.Single(game.PinIn(5)!.SceneObject.FindAllBelow<DiscShape>(), arc => arc.Color == along.RopeColorizer.Color);
+        Assert.True(collar.IsRunning);
+
+        game.Hold(fromSlot: 5, overSlot: 13);
+        Assert.Empty(Marks(5).Touching); // Carried over the rope, the pin touches nothing.
+        game.PointerUp();
+        game.WaitForPins();
+        game.Run(1);
+        Assert.All(Enumerable.Range(0, 20).Where(slot => game.PinIn(slot) is not null), slot => Assert.Empty(Marks(slot).Touching));
+        Assert.False(collar.IsRunning);
+
+        PinContactMarks Marks(int slot) => (game.PinIn(slot) ?? lifted).SceneObject.Get<PinContactMarks>();
+    }
+}
