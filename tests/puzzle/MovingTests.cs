@@ -45,7 +45,7 @@ public sealed class MovingTests
         Assert.Contains(frames.Zip(frames.Skip(1)), pair => pair.Second.Pin == pair.First.Pin && pair.Second.Shown != pair.First.Shown);
         game.WaitForPins();
         game.Run(0.05f);
-        Assert.Equal(pin.Transform.Position, model.Position);
+        Assert.InRange(Vector3.Distance(pin.Transform.Position, model.Position), 0, 0.0001f);
     }
 
     [Fact]

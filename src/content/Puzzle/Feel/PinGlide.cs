@@ -12,7 +12,7 @@ sealed class PinGlide : Component
     // board is animated in the frames, and is shown where it is.
     const float Jump = 1.5f;
 
-    Vector3 before;
+    Vector3 before, shift;
     bool stepped;
 
     PinEntity? pin;
@@ -27,6 +27,11 @@ sealed class PinGlide : Component
     {
         var now = Pin.Position;
         bool glides = stepped && pin?.Draggable.CanDrag != false && Vector3.Distance(before, now) < Jump;
-        Transform.LocalPosition = glides ? Pin.ToLocalPoint(Vector3.Lerp(before, now, World.Time.PhysicsBlend)) : Vector3.Zero;
+        var wanted = glides ? Pin.ToLocalPoint(Vector3.Lerp(before, now, World.Time.PhysicsBlend)) : Vector3.Zero;
+
+        // Only the shift is its own: a shake or a bounce of the model goes on around it, and a pin at rest is left alone.
+        if (wanted == shift) return;
+        Transform.LocalPosition += wanted - shift;
+        shift = wanted;
     }
 }
