@@ -79,6 +79,18 @@ public sealed class FreeingTests
     }
 
     [Fact]
+    public void A_cut_rope_goes_even_while_its_pin_is_lifted()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes);
+        var cut = game.Ropes.Single(rope => rope.RopeConnection.ConnectedPins.Contains(game.PinIn(4)!));
+        game.Cut(cut, along: 0.2f);
+        game.ClickSlot(4);
+        Assert.NotNull(game.Puzzle.TapMoves.SelectedPin);
+
+        game.RunUntil(() => !cut.IsAlive, seconds: 3);
+    }
+
+    [Fact]
     public void Ropes_on_one_pin_wait_for_each_other_and_take_the_pin_along()
     {
         using var game = TestGame.Play(new BoardSketch().Rope(5, 7).Rope(5, 17).Rope(5, 0).Rope(12, 14));

@@ -58,7 +58,8 @@ public sealed class MapFinishChecker : TickingComponent
         data.Colliding = held || data.CollideTimer < successCheckDelay;
     }
 
-    bool HasPinUp(RopeEntity rope) => rope.RopeConnection.ConnectedPins.Exists(pin =>
+    // A cut rope is not being freed but taken away, and goes at once.
+    bool HasPinUp(RopeEntity rope) => !rope.RopeCutter.IsTorn && rope.RopeConnection.ConnectedPins.Exists(pin =>
         pin.Draggable.IsGrabbed || holdersChannel.GetHolderByDraggable(pin.Draggable) is DefaultDropTargetHolder { IsDraggablePlaced: false });
 
     void Merge(RopeCollideData data)
