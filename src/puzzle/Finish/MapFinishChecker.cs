@@ -58,7 +58,7 @@ public sealed class MapFinishChecker : TickingComponent
         data.Colliding = held || data.CollideTimer < successCheckDelay;
     }
 
-    // A cut rope is not being freed but taken away, and goes at once.
+    // A cut rope is not being freed but taken away, and does not wait for its pins.
     bool HasPinUp(RopeEntity rope) => !rope.RopeCutter.IsTorn && rope.RopeConnection.ConnectedPins.Exists(pin =>
         pin.Draggable.IsGrabbed || holdersChannel.GetHolderByDraggable(pin.Draggable) is DefaultDropTargetHolder { IsDraggablePlaced: false });
 
