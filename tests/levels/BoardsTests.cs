@@ -16,6 +16,7 @@ public sealed class BoardsTests
     static readonly (string Name, Func<LevelCreatorSaveData, bool> IsOn, int Lesson)[] Features =
     [
         ("more than one crossing", record => new ModelBoard(record).Look().Crossings.Count > 1, Lessons.TopFirst),
+        ("no rope on top", HasNoTopRope, Lessons.Rings),
         ("hooks", HasHook, Lessons.Hooks),
         ("locked pins", record => record.pinsData.Exists(pin => pin.IsLocked), Lessons.LockedPins),
         ("locked slots", record => record.lockSlotsData.Count > 0, Lessons.LockedSlots),
@@ -123,6 +124,14 @@ public sealed class BoardsTests
     {
         var before = levels[Math.Max(0, index - 3)..index];
         return (before.Max(level => level.Ropes), before.Max(level => level.Moves));
+    }
+
+    /// <summary>Every rope in the tangle lies under another somewhere, so that lifting the top one away cannot start it.</summary>
+    static bool HasNoTopRope(LevelCreatorSaveData record)
+    {
+        var view = new ModelBoard(record).Look();
+        var crossed = view.Crossings.SelectMany(at => new[] { at.A, at.B }).Distinct().ToList();
+        return crossed.Count > 0 && crossed.TrueForAll(rope => view.Crossings.Exists(at => at.Involves(rope) && !view.IsOnTop(rope, at)));
     }
 
     static bool HasHook(LevelCreatorSaveData record)

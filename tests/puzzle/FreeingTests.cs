@@ -37,6 +37,26 @@ public sealed class FreeingTests
     }
 
     [Fact]
+    public void A_move_and_the_rope_that_it_frees_wake_the_ropes_near_them_and_leave_a_far_pair_asleep()
+    {
+        // On a board eight slots wide: two crossed ropes in the upper left, as on the first board, and two in the lower right.
+        using var game = TestGame.Play(new BoardSketch(map: 5).Rope(11, 24).Rope(8, 27).Rope(55, 68).Rope(52, 71));
+        game.Run(5);
+        Assert.All(game.Ropes, rope => Assert.False(rope.RopePhysicToggler.IsActive));
+
+        List<RopeEntity> ropes = [.. game.Ropes];
+        var (near, far) = (ropes[..2], ropes[2..]);
+        bool farWoke = false;
+        game.Draw = () => farWoke |= far.Exists(rope => rope.RopePhysicToggler.IsActive);
+        game.Drag(fromSlot: 8, toSlot: 33);
+        game.RunUntil(() => !near.Exists(rope => rope.IsAlive));
+        game.Run(1);
+
+        Assert.False(farWoke);
+        Assert.Equal(far, game.Ropes);
+    }
+
+    [Fact]
     public void A_rope_laid_on_a_sleeping_one_rests_on_it_and_is_not_clear()
     {
         using var game = TestGame.Play(new BoardSketch().Rope(0, 5).Rope(1, 4).Rope(12, 15).Rope(11, 18));

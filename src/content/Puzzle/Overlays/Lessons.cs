@@ -9,7 +9,7 @@ namespace Skeinwork.Content;
 /// </summary>
 public static class Lessons
 {
-    public const int FreeARope = 1, TopFirst = 2, Hooks = 6, MoveLimit = 8, Scissors = 9, Golden = 11, LockedPins = 13, Thimbles = 18,
+    public const int FreeARope = 1, TopFirst = 2, Rings = 5, Hooks = 6, MoveLimit = 8, Scissors = 9, Golden = 11, LockedPins = 13, Thimbles = 18,
         SharedPins = 21, Widths = 23, Keys = 26, LockedSlots = 28, TimeLimit = 31, NearColours = 33;
 
     /// <summary>By main level.</summary>
@@ -17,7 +17,8 @@ public static class Lessons
     {
         [FreeARope] = "Drag the pin until its rope crosses no other",
         [TopFirst] = "Top first: free the rope that lies over the rest",
-        [Hooks] = "Hooked? Take one pin round the other rope's end",
+        [Rings] = "Carry a pin back over the rope it lies on",
+        [Hooks] = "A hook is one over, one under: undo the over",
         [Scissors] = "Stuck? The scissors cut one rope away",
         [MoveLimit] = "Only so many moves: make each one count",
         [LockedPins] = "A padlocked pin stays put, so move the other end",
