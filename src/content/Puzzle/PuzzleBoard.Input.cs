@@ -43,9 +43,11 @@ public sealed partial class PuzzleBoard
         }),
     };
 
+    // Pins move in the physics steps, where the ropes are, so that the ropes see the same moves at any frame rate.
     DraggablesController NewDragging(FlowAssets flow) => new()
     {
         draggablesControllerChannel = Puzzle.Dragging,
+        inPhysicsStep = true,
         inputData = flow.Input,
         dropTargetsChannel = Puzzle.DropTargets,
         raycaster = new PinDropRaycaster
