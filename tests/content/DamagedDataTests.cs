@@ -58,6 +58,23 @@ public sealed class DamagedDataTests
         Assert.False(game.Shows(StartedOver));
     }
 
+    [Fact]
+    public void Files_saved_before_copies_were_kept_get_theirs_at_the_first_start()
+    {
+        var older = PlayedFiles().Where(file => !file.Key.EndsWith(".last-good")).ToDictionary();
+        var machine = TestMachine.Holding(older);
+        using (var first = TestGame.Start(machine: machine)) first.OpenHome();
+        var disk = machine.Files.Contents;
+        Assert.All(older.Keys.Where(path => disk[path].Length > 0), path => Assert.Equal(disk[path], disk[path + ".last-good"]));
+
+        string coins = older.Keys.Single(path => path.Contains(SavedIds.Coins.ToHexString()));
+        machine.Files.Put(coins, [1, 2, 3]);
+        machine.Files.Put("/data/preferences.json", [4, 5]);
+        using var game = TestGame.Start(machine: machine);
+        game.OpenHome();
+        Assert.Equal((6, 777), (game.LevelNumber, game.Assets.Economy.Coins.Value));
+    }
+
     const string StartedOver = "Some saved progress was damaged and starts over";
 
     [Theory]
