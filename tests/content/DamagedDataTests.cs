@@ -12,9 +12,10 @@ public sealed class DamagedDataTests
         var saved = sound.Keys.Where(path => !path.EndsWith(".last-good")).ToList();
         Assert.True(saved.Count > 15);
 
-        // What the same start makes of sound files: going home from the level counts as leaving it, for one.
-        var undamaged = TestMachine.Holding(sound);
-        using (var game = TestGame.Start(machine: undamaged)) game.OpenHome();
+        // Some files change on the way home, such as the count of levels left, so the same visit on sound files says what to expect.
+        var visited = TestMachine.Holding(sound);
+        using (var undamaged = TestGame.Start(machine: visited)) undamaged.OpenHome();
+
         Assert.All(saved, damaged =>
         {
             var machine = TestMachine.Holding(sound);
@@ -25,7 +26,7 @@ public sealed class DamagedDataTests
             game.OpenHome();
 
             Assert.Equal(half, machine.Files.Contents["/data/unreadable/" + Path.GetFileName(damaged)]);
-            Assert.Equal(undamaged.Files.Contents[damaged], machine.Files.Contents[damaged]);
+            Assert.Equal(visited.Files.Contents[damaged], machine.Files.Contents[damaged]);
             Assert.Equal((6, 777), (game.LevelNumber, game.Assets.Economy.Coins.Value));
             Assert.Equal(LastRopeSkin(game), game.Assets.Shop.Ropes.SelectedShopItem.Value);
             Assert.False(game.Shows(StartedOver));
@@ -55,6 +56,23 @@ public sealed class DamagedDataTests
         Assert.True(game.Shows(StartedOver));
         game.Run(9);
         Assert.False(game.Shows(StartedOver));
+    }
+
+    [Fact]
+    public void Files_saved_before_copies_were_kept_get_theirs_at_the_first_start()
+    {
+        var older = PlayedFiles().Where(file => !file.Key.EndsWith(".last-good")).ToDictionary();
+        var machine = TestMachine.Holding(older);
+        using (var first = TestGame.Start(machine: machine)) first.OpenHome();
+        var disk = machine.Files.Contents;
+        Assert.All(older.Keys.Where(path => disk[path].Length > 0), path => Assert.Equal(disk[path], disk[path + ".last-good"]));
+
+        string coins = older.Keys.Single(path => path.Contains(SavedIds.Coins.ToHexString()));
+        machine.Files.Put(coins, [1, 2, 3]);
+        machine.Files.Put("/data/preferences.json", [4, 5]);
+        using var game = TestGame.Start(machine: machine);
+        game.OpenHome();
+        Assert.Equal((6, 777), (game.LevelNumber, game.Assets.Economy.Coins.Value));
     }
 
     const string StartedOver = "Some saved progress was damaged and starts over";

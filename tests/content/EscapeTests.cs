@@ -73,4 +73,18 @@ public sealed class EscapeTests
         game.Run(0.4f);
         Assert.Equal((SceneList.Home, "Home page"), (game.ActiveScene, pages.ActivePage?.Name));
     }
+
+    [Fact]
+    public void Escape_in_the_editor_puts_the_tool_down_and_leaves_the_work_open()
+    {
+        using var game = TestGame.Edit(Boards.TwoCrossedRopes);
+        game.Press("Clamp");
+        Assert.NotNull(game.Bench.Tools.InHand.Value);
+
+        game.PressKey(Key.Escape);
+        Assert.Null(game.Bench.Tools.InHand.Value);
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.Equal(SceneList.Editor, game.ActiveScene);
+    }
 }

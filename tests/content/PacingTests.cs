@@ -16,4 +16,22 @@ public sealed class PacingTests(ITestOutputHelper output)
         Assert.DoesNotContain(met, popup => popup.MustWait && popup.Before <= 10);
         Assert.Contains(met, popup => popup.MustWait);
     }
+
+    [Fact]
+    public void A_tip_card_put_off_by_an_offer_does_not_follow_the_player_into_the_boss_level()
+    {
+        var eager = TestGame.ConfiguredWith("""
+            { "firstLevelToDisplayInter": 1, "interLevelFrequency": 1, "interInterInterval": 0, "firstInterDelayAfterStart": 0,
+              "secondAlwaysInterDelayAfterStart": 0, "bossOffer": { "Enable": true, "FirstLevel": 3, "Interval": 10 } }
+            """);
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), level: 2, TestGame.EasyBosses, eager);
+        game.WinAndGoOn();
+        game.RunUntil(() => game.Shows("Boss level!"));
+        game.FightBoss();
+        Assert.False(game.TryRunUntil(() => game.Card is not null, 2));
+
+        game.BeatEasyBoss();
+        game.Press("Continue");
+        game.RunUntil(() => game.Card is { IsRewarded: false }, 5);
+    }
 }

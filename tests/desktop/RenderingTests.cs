@@ -220,6 +220,21 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Shown(new(1, 0.36f, 0)).r, Shown(new(0.19f, 0.36f, 0)).r, 0.02f);
     }
 
+    // A rope passes under a ball near its middle, and has its end under another; beside both the ball shows its own colour.
+    [Fact]
+    public void A_solid_shows_the_rope_that_it_hides_faintly_except_the_ropes_own_end()
+    {
+        world.Add(new RopeSimulation());
+        Lay(Green, Vector3.UnitX, height: 0.12f);
+        foreach (float x in (float[])[0, 1.55f])
+            world.Add(new SceneObject("Ball", new(x, 1, 0)) { new MeshRenderer { Mesh = Meshes.Ball(0.45f), SharedMaterial = BoardMaterials.Lacquer(Red, 0) } });
+        world.RunFrames();
+
+        Color over = Shown(new(0, 1.45f, 0)), beside = Shown(new(0, 1.45f, 0.35f)), end = Shown(new(1.5f, 1.45f, 0));
+        Assert.True(over.g > beside.g + 0.15f && over.r < beside.r, $"The ball shows {over} over the rope and {beside} beside it.");
+        Assert.True(end.g < over.g - 0.15f, $"The ball shows {end} over the rope's end.");
+    }
+
     [Fact]
     public void The_scene_lies_between_the_backdrop_and_the_overlay()
     {

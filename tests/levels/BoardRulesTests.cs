@@ -27,4 +27,12 @@ public sealed class BoardRulesTests
     [Fact]
     public void The_rope_below_is_not_judged_as_lifting_clean() =>
         Assert.DoesNotContain(BoardRule.TopLiftsClean, Play(Boards.TwoCrossedRopes, from: 7, to: 3).Outcomes);
+
+    [Fact]
+    public void A_pin_set_down_on_a_rope_leaves_it_caught_round_that_pin()
+    {
+        var outcome = Play(new BoardSketch().Rope(4, 6).Rope(13, 14), from: 13, to: 5).Outcomes[BoardRule.NoStrangePins];
+
+        Assert.StartsWith("a lying rope 0 caught round the moved pin", outcome);
+    }
 }

@@ -73,6 +73,12 @@ static class ServiceManagers
         {
             between,
             waiting,
+
+            // A card that something else kept out waits for the next level that was played to its end, not for any next scene.
+            Binding.On(assets.Flow.IsCovered.Changed, covered =>
+            {
+                if (covered) waiting.Deactivate();
+            }),
             new GameStateEventsListener
             {
                 gameStateEvents = assets.Flow.GameState,

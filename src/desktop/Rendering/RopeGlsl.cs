@@ -86,6 +86,17 @@ static class RopeGlsl
         void main() { color = tint * clamp((outlineWidth - outside()) / pixel + 0.5, 0.0, 1.0); }
         """;
 
+    /// <summary>The rope's shape in one premultiplied colour, except within "spare" of either end.</summary>
+    public const string Hidden = Edge + """
+        uniform vec4 tint;
+        uniform float spare;
+        out vec4 color;
+        void main() {
+            if (halfLength - abs(along) < spare) discard;
+            color = tint * clamp((outlineWidth - outside()) / pixel + 0.5, 0.0, 1.0);
+        }
+        """;
+
     /// <summary>A soft band: the shadow on the ground or on lower ropes, or a halo.</summary>
     public const string Band = Inputs + """
         uniform vec4 tint;

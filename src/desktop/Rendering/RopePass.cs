@@ -13,7 +13,11 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     static readonly float[] Across = [-1, -0.55f, 0.55f, 1];
     static readonly Color ContactShadow = Color.Rgb(0x3A1A14).WithAlpha(0.72f);
 
+    // How much a hidden stretch of rope shows, and how far from its ends it starts to.
+    const float HiddenCover = 0.45f, OwnPinReach = 0.6f;
+
     readonly GpuProgram fringe = new(gl, RopeGlsl.Vertex, RopeGlsl.Fringe), band = new(gl, RopeGlsl.Vertex, RopeGlsl.Band);
+    readonly GpuProgram hidden = new(gl, RopeGlsl.Vertex, RopeGlsl.Hidden);
     readonly GpuMesh mesh = new(gl, 3, 3, 3, 2);
     readonly List<RopeVertex> vertices = [];
     readonly List<Strand> strands = [];
@@ -61,6 +65,22 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         foreach (ref readonly var strand in Strands) DrawBand(strand, ContactShadow, core: 0, reach: 0.21f);
     }
 
+    /// <summary>
+    /// The parts that lie behind something, as a faint flat band. A rope's own ends are left out: they run into its pins, and
+    /// would only draw spokes on every cap.
+    /// </summary>
+    public void DrawHidden(in Lens lens)
+    {
+        hidden.Use(lens);
+        hidden.Set("spare", OwnPinReach);
+        foreach (ref readonly var strand in Strands)
+        {
+            SetEdge(hidden, strand);
+            hidden.Set("tint", strand.Surface.Color.WithAlpha(1) * HiddenCover);
+            mesh.Draw(strand.Links * RibbonIndices, indexedLinks * TubeIndices, strand.FirstVertex);
+        }
+    }
+
     public void DrawFringes(in Lens lens)
     {
         fringe.Use(lens);
@@ -75,6 +95,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     public void Dispose()
     {
         fringe.Dispose();
+        hidden.Dispose();
         band.Dispose();
         mesh.Dispose();
     }

@@ -12,6 +12,9 @@ sealed class SceneRenderer : IDisposable
     readonly RopePass ropes;
     readonly FlatPass flats;
 
+    /// <summary>The stencil bit of solids in front. Ropes drawn over them clear it, as they write only their own bit.</summary>
+    const int Behind = 2;
+
     public SceneRenderer(GL gl)
     {
         (this.gl, binder) = (gl, new(gl));
@@ -45,7 +48,14 @@ sealed class SceneRenderer : IDisposable
 
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
+
+        // Solids mark the stencil's second bit where they show, so that the ropes that they hide can be shown through them.
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilMask(0xFF);
+        gl.StencilFunc(StencilFunction.Always, Behind, Behind);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         foreach (ref readonly var solid in CollectionsMarshal.AsSpan(view.Solids)) meshes.Draw(solid, lens);
+        gl.Disable(EnableCap.StencilTest);
         meshes.DrawOutlines(view.Solids, lens, extraPixels: multisampled ? 0 : -0.25f);
         HandOver(multisampled);
         DrawRopes(lens);
@@ -104,5 +114,14 @@ sealed class SceneRenderer : IDisposable
         ropes.DrawContactShadows(lens);
         gl.Disable(EnableCap.StencilTest);
         ropes.DrawFringes(lens);
+
+        // What a pin's cap hides of a rope shows through it, faintly: where it passes, and whether it leans on the post.
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Equal, Behind, Behind);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        gl.DepthFunc(DepthFunction.Greater);
+        ropes.DrawHidden(lens);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.Disable(EnableCap.StencilTest);
     }
 }

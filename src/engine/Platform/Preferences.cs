@@ -46,11 +46,29 @@ public sealed class Preferences
     {
         try
         {
-            return files.FileExists(FilePath) ? Parse(files.Read(FilePath)) : [];
+            if (!files.FileExists(FilePath)) return [];
+            byte[] bytes = files.Read(FilePath);
+            var read = Parse(bytes);
+            KeepFirstCopy(bytes);
+            return read;
         }
         catch (Exception failure) when (failure is JsonException || failure.IsFileFailure())
         {
             return SetAside(failure.Message) ? PutBack() ?? StartOver() : [];
+        }
+    }
+
+    /// <summary>A file of an older version has no copy yet.</summary>
+    void KeepFirstCopy(byte[] bytes)
+    {
+        string copy = SafeFiles.LastGoodCopyOf(FilePath);
+        try
+        {
+            if (!files.FileExists(copy)) files.Replace(copy, bytes);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            log.Error($"The preferences could not be saved. {failure.Message}");
         }
     }
 

@@ -25,21 +25,24 @@ public sealed class SavedData
 
     /// <summary>
     /// Call before any value is read. Moves every unreadable value aside and puts its last good copy in its place, or lets it start
-    /// over from its initial value when there is none, and finds out whether the folder can be written. Both are logged; nothing is deleted and nothing is thrown. A variable that is made later has
-    /// its file checked against its type then.
+    /// over from its initial value when there is none, and finds out whether the folder can be written. Both are logged; nothing is
+    /// deleted and nothing is thrown. A sound value that has no copy yet, as a file of an older version has not, is given one. A
+    /// variable that is made later has its file checked against its type then.
     /// </summary>
     public void CheckAtStartUp()
     {
         if (World.Current.Preferences.StartedOver) StartedOver.Value = true;
+        List<string> sound = [];
         LogFileFailure(() =>
         {
             // Declared values first: they must be checked even if the folder then cannot be listed.
-            foreach (var (key, type) in valueTypes) Check(key, type);
+            foreach (var (key, type) in valueTypes) Check(key, type, sound);
             if (!PersistentSOHelper.ExistsAny()) return;
             foreach (string key in PersistentSOHelper.GetAllGuids().Select(id => id.ToHexString()).Except(valueTypes.Keys))
-                Check(key, typeof(object));
+                Check(key, typeof(object), sound);
         });
         LogFileFailure(() => Writing(TryOutFolder));
+        if (!CannotSave.Value) LogFileFailure(() => sound.ForEach(KeepFirstCopy));
         checksNewcomers = true;
     }
 
@@ -75,10 +78,14 @@ public sealed class SavedData
         CannotSave.Value = false;
     }
 
-    void Check(string key, Type valueType)
+    void Check(string key, Type valueType, List<string>? sound = null)
     {
         // Asked twice, so that a passing fault of the disk does not cost the player a sound value.
-        if (FindFault(key, valueType) is null || FindFault(key, valueType) is not { } fault) return;
+        if (FindFault(key, valueType) is null || FindFault(key, valueType) is not { } fault)
+        {
+            sound?.Add(key);
+            return;
+        }
         string path = PersistentSOHelper.GetSavePath(key), place;
         try
         {
@@ -98,6 +105,12 @@ public sealed class SavedData
         }
         Log.Warning($"A saved value could not be read and was moved to {place}. It starts over. {fault}");
         StartedOver.Value = true;
+    }
+
+    static void KeepFirstCopy(string key)
+    {
+        string path = PersistentSOHelper.GetSavePath(key), copy = SafeFiles.LastGoodCopyOf(path);
+        if (Files.FileExists(path) && !Files.FileExists(copy) && Files.Read(path) is { Length: > 0 } bytes) Files.Replace(copy, bytes);
     }
 
     static bool PutBack(string path, Type valueType)

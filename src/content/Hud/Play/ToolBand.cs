@@ -25,7 +25,8 @@ public static class ToolBand
             scissors,
             shopButton.At(Anchor.Bottom, Outer, Low));
 
-        // The scissors come with a board of their own; the boards before it go without them.
+        // The scissors come with a board of their own; the boards before it go without them. Restart keeps its place, clear of where
+        // the win card's Next button comes, so that a second click on Next cannot restart the level after it.
         var board = screens.Level.Board;
         board.Creator.OnBoardReady.Add(() => scissors.Active = Lessons.MainLevelOf(assets, board) is 0 or >= Lessons.Scissors);
         if (screens.Skip is { } skip)

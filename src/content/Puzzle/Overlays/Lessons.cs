@@ -17,9 +17,9 @@ public static class Lessons
     {
         [FreeARope] = "Drag the pin until its rope crosses no other",
         [TopFirst] = "Top first: free the rope that lies over the rest",
-        [Hooks] = "Hooked ropes part when one pin goes round the other end",
+        [Hooks] = "Hooked? Take one pin round the other rope's end",
         [Scissors] = "Stuck? The scissors cut one rope away",
-        [MoveLimit] = "Only so many moves: free them all before they run out",
+        [MoveLimit] = "Only so many moves: make each one count",
         [LockedPins] = "A padlocked pin stays put, so move the other end",
         [Golden] = "Free the golden rope for a reward",
         [Thimbles] = "Thimbles fill their slots, and ropes cannot pass through them",

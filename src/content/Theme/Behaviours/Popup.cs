@@ -13,8 +13,8 @@ public sealed class Popup : Component
     public required CanvasGroup group;
     public required Transform body;
 
-    /// <summary>On the body: what goes while another popup is open over this one.</summary>
-    public required CanvasGroup face;
+    /// <summary>On the body: what goes while another popup is open over this one. Without it, the whole popup stays.</summary>
+    public CanvasGroup? face;
     public required AnimatedPanel entrance;
 
     Tween? closing;
@@ -78,7 +78,7 @@ public sealed class Popup : Component
         if (World.Time.Scale == 0 && closing is null) entrance.KillTargets();
 
         // Under another popup only the veil stays, so that no button of this one seems to belong to that one.
-        face.Alpha = IsCovered() ? 0 : 1;
+        if (face is not null) face.Alpha = IsCovered() ? 0 : 1;
     }
 
     bool IsCovered()

@@ -27,7 +27,7 @@ static class MainRecipes
         new(2, "a3-e3 b1-b5 d1-d5") { Hooks = 2, MostMoves = 4 },
         new(2, new Pattern(Pinwheel, 4) { CrossingsPerRope = 1 }) { Hooks = 1, MoveLimit = true, MostMoves = 5 },
         new(1, "a1-b4 b1-a4 c2-d5 d2-c5") { Winds = 2, MostMoves = 6 },
-        new(2, new Pattern(Mirror, 5) { CrossingsPerRope = 1.2f }) { Hooks = 2, MostMoves = 8 },
+        new(2, new Pattern(Mirror, 5) { CrossingsPerRope = 1.2f }) { Hooks = 2, MostMoves = 8, Seed = 1 },
 
         // 11: a golden rope, locked pins.
         new(1, new Pattern(Pond, 4)) { Hooks = 1, Golden = true, MostMoves = 5 },
@@ -55,7 +55,7 @@ static class MainRecipes
         new(3, new Pattern(HalfTurn, 6)) { Hooks = 2, Clamps = 2 },
         new(2, new Pattern(Mirror, 4)) { Hooks = 1, LockedSlots = 6 },
         new(3, new Pattern(Cross, 6, Knight | Square)) { Hooks = 2, LockedSlots = 4, LockedPins = 2 },
-        new(3, new Pattern(Mirror, 7)) { Hooks = 3, Clamps = 1, MoveLimit = true, MostMoves = 9 },
+        new(3, new Pattern(Mirror, 7)) { Hooks = 3, Clamps = 1, MoveLimit = true, MostMoves = 9, Seed = 1 },
 
         // 31: a time limit, near colours.
         new(2, new Pattern(Pond, 4)) { Hooks = 2, TimeLimit = true },

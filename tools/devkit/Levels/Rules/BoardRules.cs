@@ -17,7 +17,13 @@ namespace Skeinwork.Devkit;
 /// lies clear of it, so that the picture answers whether it will come free.</item>
 /// <item><see cref="BoardRule.NoStrangePins"/>: no rope ends a move bent round a pin that it is not tied to.</item>
 /// </list>
-/// Ropes that hang together by their pins count as one: they come free together.
+/// Ropes that hang together by their pins count as one: they come free together. A rope that lay where the moved pin comes down, or
+/// leant on the pin before it went, is moved by the pin in plain sight and is not held to the first rule; a rope wound round a rope
+/// of a pin is pulled up to that pin as one would expect, and only a snag on another pin breaks the last.
+/// <para>What keeps them: a moved pin rises to <see cref="Tuning.CarryHeight"/> before it goes anywhere and comes down only over its
+/// slot (<see cref="PinCarryClamper"/>, <see cref="PinCarryTransferer"/>), and the solver has next to no friction, so a rope on top
+/// draws off the ones below without taking them along. Ropes feel each other through the contact boxes of <see cref="RopeCollider"/>,
+/// whose width <see cref="Tuning.TouchWidth"/> is chosen so that boxes meet only where the drawn ropes plainly overlap.</para>
 /// </summary>
 public enum BoardRule
 {

@@ -8,7 +8,7 @@ public static class RulesSurvey
 {
     const float Pace = 0.08f, RestSeconds = 1.5f;
 
-    public sealed record Break(string Board, int State, string Move, BoardRule Rule, string Why);
+    public sealed record Break(string Board, int State, string Move, BoardRule Rule, string Why, bool Solving);
 
     /// <summary>Moves judged and rules broken, for one board.</summary>
     public sealed class Tally
@@ -36,13 +36,13 @@ public static class RulesSurvey
             if (board.Ropes.Count == 0 || !board.Pins.Any(pin => board.SlotOf(pin) == move.From)) continue;
             var others = MoveGuesser.Rank(board, random).Where(other => other != move).ToList();
             random.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(others));
-            foreach (var tried in others.Take(othersPerState).Prepend(move)) Judge(plan, board, state, tried, tally, pictures);
+            foreach (var tried in others.Take(othersPerState).Prepend(move)) Judge(plan, board, state, tried, tried == move, tally, pictures);
             board.Play(move, Pace);
         }
         return tally;
     }
 
-    static void Judge(BoardPlan plan, ModelBoard board, int state, Move move, Tally tally, DirectoryInfo? pictures)
+    static void Judge(BoardPlan plan, ModelBoard board, int state, Move move, bool solving, Tally tally, DirectoryInfo? pictures)
     {
         var (before, next) = (Still.Of(board), new ModelBoard(board));
         int pin = next.PinIn(move.From);
@@ -58,7 +58,7 @@ public static class RulesSurvey
             tally.Measured[rule] = tally.Measured.GetValueOrDefault(rule) + 1;
             if (fault is null) continue;
             tally.Broken[rule] = tally.Broken.GetValueOrDefault(rule) + 1;
-            tally.Breaks.Add(new(plan.Name, state, Move.Write([move], board.Grid), rule, fault));
+            tally.Breaks.Add(new(plan.Name, state, Move.Write([move], board.Grid), rule, fault, solving));
             if (pictures is null || tally.Breaks.Count(each => each.Rule == rule) > 2) continue;
             string name = Path.Combine(pictures.FullName, $"{plan.Name}-{rule}-{state}-{Move.Write([move], board.Grid)}");
             RulesPicture.Draw(board, name + "-before.png");
@@ -82,6 +82,9 @@ public static class RulesSurvey
                 output.WriteLine($"{rule,-24}{family,-12}{measured,10}{broken,8}{(measured == 0 ? 0 : 100.0 * broken / measured),7:0.0}%");
             }
         output.WriteLine($"{total.Moves} moves judged; {total.Refused} refused for strain");
+        foreach (var rule in Enum.GetValues<BoardRule>())
+            if (total.Breaks.Count(each => each.Rule == rule && each.Solving) is > 0 and var solving)
+                output.WriteLine($"{rule}: {solving} of the breaks were moves of a stored solution");
         foreach (var rule in Enum.GetValues<BoardRule>())
             foreach (var example in total.Breaks.Where(each => each.Rule == rule).OrderBy(each => each.Board).Take(examples))
                 output.WriteLine($"  {rule}: {example.Board}, after {example.State} moves, {example.Move}: {example.Why}");
