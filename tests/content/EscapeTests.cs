@@ -56,6 +56,23 @@ public sealed class EscapeTests
     }
 
     [Fact]
+    public void Escape_in_a_field_only_ends_the_typing_and_the_next_one_closes_the_popup()
+    {
+        using var game = TestGame.Start(level: 3, assets => assets.Settings.DeveloperMode.Value = true);
+        game.Press("Gear");
+        game.Press("Debug");
+        game.TypeInto("Coins", "12");
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.Null(game.World.Ui.Focus);
+        Assert.True(game.Shows("Debug"));
+
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.False(game.Shows("Debug"));
+    }
+
+    [Fact]
     public void Escape_turns_the_home_menu_back_to_its_front_page_and_goes_no_further()
     {
         using var game = TestGame.Start();

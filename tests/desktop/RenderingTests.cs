@@ -126,6 +126,44 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_drawn_again_only_where_it_changed_looks_like_one_drawn_whole()
+    {
+        using var whole = new FrameRenderer(window, multisample: false);
+        world.Add(new SceneObject("Cloth") { new DiscShape { Radius = 1.5f, Color = Red, DrawLayer = DrawLayer.Ground } });
+        var ring = world.Add(new SceneObject("Ring", new(-1, 0, 0)) { new DiscShape { Radius = 0.4f, Thickness = 0.1f, Color = Blue, DrawLayer = DrawLayer.Marks } });
+        Vector3[] line = [new(-2, 0.2f, -1), new(-1, 0.2f, 0), new(0, 0.2f, 1)];
+        world.Add(new RopeRenderer { rope = new LaidRope(line, 0.1f), SharedMaterial = BoardMaterials.Rope(plied: false) });
+        world.Add(Widgets.Screen("Hud", 0,
+            Widgets.Title("Eight").Its(out Label title).Against(Anchor.Top).At(0, -100),
+            Widgets.Figure(Art.Sparkle, 150, Green).Its(out SceneObject spark).At(300, 0)));
+        world.RunFrames();
+        renderer.Show(world.World);
+
+        Action[] changes =
+        [
+            () => title.Text = "Seven",
+            () => title.Transform.LocalPosition += new Vector3(120, -40, 0),
+            () => spark.Transform.LocalScale = new(0.5f),
+            () => spark.Active = false,
+            () => ring.Transform.LocalScale = new(1.3f),
+            () => (ring.Transform.Position, title.Text) = (new(1, 0, -1), "Six"),
+        ];
+        for (int step = 0; step < changes.Length; step++)
+        {
+            changes[step]();
+            world.RunFrames();
+            Assert.True(renderer.Show(world.World));
+            Texture shown = renderer.ReadShown(), drawn = whole.Capture(world.World);
+            for (int y = 0; y < shown.Height; y++)
+                for (int x = 0; x < shown.Width; x++)
+                {
+                    if (shown.PixelAt(x, y) == drawn.PixelAt(x, y)) continue;
+                    Assert.Fail($"After change {step}, at {x}, {y}, the frame shows {shown.PixelAt(x, y)}, not {drawn.PixelAt(x, y)}.");
+                }
+        }
+    }
+
+    [Fact]
     public void Solid_letters_of_either_kind_are_drawn()
     {
         var font = new Text3DCharsData

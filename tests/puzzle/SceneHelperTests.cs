@@ -73,6 +73,25 @@ public sealed class SceneHelperTests
     }
 
     [Fact]
+    public void Particle_spheres_follow_every_particle_of_their_rope_at_its_radius_times_the_multiplier()
+    {
+        using var world = new TestWorld();
+        var (simulation, actor) = (world.Add(new RopeSimulation()), new RopeActor());
+        var spheres = new StrandParticlesCollider { strandActor = actor, radiusMultiplier = 2, initialPoolCapacity = 4 };
+        world.Add(new SceneObject("Rope") { new StrandActorSolverSetup { actor = actor }, actor, spheres });
+        world.Run(0.1f);
+
+        var enabled = spheres.Colliders.Where(sphere => sphere.Enabled).ToList();
+        Assert.Equal((actor.ActiveParticleCount, true), (enabled.Count, enabled.Count > spheres.initialPoolCapacity));
+        Assert.All(enabled.Index(), each =>
+        {
+            Assert.Equal(actor.Radius * 2, each.Item.Radius, 1e-5f);
+            var centre = Vector3.Transform(each.Item.Center, spheres.Transform.ToWorld);
+            Assert.True(Vector3.Distance(actor.GetParticlePositionAt(each.Index), centre) < 1e-4f);
+        });
+    }
+
+    [Fact]
     public void A_clicked_move_is_announced_as_a_lift_and_then_a_take_off()
     {
         using var game = TestGame.Play(Boards.TwoCrossedRopes);

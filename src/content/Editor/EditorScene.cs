@@ -25,7 +25,7 @@ static class EditorScene
             bench.Root.With(new BoardFraming { bench = bench, drawer = drawer }),
             panels,
             Hiding(bench, panels),
-            new("Escape") { new EscapeStep { take = () => PutDown(bench.Tools) } },
+            new("Escape") { new EscapeStep { take = () => PutDown(bench.Tools) || bench.Board.PutDownPin() } },
         ];
     }
 

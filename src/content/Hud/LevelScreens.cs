@@ -81,14 +81,9 @@ public sealed class LevelScreens(GameAssets assets, PuzzleLevel level)
     // Escape first lets go of a pin or the scissors, and only then leaves, as the house button does.
     bool PutDown()
     {
-        var (puzzle, scissors) = (assets.Puzzle, level.Rules.Scissors);
-        if (scissors.cuts.IsArmed)
-        {
-            scissors.Toggle();
-            return true;
-        }
-        if (puzzle.TapMoves.SelectedPin is null && puzzle.Dragging.CurrentDraggable is null) return false;
-        level.Board.Taps.LetGo();
+        var scissors = level.Rules.Scissors;
+        if (!scissors.cuts.IsArmed) return level.Board.PutDownPin();
+        scissors.Toggle();
         return true;
     }
 

@@ -6,6 +6,14 @@ namespace Skeinwork.Content;
 // Moving pins by dragging and by clicking, and waking the ropes for it.
 public sealed partial class PuzzleBoard
 {
+    /// <summary>Puts down a pin that is lifted or dragged. False when the hand holds none.</summary>
+    public bool PutDownPin()
+    {
+        if (Puzzle.TapMoves.SelectedPin is null && Puzzle.Dragging.CurrentDraggable is null) return false;
+        Taps.LetGo();
+        return true;
+    }
+
     SceneObject Input() => new("Input", layer: PuzzleLayers.Surface)
     {
         Dragging,
@@ -35,9 +43,11 @@ public sealed partial class PuzzleBoard
         }),
     };
 
+    // Pins move in the physics steps, where the ropes are, so that the ropes see the same moves at any frame rate.
     DraggablesController NewDragging(FlowAssets flow) => new()
     {
         draggablesControllerChannel = Puzzle.Dragging,
+        inPhysicsStep = true,
         inputData = flow.Input,
         dropTargetsChannel = Puzzle.DropTargets,
         raycaster = new PinDropRaycaster
@@ -71,12 +81,13 @@ public sealed partial class PuzzleBoard
             updateOnlyRope = true,
         };
 
-        // A rope can lean on a pin or a clamp without touching any rope of the move, so these wake the whole board.
+        // A rope can lean on a pin without touching any rope of the move: the optimiser wakes those near the pin as well. One can
+        // lean on a clamp anywhere along it, so a clamp that goes wakes the whole board.
         return new("Sleep")
         {
             optimizer,
-            Binding.On(Puzzle.PinInputs.OnMoveStarted, _ => optimizer.ActivateAllRopes()),
-            Binding.On(Puzzle.PinInputs.OnMoveEnded, _ => optimizer.ActivateAllRopes()),
+            Binding.On(Puzzle.PinInputs.OnMoveStarted, moved => optimizer.WakeForMove(moved.PinEntity)),
+            Binding.On(Puzzle.PinInputs.OnMoveEnded, moved => optimizer.WakeForMove(moved.PinEntity)),
             Binding.On(Puzzle.Clamps.OnRemoved, _ => optimizer.ActivateAllRopes()),
         };
     }

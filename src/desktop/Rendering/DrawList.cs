@@ -28,6 +28,24 @@ sealed class DrawList
         flats.AddRange(other.flats);
     }
 
+    /// <summary>
+    /// Adds where on the screen the flats differ from those of another list, in pixels from the lower left, as they are and as they
+    /// were. Lists that differ in any other way, in a mesh or the number of flats, differ everywhere.
+    /// </summary>
+    /// <returns>Whether the differences could be told apart.</returns>
+    public bool FindChanges(DrawList other, in Lens lens, Vector2 screen, List<Rect> into)
+    {
+        if (flats.Count != other.flats.Count || !CollectionsMarshal.AsSpan(meshes).SequenceEqual(CollectionsMarshal.AsSpan(other.meshes)))
+            return false;
+        for (int i = 0; i < flats.Count; i++)
+        {
+            if (flats[i] == other.flats[i]) continue;
+            into.Add(flats[i].Bounds(lens, screen));
+            into.Add(other.flats[i].Bounds(lens, screen));
+        }
+        return true;
+    }
+
     public bool LooksLike(DrawList other) =>
         CollectionsMarshal.AsSpan(meshes).SequenceEqual(CollectionsMarshal.AsSpan(other.meshes))
         && CollectionsMarshal.AsSpan(flats).SequenceEqual(CollectionsMarshal.AsSpan(other.flats));

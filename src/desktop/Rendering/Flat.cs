@@ -47,6 +47,21 @@ readonly record struct Flat(Vector3 Centre, Vector3 Right, Vector3 Up, Color Col
         return new(centre, Vector3.UnitX, Vector3.UnitZ, GroundShadow.Color.WithAlpha(GroundShadow.Color.a / (1 + 0.4f * height)), figure);
     }
 
+    /// <summary>The part of the screen that drawing it may touch, in pixels from the lower left.</summary>
+    public Rect Bounds(in Lens lens, Vector2 screen)
+    {
+        const float Fringe = 2;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        float spill = Figure.Softness + Figure.Thickness;
+        var (across, down) = (Right * (Figure.Half.X + spill), Up * (Figure.Half.Y + spill));
+        foreach (var corner in (ReadOnlySpan<Vector3>)[Centre - across - down, Centre - across + down, Centre + across - down, Centre + across + down])
+        {
+            if (lens.ToScreen(corner, screen) is not { } pixel) return new(Vector2.Zero, screen);
+            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+        }
+        return new(low - new Vector2(Fringe), high + new Vector2(Fringe));
+    }
+
     static Flat Place(FlatVisual visual, in Lens lens, Color color, Figure figure)
     {
         var model = visual.Transform.ToWorld;

@@ -4,18 +4,30 @@ namespace Skeinwork.Desktop;
 
 /// <summary>
 /// Draws a world at its screen size: the backdrop UI, the scene as the main camera sees it, then the overlay UI. A frame that would
-/// look exactly like the one on the screen is neither drawn nor presented.
+/// look exactly like the one on the screen is neither drawn nor presented, and where only a little of the UI changed, only that
+/// part of the screen is drawn again, over a kept picture of the scene.
 /// </summary>
 public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
 {
     const int Samples = 4;
 
+    /// <summary>Changes that cover more of the screen than this are drawn with the whole frame, which is then hardly dearer.</summary>
+    const float MostRedrawn = 0.5f;
+
+    /// <summary>Each area drawn again costs a pass over the UI.</summary>
+    const int MostAreas = 6;
+
     readonly SceneRenderer scene = new(window.Gl);
     readonly DrawList groundDrawn = new();
+    readonly List<Rect> changes = [];
+    readonly List<SKRectI> areas = [];
     SceneView view = new(), shown = new();
+    UiLook ui = new(), shownUi = new();
     Targets? targets;
     Lens groundLens;
-    ulong shownUi;
+
+    /// <summary>Whether the scene target holds the scene of <see cref="shown"/>, without the overlay.</summary>
+    bool sceneKept;
 
     /// <summary>Whether the ground target holds the ground of <see cref="groundDrawn"/> and nothing else.</summary>
     bool groundKept;
@@ -39,23 +51,43 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
     public bool Show(World world)
     {
         PrepareFor(world);
-        ulong ui = world.Ui.Look();
-        if (onScreen && ui == shownUi && view.LooksLike(shown)) return false;
+        world.Ui.Look(ui);
+        bool sameScene = onScreen && view.LooksLike(shown);
+        if (sameScene && ui.Value == shownUi.Value) return false;
 
-        window.Present(Draw(world, live: true));
-        (view, shown, shownUi) = (shown, view, ui);
+        if (onScreen && FindChangedAreas(world, sameScene))
+        {
+            // What changed is off the screen.
+            if (areas.Count > 0) window.Present(DrawWithinChanges(world, sceneToo: !sameScene));
+
+            // Ropes are drawn again only where something else changed: elsewhere they stay where they were shown.
+            if (!sameScene) view.KeepRopePoints(shown);
+            if (sameScene) (ui, shownUi) = (shownUi, ui);
+            else (view, shown, ui, shownUi) = (shown, view, shownUi, ui);
+            if (areas.Count == 0) return false;
+        }
+        else
+        {
+            window.Present(Draw(world, live: true));
+            (view, shown, ui, shownUi) = (shown, view, shownUi, ui);
+        }
 
         // A picture that waits for a later frame has to be shown then, though nothing else changes.
         onScreen = !world.Ui.LeftPicturesOut;
         return true;
     }
 
+    /// <summary>What was presented last.</summary>
+    public Texture ReadShown() => targets?.Frame.Read() ?? throw new InvalidOperationException("Nothing has been shown yet.");
+
     /// <summary>The window's contents were lost, or are no longer what was presented last.</summary>
     public void Forget() => onScreen = false;
 
+    /// <summary>The frame target ends up holding the picture, not what the window shows.</summary>
     public Texture Capture(World world)
     {
         PrepareFor(world);
+        onScreen = false;
         return Draw(world, live: false).Read();
     }
 
@@ -99,7 +131,8 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
         if (targets?.Frame.Size != size)
         {
             targets?.Dispose();
-            (targets, groundKept, onScreen) = (new(new(window, size), new(window, size), multisample ? new(window, size, Samples) : null), false, false);
+            targets = new(new(window, size), new(window, size), new(window, size), multisample ? new(window, size, Samples) : null);
+            (groundKept, sceneKept, onScreen) = (false, false, false);
         }
 
         var pipeline = world.Shared<RenderPipeline>();
@@ -114,7 +147,103 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
         var frame = targets!.Frame;
         if (view.Filmed) DrawScene(world, targets);
         else DrawBackdrop(world, frame, view.Lens.Background);
+
+        // Kept, so that a frame in which only the overlay changes can be drawn over it.
+        if (live && view.Filmed) frame.CopyTo(targets.Scene.Id);
+        sceneKept = live && view.Filmed;
+
         Paint(world, frame, CanvasLayer.Overlay);
+        return frame;
+    }
+
+    /// <summary>
+    /// Finds the areas of the screen where the frame differs from the one on the screen, in pixels from the lower left, when only
+    /// flats in the scene and graphics of the UI changed, and they cover only a little of the screen. The scene is drawn again in
+    /// one area; the UI can be painted again in several.
+    /// </summary>
+    /// <returns>Whether the changes are confined to those areas.</returns>
+    bool FindChangedAreas(World world, bool sameScene)
+    {
+        changes.Clear();
+        areas.Clear();
+        bool filmed = view.Filmed;
+        if (filmed && (!sceneKept || world.Ui.HasCanvasOn(CanvasLayer.Backdrop))) return false;
+        if (!sameScene && !view.FindChanges(shown, world.ScreenSize, changes)) return false;
+
+        // The look as a whole changed without any one graphic in it: the canvases came in a new order.
+        int inScene = changes.Count;
+        bool backdrop = ui.FindChanges(shownUi, changes);
+        if ((ui.Value != shownUi.Value && changes.Count == inScene) || (filmed && backdrop) || changes.Count == 0) return false;
+
+        var size = world.ScreenSize;
+        foreach (var change in changes)
+        {
+            var (low, high) = (Vector2.Clamp(change.Min, Vector2.Zero, size), Vector2.Clamp(change.Max, Vector2.Zero, size));
+            var area = new SKRectI((int)low.X, (int)low.Y, (int)MathF.Ceiling(high.X), (int)MathF.Ceiling(high.Y));
+            if (area.Width > 0 && area.Height > 0) areas.Add(area);
+        }
+        Gather(all: !sameScene);
+        return areas.Sum(area => (float)area.Width * area.Height) <= MostRedrawn * size.X * size.Y;
+    }
+
+    /// <summary>Joins areas that overlap, or lie so close that one drawing would cost little more than two; or all of them.</summary>
+    void Gather(bool all)
+    {
+        all |= areas.Count > 4 * MostAreas;
+        for (bool joined = true; joined;)
+        {
+            joined = false;
+            for (int i = 0; i < areas.Count && !joined; i++)
+                for (int j = i + 1; j < areas.Count && !joined; j++)
+                {
+                    var both = SKRectI.Union(areas[i], areas[j]);
+                    if (!all && Size(both) > 1.25f * (Size(areas[i]) + Size(areas[j]))) continue;
+                    (areas[i], joined) = (both, true);
+                    areas.RemoveAt(j);
+                }
+        }
+        if (areas.Count > MostAreas) Gather(all: true);
+
+        static float Size(SKRectI area) => (float)area.Width * area.Height;
+    }
+
+    /// <summary>Draws the frame again inside the changed areas, on what the frame target holds from the last.</summary>
+    /// <param name="sceneToo">The scene changed there as well, and is drawn again into the kept picture of it.</param>
+    Target DrawWithinChanges(World world, bool sceneToo)
+    {
+        live = true;
+        var (frame, gl) = (targets!.Frame, window.Gl);
+        if (view.Filmed)
+        {
+            gl.Enable(Silk.NET.OpenGL.EnableCap.ScissorTest);
+            foreach (var area in areas)
+            {
+                gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+                if (!sceneToo) targets.Scene.CopyTo(frame.Id);
+                else
+                {
+                    DrawScene(world, targets);
+                    frame.CopyTo(targets.Scene.Id);
+                }
+            }
+            gl.Disable(Silk.NET.OpenGL.EnableCap.ScissorTest);
+        }
+
+        // The canvas counts from the top.
+        var canvas = frame.BeginPainting();
+        foreach (var area in areas)
+        {
+            int saved = canvas.Save();
+            canvas.ClipRect(SKRect.Create(area.Left, frame.Size.Height - area.Bottom, area.Width, area.Height));
+            if (!view.Filmed)
+            {
+                canvas.DrawColor(view.Lens.Background.WithAlpha(1), SKBlendMode.Src);
+                world.Ui.Paint(canvas, CanvasLayer.Backdrop, moreFramesFollow: true);
+            }
+            world.Ui.Paint(canvas, CanvasLayer.Overlay, moreFramesFollow: true);
+            canvas.RestoreToCount(saved);
+        }
+        frame.EndPainting();
         return frame;
     }
 
@@ -144,13 +273,15 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
         into.Multisampled?.CopyTo(into.Frame.Id);
     }
 
-    sealed record Targets(Target Frame, Target Ground, Target? Multisampled) : IDisposable
+    sealed record Targets(Target Frame, Target Ground, Target Scene, Target? Multisampled) : IDisposable
     {
         public void Dispose()
         {
             Frame.Dispose();
             Ground.Dispose();
+            Scene.Dispose();
             Multisampled?.Dispose();
         }
     }
 }
+

@@ -18,6 +18,13 @@ readonly record struct Lens(Matrix4x4 View, Matrix4x4 Projection, float ScreenHe
         return new(camera.View * Matrix4x4.CreateScale(1, 1, -1), projection, screen.Y, camera.Background);
     }
 
+    /// <summary>Where a point shows, in pixels from the lower left; nowhere if it is behind the camera.</summary>
+    public Vector2? ToScreen(Vector3 point, Vector2 screen)
+    {
+        var clip = Vector4.Transform(Vector4.Transform(new Vector4(point, 1), View), Projection);
+        return clip.W > 0 ? (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * screen : null;
+    }
+
     /// <summary>The size of a pixel, in world units, where a point is.</summary>
     public float PixelAt(Vector3 point) =>
         2 * Math.Abs(Vector3.Transform(point, View).Z * Projection.M34 + Projection.M44) / (Projection.M22 * ScreenHeight);

@@ -63,6 +63,27 @@ sealed class SceneView
         && CollectionsMarshal.AsSpan(ropeLooks).SequenceEqual(CollectionsMarshal.AsSpan(other.ropeLooks))
         && RopesLieAsIn(other);
 
+    /// <summary>
+    /// Adds where on the screen this view differs from another, when only flats above the ground changed; see
+    /// <see cref="DrawList.FindChanges"/>.
+    /// </summary>
+    /// <returns>Whether the differences could be told apart.</returns>
+    public bool FindChanges(SceneView other, Vector2 screen, List<Rect> into) =>
+        !Trembles && !other.Trembles && Lens == other.Lens && Outlines == other.Outlines && Filmed == other.Filmed
+        && Ground.LooksLike(other.Ground)
+        && CollectionsMarshal.AsSpan(Solids).SequenceEqual(CollectionsMarshal.AsSpan(other.Solids))
+        && CollectionsMarshal.AsSpan(ropeLooks).SequenceEqual(CollectionsMarshal.AsSpan(other.ropeLooks))
+        && RopesLieAsIn(other)
+        && Marks.FindChanges(other.Marks, Lens, screen, into) && Sheer.FindChanges(other.Sheer, Lens, screen, into)
+        && Top.FindChanges(other.Top, Lens, screen, into);
+
+    /// <summary>Takes over where another view's ropes lie, which <see cref="FindChanges"/> found to look the same.</summary>
+    public void KeepRopePoints(SceneView other)
+    {
+        ropePoints.Clear();
+        ropePoints.AddRange(other.ropePoints);
+    }
+
     bool RopesLieAsIn(SceneView other)
     {
         ReadOnlySpan<Vector3> points = CollectionsMarshal.AsSpan(ropePoints), others = CollectionsMarshal.AsSpan(other.ropePoints);

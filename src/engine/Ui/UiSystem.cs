@@ -51,12 +51,17 @@ public sealed class UiSystem : IDisposable
     /// What the canvases would paint now, as a fingerprint. It changes with anything that would change a pixel, and stays the same
     /// from frame to frame while nothing does.
     /// </summary>
-    public ulong Look()
+    /// <param name="into">Taken over and filled in; a new one when left out.</param>
+    public UiLook Look(UiLook? into = null)
     {
+        into ??= new();
+        into.Begin();
         var look = new LookHash();
         look.Add(world.ScreenSize);
-        foreach (var canvas in canvases) UiBrush.AddLook(ref look, canvas);
-        return look.Value;
+        Graphic? before = null;
+        foreach (var canvas in canvases) UiBrush.AddLook(into, ref look, canvas, ref before);
+        into.Finish(look.Value);
+        return into;
     }
 
     /// <summary>Paints one layer on a surface that measures window pixels from the upper left.</summary>

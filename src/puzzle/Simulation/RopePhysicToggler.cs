@@ -23,6 +23,9 @@ public sealed class RopePhysicToggler : Component
         if (wakes) Rope.RopeConnection.ConnectedPins.ForEach(pin => pin.PinConnection.UpdateCollisionFilters());
     }
 
+    /// <summary>Switches the rope's sense of touch back on, as waking it without <c>updateOnlyRope</c> would, and lets it sleep on.</summary>
+    public void RestoreTouch() => (Rope.TriggerChecker.Enabled, Rope.RopeCollider.Enabled) = (true, !Rope.IsLeaving);
+
     /// <summary>For a rope that is leaving the board: it moves freely, and from now on neither blocks nor touches anything.</summary>
     public void Release()
     {

@@ -16,10 +16,30 @@ public sealed class RopesOptimizer : Component
     /// <summary>Leaves a sleeping rope's contact volumes on. Without them, a rope lying across it would count as clear.</summary>
     public bool updateOnlyRope;
 
+    /// <summary>
+    /// Across the board, how near a moving pin or a leaving rope a sleeping rope must lie to be woken: well beyond touching, so
+    /// that it is awake before anything reaches it.
+    /// </summary>
+    public float wakeDistance = 1;
+
     readonly Dictionary<RopeEntity, RopeOptimizerData> optimizerData = [];
 
     public void ActivateAllRopes() => ropesChannel.SetRopesPhysicsActive(true);
     public void DeactivateAllRopes() => ropesChannel.SetRopesPhysicsActive(false);
+
+    /// <summary>
+    /// At the start and end of a move: every rope's sense of touch comes back on, as if the whole board were woken, but only the
+    /// ropes that the move can reach are simulated again. Ropes that are not watched are switched on, as waking the board would.
+    /// </summary>
+    public void WakeForMove(PinEntity pin)
+    {
+        foreach (var rope in ropesChannel.Objects)
+        {
+            if (optimizerData.ContainsKey(rope)) rope.RopePhysicToggler.RestoreTouch();
+            else rope.RopePhysicToggler.SetPhysicsActive(true);
+        }
+        WakeAround(pin);
+    }
 
     public bool IsAnyDraggablePlacing() => holdersChannel.Objects.Any(holder => PlacingPin(holder) is not null);
 
@@ -46,10 +66,19 @@ public sealed class RopesOptimizer : Component
         CountIdleTime();
         WakeAroundSelectedPin();
         foreach (var holder in holdersChannel.Objects) WakeAround(PlacingPin(holder));
+        foreach (var data in optimizerData.Values)
+        {
+            if (data.Rope.RopePinsMerger.IsMergeStarted) SetRopeActive(data, true);
+        }
 
-        // A leaving rope has no contacts to follow, yet any other may have been leaning on it or on its pins.
-        if (!ropesChannel.Objects.Any(rope => rope.IsLeaving)) return;
-        foreach (var data in optimizerData.Values) SetRopeActive(data, true);
+        // A leaving rope has no contacts to follow, yet others may lean on it or on its pins, and ropes on its pins go with them.
+        foreach (var rope in ropesChannel.Objects)
+        {
+            if (!rope.IsLeaving) continue;
+            foreach (var tied in rope.RopeConnection.GetConnectedRopesRecursive(includeSelf: false)) Wake(tied);
+            WakeNear(rope.Rope);
+            foreach (var pin in rope.RopeConnection.ConnectedPins) WakeNear(pin.Transform.Position);
+        }
     }
 
     void Track()
@@ -81,13 +110,48 @@ public sealed class RopesOptimizer : Component
     void WakeAroundSelectedPin() =>
         WakeAround(PinEntity.Of(draggablesControllerChannel.CurrentDraggable) ?? pinsTapMoveChannel.SelectedPin);
 
-    void WakeAround(PinEntity? pin)
+    /// <summary>
+    /// Wakes the ropes that a pin's move can reach: its own, those that touch them, directly or through others, and any that lie
+    /// near the pin without touching, leaning on it perhaps, or about to be met by it.
+    /// </summary>
+    public void WakeAround(PinEntity? pin)
     {
-        if (pin is not { IsAlive: true, PinConnection.FirstConnectedRope: { } first }) return;
-        foreach (var rope in ropesChannel.GetCollidingRopes(first, includeSelf: true, recursive: true))
+        if (pin is not { IsAlive: true }) return;
+        WakeNear(pin.Transform.Position);
+        if (pin.PinConnection.FirstConnectedRope is not { } first) return;
+        foreach (var rope in ropesChannel.GetCollidingRopes(first, includeSelf: true, recursive: true)) Wake(rope);
+    }
+
+    void Wake(RopeEntity rope)
+    {
+        if (optimizerData.TryGetValue(rope, out var data)) SetRopeActive(data, true);
+    }
+
+    void WakeNear(Vector3 point)
+    {
+        foreach (var data in optimizerData.Values)
         {
-            if (optimizerData.TryGetValue(rope, out var data)) SetRopeActive(data, true);
+            if (!data.Active && Reaches(data.Rope.Rope, point.XZ())) SetRopeActive(data, true);
         }
+    }
+
+    void WakeNear(RopeActor leaving)
+    {
+        if (!leaving.IsLoaded) return;
+        foreach (var data in optimizerData.Values)
+        {
+            if (data.Active || data.Rope.Rope == leaving) continue;
+            for (int i = 0; i < leaving.ParticleCount && !data.Active; i++)
+                if (Reaches(data.Rope.Rope, leaving.GetPosition(i).XZ())) SetRopeActive(data, true);
+        }
+    }
+
+    bool Reaches(RopeActor rope, Vector2 point)
+    {
+        if (!rope.IsLoaded) return false;
+        for (int i = 0; i < rope.ParticleCount; i++)
+            if (Vector2.DistanceSquared(rope.GetPosition(i).XZ(), point) <= wakeDistance * wakeDistance) return true;
+        return false;
     }
 
     void SetRopeActive(RopeOptimizerData data, bool active) => data.PhysicToggler.SetPhysicsActive(active, updateOnlyRope);

@@ -123,7 +123,7 @@ public sealed class PaintingTests : IDisposable
         ulong Look()
         {
             world.RunFrames();
-            return world.World.Ui.Look();
+            return world.World.Ui.Look().Value;
         }
     }
 

@@ -4,7 +4,10 @@ using Skeinwork.Ropes;
 
 namespace Skeinwork.Devkit;
 
-/// <summary>Times the solver's step on tangled boards with every rope awake and one pin swinging.</summary>
+/// <summary>
+/// Times the solver's step on tangled boards with every rope awake and one pin swinging; then the game's frame on a board whose
+/// ropes sleep, with and without one of them leaving.
+/// </summary>
 public static class RopeBenchmark
 {
     const int Steps = 1500, Rounds = 3;
@@ -51,6 +54,8 @@ public static class RopeBenchmark
         Console.WriteLine("# random tangles of the same density");
         foreach (var (ropes, columns, rows) in Sizes)
             Print($"rope_step_ms_{ropes}", Measure(RandomBoard(ropes, columns, rows)).Milliseconds);
+
+        SleepBenchmark.Run();
     }
 
     static PracticeBoard RandomBoard(int ropes, int columns, int rows)

@@ -39,7 +39,7 @@ public static class FrameBenchmark
         if (game.Ropes.Count != 20 || !game.Puzzle.Dragging.IsDraggingObject) throw new HarnessException("The drag did not last.");
     }
 
-    static LevelCreatorSaveData Tangle()
+    internal static LevelCreatorSaveData Tangle()
     {
         var board = RopeBenchmark.StandardBoard();
         var middle = board.SlotPosition(Tuning.MostSlots - 1) / 2;

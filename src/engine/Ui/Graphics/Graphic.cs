@@ -19,4 +19,7 @@ public abstract class Graphic : UiComponent
 
     /// <summary>Adds everything of its own that <see cref="Paint"/> reads, so that a change to any of it shows.</summary>
     internal abstract void AddLook(ref LookHash look);
+
+    /// <summary>All that <see cref="Paint"/> may cover, in the plane of the rectangle: the rectangle and whatever spills over it.</summary>
+    internal abstract Rect PaintedArea(Rect area);
 }

@@ -48,6 +48,14 @@ public sealed class Image : Graphic
         }
     }
 
+    internal override Rect PaintedArea(Rect area)
+    {
+        // What a live material paints is up to it.
+        if (Material is { Shader: PaintedShader }) return new(new(float.MinValue / 4), new(float.MaxValue / 4));
+        var margin = Picture?.MarginAt(area.Size) ?? Vector2.Zero;
+        return new(area.Min - margin, area.Max + margin);
+    }
+
     SKRect Proportioned(Vector2 shape, SKRect area)
     {
         float across = area.Width / shape.X, down = area.Height / shape.Y, scale = Covers ? Math.Max(across, down) : Math.Min(across, down);

@@ -122,16 +122,20 @@ sealed class UiBrush : IDisposable
         if (clipping is not null) Canvas.Restore();
     }
 
-    /// <summary>Adds what <see cref="Paint(SKCanvas, UiCanvas, Vector2)"/> would paint of a canvas, without painting it.</summary>
-    public static void AddLook(ref LookHash look, UiCanvas root)
+    /// <summary>
+    /// Adds what <see cref="Paint(SKCanvas, UiCanvas, Vector2)"/> would paint of a canvas to a look, without painting it. Each
+    /// graphic's own fingerprint holds what it shows, where, under which clipping and after which other graphic.
+    /// </summary>
+    /// <param name="before">The graphic painted last before the canvas, if any; then the canvas's last.</param>
+    public static void AddLook(UiLook into, ref LookHash look, UiCanvas root, ref Graphic? before)
     {
         look.Add((int)root.Layer);
         look.Add(root.Scale);
-        AddLook(ref look, root.SceneObject, root, 1);
+        AddLook(into, ref look, root.SceneObject, root, 1, 0, ref before);
     }
 
     // Goes through the tree as painting does, and reads what it reads.
-    static void AddLook(ref LookHash look, SceneObject node, UiCanvas root, float opacity)
+    static void AddLook(UiLook into, ref LookHash look, SceneObject node, UiCanvas root, float opacity, ulong clip, ref Graphic? before)
     {
         if (node.Find<CanvasGroup>() is { Enabled: true } group) opacity *= group.Alpha;
         if (opacity <= 0) return;
@@ -139,20 +143,33 @@ sealed class UiBrush : IDisposable
         for (int i = 0; i < node.Components.Count; i++)
             if (node.Components[i] is Graphic { IsRunning: true, Alpha: > 0 } graphic)
             {
-                look.AddIdentity(graphic);
-                look.Add(opacity);
-                AddPlace(ref look, graphic.Rect, root);
-                graphic.AddLook(ref look);
+                var own = new LookHash();
+                own.AddIdentity(graphic);
+                own.AddIdentity(before);
+                own.Add(clip);
+                own.Add(opacity);
+                var m = AddPlace(ref own, graphic.Rect, root);
+                graphic.AddLook(ref own);
+                look.Add(own.Value);
+                into.Add(graphic, own.Value, graphic.PaintedArea(graphic.Rect.Area), m, root.Layer);
+                before = graphic;
             }
 
-        if (node.Find<Clipping>() is { Enabled: true } clipping) AddPlace(ref look, clipping.Rect, root);
+        if (node.Find<Clipping>() is { Enabled: true } clipping)
+        {
+            var window = new LookHash();
+            window.Add(clip);
+            AddPlace(ref window, clipping.Rect, root);
+            clip = window.Value;
+            look.Add(clip);
+        }
         for (int i = 0; i < node.Transform.Children.Count; i++)
             if (node.Transform.Children[i].SceneObject is { Active: true } child && child.Find<UiCanvas>() is null)
-                AddLook(ref look, child, root, opacity);
+                AddLook(into, ref look, child, root, opacity, clip, ref before);
         look.Add(-1);
     }
 
-    static void AddPlace(ref LookHash look, AnchoredRect rect, UiCanvas root)
+    static Matrix3x2 AddPlace(ref LookHash look, AnchoredRect rect, UiCanvas root)
     {
         var (m, local) = (root.ToScreen(rect.Transform), rect.Area);
         look.Add(new Vector2(m.M11, m.M12));
@@ -160,6 +177,7 @@ sealed class UiBrush : IDisposable
         look.Add(m.Translation);
         look.Add(local.Min);
         look.Add(local.Max);
+        return m;
     }
 
     /// <summary>Moves into the rectangle's space, turned so that y runs down. False when it is scaled to nothing.</summary>

@@ -91,6 +91,15 @@ public sealed class Label : Graphic, IRectContent
         look.AddIdentity(InlinePictures);
     }
 
+    internal override Rect PaintedArea(Rect area)
+    {
+        var (text, size) = (Block, area.Size);
+        var whole = text.Size + new Vector2(2 * Painter.OutlineWidth(text.FontSize) + text.FontSize * 0.2f);
+        float x = area.Min.X + text.Size.X / 2 + (size.X - text.Size.X) * (int)Align / 2;
+        var place = Engine.Rect.Around(new(x, area.Center.Y), whole);
+        return new(Vector2.Min(area.Min, place.Min), Vector2.Max(area.Max, place.Max));
+    }
+
     SKImage Rasterize(Vector2 size)
     {
         var pixels = PictureCache.WholePixels(size * painted.PixelsPerUnit);

@@ -10,6 +10,9 @@ namespace Skeinwork.Devkit;
 /// <list type="number">
 /// <item><see cref="BoardRule.TopLiftsClean"/>: a rope that lies on top of every rope it crosses lifts away, and the ropes below it
 /// stay where they are (none moves by more than its own thickness) and keep their order, which lies over which.</item>
+/// <item><see cref="BoardRule.CarriedOver"/>: a moved pin is carried in the air, so its rope comes to lie over whatever its new way
+/// crosses, back to the first rope that held it down (one that lay over it), or to its other pin. Where it goes on the way does not
+/// matter; only where it is set down.</item>
 /// <item><see cref="BoardRule.FreedOnlyWhenClear"/>: a rope comes free only when, seen from above as drawn, it crosses no other rope
 /// and no clamp holds it.</item>
 /// <item><see cref="BoardRule.KeptOnlyWhileCrossing"/>: and it stays only while it visibly does.</item>
@@ -28,6 +31,7 @@ namespace Skeinwork.Devkit;
 public enum BoardRule
 {
     TopLiftsClean,
+    CarriedOver,
     FreedOnlyWhenClear,
     KeptOnlyWhileCrossing,
     PlainContact,
@@ -145,6 +149,8 @@ public sealed class Still
 
     public float Radius(int rope) => board.Radius(rope);
 
+    public bool StartsAt(int rope, int pin) => board.PinsOf(rope).Start == pin;
+
     public bool IsTiedTo(int rope, int pin) => board.PinsOf(rope) is var (start, end) && (start == pin || end == pin);
 
     IEnumerable<(Vector2 Centre, Vector2 Half)> Boxes(int rope)
@@ -183,7 +189,9 @@ public sealed class MoveVerdict
     public static MoveVerdict Judge(Still before, Still after, int pin, Vector2 landing, ModelBoard board)
     {
         var verdict = new MoveVerdict();
-        verdict.TopLiftsClean(before, after, [.. before.Ropes.Where(rope => board.PinsOf(rope) is var (s, e) && (s == pin || e == pin))], pin, landing);
+        HashSet<int> moved = [.. before.Ropes.Where(rope => before.IsTiedTo(rope, pin))];
+        verdict.TopLiftsClean(before, after, moved, pin, landing);
+        verdict.CarriedOver(before, after, moved, pin, landing);
         verdict.Freeing(after);
         verdict.StrangePins(before, after, pin);
         return verdict;
@@ -208,6 +216,29 @@ public sealed class MoveVerdict
         foreach (var (pair, order) in was.Where(entry => Lying(entry.Key.Item1) && Lying(entry.Key.Item2)))
             if (now.GetValueOrDefault(pair) != order) fault ??= $"ropes {pair.Item1} and {pair.Item2} went from {order} to {now.GetValueOrDefault(pair, "apart")}";
         outcomes[BoardRule.TopLiftsClean] = fault;
+    }
+
+    void CarriedOver(Still before, Still after, HashSet<int> moved, int pin, Vector2 landing)
+    {
+        var (fault, judged) = ((string?)null, false);
+        foreach (int rope in moved)
+        {
+            bool fromStart = after.StartsAt(rope, pin);
+            var holders = before.Crossings.Where(at => at.Involves(rope) && !before.IsOnTop(rope, at)).Select(at => at.Other(rope)).ToHashSet();
+            var ahead = after.Crossings
+                .Where(at => at.Involves(rope) && !moved.Contains(at.Other(rope)) && after.GroupOf(at.Other(rope)) != after.GroupOf(rope))
+                .OrderBy(at => fromStart ? at.Along(rope) : -at.Along(rope));
+            foreach (var at in ahead)
+            {
+                int other = at.Other(rope);
+                if (holders.Contains(other) || before.Covers(other, landing)) break;
+                judged = true;
+                if (after.IsOnTop(rope, at)) continue;
+                fault ??= $"rope {rope} came to lie under rope {other}";
+                break;
+            }
+        }
+        if (judged) outcomes[BoardRule.CarriedOver] = fault;
     }
 
     void Freeing(Still after)

@@ -86,8 +86,8 @@ public static class RulesSurvey
             if (total.Breaks.Count(each => each.Rule == rule && each.Solving) is > 0 and var solving)
                 output.WriteLine($"{rule}: {solving} of the breaks were moves of a stored solution");
         foreach (var rule in Enum.GetValues<BoardRule>())
-            foreach (var example in total.Breaks.Where(each => each.Rule == rule).OrderBy(each => each.Board).Take(examples))
-                output.WriteLine($"  {rule}: {example.Board}, after {example.State} moves, {example.Move}: {example.Why}");
+            foreach (var example in total.Breaks.Where(each => each.Rule == rule).OrderBy(each => !each.Solving).ThenBy(each => each.Board).Take(examples))
+                output.WriteLine($"  {rule}: {example.Board}, after {example.State} moves, {example.Move}{(example.Solving ? " (the solution's)" : "")}: {example.Why}");
     }
 }
 
