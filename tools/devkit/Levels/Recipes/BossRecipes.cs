@@ -9,8 +9,8 @@ static class BossRecipes
     public static readonly Recipe[][] Tiers =
     [
         [
-            new(3, Dense(Mirror, 5)) { Hooks = 2, MostMoves = 8 },
-            new(3, Dense(Mirror, 7)) { Hooks = 3, Golden = true, MostMoves = 11 },
+            new(3, Dense(Mirror, 5)) { Hooks = 2, MostMoves = 8, Seed = 3 },
+            new(3, Dense(Mirror, 7)) { Hooks = 3, Golden = true, MostMoves = 9 },
             new(3, Dense(HalfTurn, 6)) { Hooks = 2, LockedPins = 2, MostMoves = 9 },
             new(3, Dense(Mirror, 8, Knight | Square)) { Hooks = 3, Columns = 2, MostMoves = 11 },
             new(3, Dense(Cross, 6)) { Hooks = 3, Golden = true, MostMoves = 9 },
