@@ -33,7 +33,10 @@ step "Tests"
 dotnet "$(built Tests)" -noLogo -noColor
 
 step "Every board, won through the pointer"
-dotnet "$(built Devkit)" levels check
+dotnet "$(built Devkit)" levels check --seeds 0
+
+step "A few boards, won the same way with frames of any length"
+dotnet "$(built Devkit)" levels check --seeds 2 --only main-021 main-042 main-077 boss1-05 boss2-10 challenge2-07
 
 step "Every screen, drawn"
 dotnet "$(built Devkit)" tour artifacts/tour --size 360x640 >/dev/null

@@ -174,6 +174,43 @@ public sealed class DragControllerTests : IDisposable
     }
 
     [Fact]
+    public void In_physics_steps_a_drag_makes_the_same_steps_at_any_frame_rate()
+    {
+        var (fast, slow) = (StepsOfADrag(frameTime: 1 / 240f, waitFirst: 0.013f), StepsOfADrag(frameTime: 1 / 15f, waitFirst: 0.1f));
+
+        Assert.Equal(fast.Count, slow.Count);
+        Assert.All(fast.Zip(slow), pair => AssertNear(pair.First, pair.Second));
+        Assert.Contains(fast, point => point.X is > -1.5f and < 1.5f);
+    }
+
+    /// <summary>Where the piece is in each physics step of its drag, with the piece trailing after the pointer.</summary>
+    static List<Vector3> StepsOfADrag(float frameTime, float waitFirst)
+    {
+        using var table = new DragTable { FrameTime = frameTime };
+        (table.Controller.inPhysicsStep, table.Updater.lerpPosition, table.Updater.moveTime) = (true, true, 10);
+        var (home, piece) = (table.AddSlot("home", -2, 0), table.AddPiece(-2, 0));
+        home.Hold(piece, immediate: true);
+        List<Vector3> steps = [];
+        table.Add(new StepWatcher(() =>
+        {
+            if (table.Channel.IsDraggingObject) steps.Add(piece.Transform.Position);
+        }));
+
+        // The press falls at a different moment between two steps in each world.
+        table.Run(waitFirst);
+        table.Drag(table.At(-2, 0), table.At(2, 1), seconds: 0.4f);
+        table.Run(0.2f);
+        return steps;
+    }
+
+    sealed class StepWatcher(Action watch) : Component
+    {
+        public override int ExecutionOrder => 2;
+
+        protected override void EachPhysicsStep() => watch();
+    }
+
+    [Fact]
     public void The_drag_point_is_locked_then_offset_then_clamped()
     {
         (table.Controller.zLocked, table.Controller.lockedAxis) = (true, new(9, 9, 0));

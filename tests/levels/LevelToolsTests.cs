@@ -14,6 +14,22 @@ public sealed class LevelToolsTests
         fault, Replay.FindFault(Boards.TwoCrossedRopes.Record(moveLimit), level: 2, Move.Parse(moves, new(map: 1)), Replay.Checked));
 
     [Theory]
+    [InlineData("dragging", 3)]
+    [InlineData("clicking", 6)]
+    [InlineData("clicking", 7)]
+    public void A_solution_leaves_the_same_boards_at_fast_frames_and_at_frames_of_any_length(string how, int seed)
+    {
+        // The board on which the same two clicks once left a rope snagged, in a different place each time.
+        var (shelf, plan) = (new BoardShelf(), BoardPlan.All.Single(plan => plan.Name == "main-021"));
+        var (record, solution, hand) = (shelf.Record(plan), shelf.Solution(plan), Replay.Checked.Single(hand => hand.Name == how));
+        List<string> fast = [], mixed = [];
+
+        Assert.Null(Replay.PlayJittered(record, plan.Level, solution, hand, (seed, 1 / 240f, 1 / 200f), fast));
+        Assert.Null(Replay.PlayJittered(record, plan.Level, solution, hand, (seed, 1 / 240f, 1 / 15f), mixed));
+        Assert.Equal(fast, mixed);
+    }
+
+    [Theory]
     [InlineData(1, 0, 2)]
     [InlineData(0, 1, 3)]
     public void A_twist_survives_settling_and_is_solved(int hooks, int winds, int crossings)

@@ -74,22 +74,40 @@ public sealed class FreeingTests
     [InlineData("dragged", 1)]
     [InlineData("flying", 1)]
     [InlineData("lifted", 0)]
-    public void A_merge_ends_the_move_that_its_pin_is_in(string how, int movesCounted)
+    public void A_rope_is_freed_only_once_its_pins_are_down(string how, int movesCounted)
     {
         using var game = TestGame.Play(Boards.TwoCrossedRopes);
         int inTheAir = 0;
         game.Get<MapFinishChecker>().OnRopeStartMergeOnAir.Add(_ => inTheAir++);
-        game.Get<PinsTapMoveController>().flightSecondsPerUnit = 3;
-        if (how == "lifted") game.Cut(game.Ropes[0]);
+        game.Get<PinsTapMoveController>().flightSecondsPerUnit = 1;
+        var moved = game.Ropes.Single(rope => rope.RopeConnection.ConnectedPins.Contains(game.PinIn(4)!));
+        if (how == "lifted") game.Cut(game.Ropes.Single(rope => rope != moved), along: 0.2f);
         game.RunFrames();
         if (how == "dragged") game.Hold(fromSlot: 4, overSlot: 17);
         else game.ClickSlot(4);
         if (how == "flying") game.ClickSlot(18);
 
-        game.RunUntil(() => game.Ropes.Count == 0, seconds: 15);
+        game.Run(3);
+        Assert.False(moved.IsLeaving);
+
+        if (how == "dragged") game.PointerUp();
+        if (how == "lifted") game.ClickSlot(4);
+        game.RunUntil(() => game.Ropes.Count == 0, seconds: 5);
         game.AssertAtRest();
-        Assert.Equal((1, movesCounted), (inTheAir, game.Puzzle.MovesMade.Value));
+        Assert.Equal((0, movesCounted), (inTheAir, game.Puzzle.MovesMade.Value));
         Assert.All(game.Puzzle.Holders.Objects, holder => Assert.True(holder.IsEmpty));
+    }
+
+    [Fact]
+    public void A_cut_rope_goes_even_while_its_pin_is_lifted()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes);
+        var cut = game.Ropes.Single(rope => rope.RopeConnection.ConnectedPins.Contains(game.PinIn(4)!));
+        game.Cut(cut, along: 0.2f);
+        game.ClickSlot(4);
+        Assert.NotNull(game.Puzzle.TapMoves.SelectedPin);
+
+        game.RunUntil(() => !cut.IsAlive, seconds: 3);
     }
 
     [Fact]

@@ -27,6 +27,28 @@ public sealed class MovingTests
     }
 
     [Fact]
+    public void A_pin_that_moves_in_the_physics_steps_is_shown_gliding_between_them()
+    {
+        using var game = TestGame.Play(CornerCross);
+        game.FrameTime = 1 / 200f;
+        var pin = game.PinIn(18)!;
+        var model = pin.Transform.Children.Single(child => child.SceneObject.Name == "Model");
+        game.ClickSlot(18);
+        game.Run(0.1f);
+        game.ClickSlot(20);
+
+        List<(float Pin, float Shown)> frames = [];
+        for (int frame = 0; frame < 40; frame++, game.RunFrames()) frames.Add((pin.Transform.Position.X, model.Position.X));
+
+        var moving = frames.Zip(frames.Skip(1)).Where(pair => pair.Second.Pin != pair.First.Pin).ToList();
+        Assert.True(moving.Count > 3);
+        Assert.Contains(frames.Zip(frames.Skip(1)), pair => pair.Second.Pin == pair.First.Pin && pair.Second.Shown != pair.First.Shown);
+        game.WaitForPins();
+        game.Run(0.05f);
+        Assert.InRange(Vector3.Distance(pin.Transform.Position, model.Position), 0, 0.0001f);
+    }
+
+    [Fact]
     public void A_drag_stops_at_the_ropes_reach_but_a_click_goes_beyond_the_lit_slots()
     {
         using var game = TestGame.Play(CornerCross.Rope(4, 20).Rope(11, 13));

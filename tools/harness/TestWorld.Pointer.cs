@@ -15,13 +15,18 @@ public partial class TestWorld
 
     public void PointerUp() => Send(new InputEvent.PointerReleased());
 
-    /// <summary>Moves in a straight line, or jumps when given no time.</summary>
+    /// <summary>
+    /// Moves in a straight line at an even pace, or jumps when given no time. Each frame finds the pointer where it would be
+    /// at the frame's end, so frames of any length sample one and the same path.
+    /// </summary>
     public void MovePointer(Vector2 to, float seconds = 0)
     {
         var from = World.Input.Pointer;
-        for (int frames = Math.Max(FramesIn(seconds), 1), frame = 1; frame <= frames; frame++)
+        if (seconds <= Slack) Send(new InputEvent.PointerMoved(to));
+        for (float gone = 0; gone < seconds - Slack;)
         {
-            Send(new InputEvent.PointerMoved(Vector2.Lerp(from, to, (float)frame / frames)));
+            gone += FrameTime;
+            Send(new InputEvent.PointerMoved(gone < seconds - Slack ? Vector2.Lerp(from, to, gone / seconds) : to));
         }
     }
 

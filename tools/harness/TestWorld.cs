@@ -19,8 +19,18 @@ public partial class TestWorld : IDisposable
     public TestMachine Machine { get; }
     public IReadOnlyList<LogEntry> Log => log;
 
-    /// <summary>The real time that each frame takes.</summary>
+    /// <summary>The real time that each frame takes; with <see cref="JitterFrames"/>, the time that the next one will take.</summary>
     public float FrameTime { get; set; } = 0.02f;
+
+    Random? jitter;
+    (float Shortest, float Longest) jitterRange;
+
+    /// <summary>From now on every frame takes a time of its own, drawn from the range, as on a machine under changing load.</summary>
+    public void JitterFrames(int seed, float shortest = 1 / 240f, float longest = 1 / 15f)
+    {
+        (jitter, jitterRange) = (new(seed), (shortest, longest));
+        FrameTime = NextJitteredTime();
+    }
 
     /// <summary>Called where a window would draw.</summary>
     public Action? Draw { get; set; }
@@ -42,28 +52,41 @@ public partial class TestWorld : IDisposable
 
     public void RunFrames(int count = 1)
     {
-        for (int frame = 0; frame < count; frame++)
-        {
-            Machine.Clock.Advance(TimeSpan.FromSeconds(FrameTime));
-            World.RunFrame(FrameTime, Draw);
-            FailOnUnexpectedErrors();
-        }
+        for (int frame = 0; frame < count; frame++) RunFrame();
     }
 
-    /// <summary>Runs for so much real time.</summary>
-    public void Run(float seconds) => RunFrames(FramesIn(seconds));
+    /// <summary>Runs for so much real time, or a little more: the last frame may end after it.</summary>
+    public void Run(float seconds)
+    {
+        for (float left = seconds; left > Slack; left -= RunFrame()) { }
+    }
 
     /// <summary>Runs until the condition holds, and answers whether it did in time.</summary>
     public bool TryRunUntil(Func<bool> condition, float seconds)
     {
         World.MakeCurrent();
-        for (int left = FramesIn(seconds); !condition(); left--)
+        for (float left = seconds; !condition(); left -= RunFrame())
         {
-            if (left == 0) return false;
-            RunFrames();
+            if (left <= Slack) return false;
         }
         return true;
     }
+
+    // Adding up frame times is not exact, and a wait of whole frames must not gain a frame from it.
+    float Slack => FrameTime * 0.001f;
+
+    /// <summary>Runs one frame and answers how long it took.</summary>
+    float RunFrame()
+    {
+        float seconds = FrameTime;
+        if (jitter is not null) FrameTime = NextJitteredTime();
+        Machine.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        World.RunFrame(seconds, Draw);
+        FailOnUnexpectedErrors();
+        return seconds;
+    }
+
+    float NextJitteredTime() => float.Lerp(jitterRange.Shortest, jitterRange.Longest, jitter!.NextSingle());
 
     public void RunUntil(Func<bool> condition, float seconds = 5, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -54,9 +54,11 @@ public sealed partial class PuzzleBoard
         return nearest.Shape.SceneObject.FindAbove<SlotRefusal>();
     }
 
+    // Pins move in the physics steps, where the ropes are, so that the ropes see the same moves at any frame rate.
     DraggablesController NewDragging(FlowAssets flow) => new()
     {
         draggablesControllerChannel = Puzzle.Dragging,
+        inPhysicsStep = true,
         inputData = flow.Input,
         dropTargetsChannel = Puzzle.DropTargets,
         raycaster = new PinDropRaycaster

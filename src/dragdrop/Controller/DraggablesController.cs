@@ -26,6 +26,8 @@ public sealed class DraggablesController : Component
     readonly Queue<Action<DraggablesController>> pending = [];
     bool tapped, holding, released;
     bool busy;
+    double releasedAt;
+    long releaseSeenIn = -1;
 
     public override int ExecutionOrder => 1;
 
@@ -50,15 +52,31 @@ public sealed class DraggablesController : Component
     {
         tapped |= inputData.TappedRaw;
         holding |= inputData.Holding;
-        released |= inputData.Released;
+        if (inputData.Released && releaseSeenIn != World.Time.Frame) (released, releasedAt) = (true, World.Input.PointerHeldUntil);
         if (World.Input.PointerLost) tapped = holding = released = false;
         if (!(tapped || holding || released)) Interrupt();
         if (!inPhysicsStep) HandleInput();
     }
 
+    // Every step of a press moves the drag along the pointer's path, and the release waits for the step that reaches it, so a
+    // drag makes the same steps at any frame rate. The steps come before the frame's input reaches the input data, so they
+    // look for a release in the frame's input themselves: otherwise a long frame would hold on to the drag for its whole length.
     protected override void EachPhysicsStep()
     {
-        if (inPhysicsStep) HandleInput();
+        if (!inPhysicsStep) return;
+        var input = World.Input;
+        if (holding && !released && input is { PointerReleased: true, PointerPressed: false, PointerLost: false })
+            (released, releasedAt, releaseSeenIn) = (true, input.PointerHeldUntil, World.Time.Frame);
+
+        bool stillHeld = holding && !released, releaseDue = World.Input.PointerTime >= releasedAt;
+        if (released && !releaseDue && !tapped)
+        {
+            (released, stillHeld) = (false, true);
+            HandleInput();
+            released = true;
+        }
+        else HandleInput();
+        holding |= stillHeld;
     }
 
     public void SetDragThreshold(float threshold) => dragThreshold = threshold;

@@ -3,11 +3,35 @@ namespace Skeinwork.Engine;
 /// <summary>The pointer and the keys during one frame.</summary>
 public sealed class Input
 {
+    // Frames that ended longer ago than this are forgotten; a physics step never looks back so far.
+    const double TrackSeconds = 0.25;
+
     readonly HashSet<Key> keysHeld = [], keysPressed = [];
     readonly List<InputEvent> typing = [];
+    readonly List<(double Time, Vector2 At)> track = [];
+    Vector2 pointer;
+    double pressedAt, lag;
+    double? stepTime;
+    bool aligning;
 
-    /// <summary>In screen pixels from the lower left.</summary>
-    public Vector2 Pointer { get; private set; }
+    /// <summary>
+    /// In screen pixels from the lower left. During a physics step it is where the pointer was at <see cref="PointerTime"/>,
+    /// read off the straight lines between the frames, so that steps find the same path however the frames fall.
+    /// </summary>
+    public Vector2 Pointer => stepTime is { } time ? PointerAt(time) : pointer;
+
+    /// <summary>
+    /// The game time that <see cref="Pointer"/> stands for: the frame's, or during a physics step the step's, moved back so
+    /// that the first step after a press finds the pointer exactly where it went down. Each press therefore starts the steps
+    /// on the same path at the same point, wherever it falls between two of them.
+    /// </summary>
+    public double PointerTime { get; private set; }
+
+    /// <summary>
+    /// The last frame's time at which the pointer was seen held. A release comes up somewhere between that frame and the one
+    /// that reports it; taking the earlier time lets a release count from when the pointer stopped, however long the frame was.
+    /// </summary>
+    public double PointerHeldUntil { get; private set; }
 
     public bool PointerHeld { get; private set; }
 
@@ -29,12 +53,41 @@ public sealed class Input
 
     public bool WasPressed(Key key) => keysPressed.Contains(key);
 
-    internal void Take(Queue<InputEvent> events)
+    internal void Take(Queue<InputEvent> events, double now)
     {
         (PointerPressed, PointerReleased, PointerLost, Wheel) = (false, false, false, 0);
         keysPressed.Clear();
         typing.Clear();
         while (events.TryPeek(out var next) && !MustWait(next)) Apply(events.Dequeue());
+
+        if (PointerHeld || PointerPressed) PointerHeldUntil = now;
+        PointerTime = now;
+        if (PointerPressed) (pressedAt, aligning) = (now, true);
+        if (track.Count > 0 && track[^1].Time >= now) track.RemoveAt(track.Count - 1);
+        track.Add((now, pointer));
+        while (track.Count > 2 && track[1].Time < now - TrackSeconds) track.RemoveAt(0);
+    }
+
+    internal void EnterPhysicsStep(double time)
+    {
+        // The press belongs to the frame that brought it; the first step to come after that frame is the one that sees it.
+        if (aligning && time > pressedAt) (lag, aligning) = (time - pressedAt, false);
+        stepTime = PointerTime = time - lag;
+    }
+
+    internal void LeavePhysicsStep()
+    {
+        stepTime = null;
+        PointerTime = track.Count > 0 ? track[^1].Time : 0;
+    }
+
+    Vector2 PointerAt(double time)
+    {
+        if (track.Count == 0) return pointer;
+        int after = track.FindIndex(sample => sample.Time >= time);
+        if (after <= 0) return after == 0 ? track[0].At : track[^1].At;
+        var (from, to) = (track[after - 1], track[after]);
+        return Vector2.Lerp(from.At, to.At, (float)((time - from.Time) / (to.Time - from.Time)));
     }
 
     /// <summary>
@@ -43,7 +96,7 @@ public sealed class Input
     /// </summary>
     bool MustWait(InputEvent next) => (PointerPressed || PointerReleased) && next switch
     {
-        InputEvent.PointerMoved moved => moved.Position != Pointer,
+        InputEvent.PointerMoved moved => moved.Position != pointer,
         InputEvent.PointerPressed => true,
         _ => false,
     };
@@ -53,7 +106,7 @@ public sealed class Input
         switch (happened)
         {
             case InputEvent.PointerMoved moved:
-                Pointer = moved.Position;
+                pointer = moved.Position;
                 break;
             case InputEvent.PointerPressed when !PointerHeld:
                 (PointerHeld, PointerPressed) = (true, true);

@@ -24,7 +24,9 @@ public sealed class GameTime
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Game time since the world began; during a physics step, the time of that step.</summary>
-    public float Now => (float)(InPhysicsStep ? now - unstepped : now);
+    public float Now => (float)ExactNow;
+
+    internal double ExactNow => InPhysicsStep ? now - unstepped : now;
 
     public float RealNow => (float)realNow;
 
@@ -33,6 +35,9 @@ public sealed class GameTime
 
     public float RealDelta { get; private set; }
     public long Frame { get; private set; }
+
+    /// <summary>How many physics steps the world has taken.</summary>
+    public long Steps { get; private set; }
     public bool InPhysicsStep { get; private set; }
 
     /// <summary>How far this frame is on its way from the last physics step to the next, from 0 to 1.</summary>
@@ -54,7 +59,7 @@ public sealed class GameTime
     {
         if (PhysicsStep <= 0 || stepsThisFrame == MostStepsPerFrame) unstepped = 0;
         InPhysicsStep = PhysicsStep > 0 && unstepped >= PhysicsStep;
-        if (InPhysicsStep) (unstepped, stepsThisFrame) = (unstepped - PhysicsStep, stepsThisFrame + 1);
+        if (InPhysicsStep) (unstepped, stepsThisFrame, Steps) = (unstepped - PhysicsStep, stepsThisFrame + 1, Steps + 1);
         return InPhysicsStep;
     }
 }

@@ -86,7 +86,7 @@ public sealed class World : IDisposable
         using var _ = mainThread.Enter();
 
         Time.BeginFrame(realSeconds);
-        Input.Take(Platform.Input);
+        Input.Take(Platform.Input, Time.ExactNow);
         mainThread.RunPosted();
         Scenes.FinishOperations();
         Ui.TakeInput();
@@ -124,9 +124,11 @@ public sealed class World : IDisposable
 
     void StepPhysics()
     {
+        Input.EnterPhysicsStep(Time.ExactNow);
         Lifecycle.EachPhysicsStep.CallAll();
         Tweens.AdvancePhysics(Time.PhysicsStep);
         Shared<RopeSimulations>().Step();
         Physics.Step(Time.PhysicsStep);
+        Input.LeavePhysicsStep();
     }
 }

@@ -27,7 +27,7 @@ public sealed class PinCarryTransferer : ObjectTransferer
         }
         way.Then(target.TweenLocalPosition(Vector3.Zero, dropDuration).Eased(dropEase));
         way.Alongside(target.TweenLocalRotation(Quaternion.Identity, dropDuration));
-        way.For(target).WhenCompleted(() => transferredCallback?.Invoke());
+        way.For(target).On(TweenClock.Physics).WhenCompleted(() => transferredCallback?.Invoke());
         return way;
     }
 }

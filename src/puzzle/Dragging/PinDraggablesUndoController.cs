@@ -10,7 +10,7 @@ public sealed class PinDraggablesUndoController : Component
     public float maxRopeTensionPercentage = 0.5f;
     public required RopesChannel ropesChannel;
 
-    /// <summary>In real time.</summary>
+    /// <summary>In physics steps' time, so that the check finds the rope after the same steps at any frame rate.</summary>
     public float undoCheckDelay = 0.1f;
 
     public readonly SceneEvent<PinEntity> OnSentBack = new();
@@ -30,7 +30,7 @@ public sealed class PinDraggablesUndoController : Component
     void CheckSoon(HolderDropAnotherEventParams landing)
     {
         if (PinEntity.Of(landing.Draggable) is not { } pin) return;
-        var check = Tween.After(undoCheckDelay, () => Check(pin, landing.Holder, landing.OtherHolder)).On(TweenClock.Real).TiedTo(pin);
+        var check = Tween.After(undoCheckDelay, () => Check(pin, landing.Holder, landing.OtherHolder)).On(TweenClock.Physics).TiedTo(pin);
 
         // A pin that is picked up again has begun another move, which gets its own check.
         check.WhenEnded(pin.Draggable.OnSelected.Subscribe(_ => check.Kill()).Dispose);

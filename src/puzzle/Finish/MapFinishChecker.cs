@@ -2,7 +2,11 @@ using Velmora.Draggables;
 
 namespace Velmora.Skeinwork;
 
-/// <summary>Frees ropes that have lain clear long enough, and declares success once none is left.</summary>
+/// <summary>
+/// Frees ropes that have lain clear long enough, and declares success once none is left. A rope with a pin in the hand or in the
+/// air is not clear yet: what it crosses is only known once the pin is down, so the player never sees a rope go from under a
+/// pin that is still moving.
+/// </summary>
 public sealed class MapFinishChecker : TickingComponent
 {
     public required RopesChannel ropesChannel;
@@ -31,7 +35,7 @@ public sealed class MapFinishChecker : TickingComponent
     {
         TrackRopes();
         foreach (var data in ropeCollidingData) CountClearTime(data);
-        foreach (var data in ropeCollidingData.FindAll(data => data.CanMerge)) Merge(data);
+        foreach (var data in ropeCollidingData.FindAll(data => data.CanMerge && !HasPinUp(data.RopeEntity))) Merge(data);
         ropesColliding = HasAnyRopesColliding || HasNotMergedFreeRopes;
         CountQuietTime();
     }
@@ -49,9 +53,14 @@ public sealed class MapFinishChecker : TickingComponent
     void CountClearTime(RopeCollideData data)
     {
         if (!data.Colliding) return;
-        data.CollideTimer = data.RopeEntity.TriggerChecker.IsTriggering ? 0 : data.CollideTimer + DeltaTime;
-        data.Colliding = data.RopeEntity.TriggerChecker.IsTriggering || data.CollideTimer < successCheckDelay;
+        bool held = data.RopeEntity.TriggerChecker.IsTriggering || HasPinUp(data.RopeEntity);
+        data.CollideTimer = held ? 0 : data.CollideTimer + DeltaTime;
+        data.Colliding = held || data.CollideTimer < successCheckDelay;
     }
+
+    // A cut rope is not being freed but taken away, and does not wait for its pins.
+    bool HasPinUp(RopeEntity rope) => !rope.RopeCutter.IsTorn && rope.RopeConnection.ConnectedPins.Exists(pin =>
+        pin.Draggable.IsGrabbed || holdersChannel.GetHolderByDraggable(pin.Draggable) is DefaultDropTargetHolder { IsDraggablePlaced: false });
 
     void Merge(RopeCollideData data)
     {

@@ -73,8 +73,9 @@ public sealed class PinsTapMoveController : Component
     }
 
     // A pin caught away from its slot goes back at its carrying height; at the usual pace it would be flung there.
-    Tween Lift(PinEntity pin) =>
-        pin.Transform.TweenLocalPosition(Vector3.UnitY, LiftSeconds + pin.Transform.LocalPosition.XZ().Length() * ReturnSecondsPerUnit);
+    Tween Lift(PinEntity pin) => pin.Transform
+        .TweenLocalPosition(Vector3.UnitY, LiftSeconds + pin.Transform.LocalPosition.XZ().Length() * ReturnSecondsPerUnit)
+        .On(TweenClock.Physics);
 
     void Select(PinEntity pin)
     {
@@ -126,7 +127,9 @@ public sealed class PinsTapMoveController : Component
     void Fly(PinEntity pin, PinSlotEntity slot)
     {
         var goal = slot.Transform.Position with { Y = pin.Transform.Position.Y };
-        var flight = pin.Transform.TweenPosition(goal, flightSecondsPerUnit * Vector3.Distance(pin.Transform.Position, goal));
+        // In physics steps, so that the ropes find the pin at the same places along its way at any frame rate.
+        var flight = pin.Transform.TweenPosition(goal, flightSecondsPerUnit * Vector3.Distance(pin.Transform.Position, goal))
+            .On(TweenClock.Physics);
         dropTweens[pin] = (flight, slot);
         flight.Eased(Ease.InOutQuad).WhenUpdated(() => TurnBackIfOverstretched(pin, flight)).WhenCompleted(() => Land(pin, slot));
         flight.WhenEnded(() =>

@@ -23,6 +23,13 @@ static class LevelsCommand
         Recursive = true,
     };
 
+    static readonly Option<int> Seeds = new("--seeds")
+    {
+        Description = "How many times each hand plays a solution with frames of random length, besides once at its steady pace.",
+        DefaultValueFactory = _ => Replay.JitterSeeds,
+        Recursive = true,
+    };
+
     public static Command Create()
     {
         Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go." };
@@ -32,9 +39,10 @@ static class LevelsCommand
         {
             Only,
             Jobs,
+            Seeds,
             ForEachBoard("make", "Build boards from their recipes, each with a solution.", "made", Make),
             ForEachBoard("solve", "Find new solutions for the boards whose stored ones no longer hold.", "solved", Solve),
-            ForEachBoard("check", "Win every board in the real game, by dragging and by clicking.", "solved", Check),
+            ForEachBoard("check", "Win every board in the real game, by dragging and by clicking, at steady and at jittered frame rates.", "solved", Check),
             sheet,
             Rules(),
         };
@@ -70,42 +78,42 @@ static class LevelsCommand
         return command;
     }
 
-    static (bool Done, string? Remark) Make(BoardPlan plan, BoardShelf shelf)
+    static (bool Done, string? Remark) Make(BoardPlan plan, BoardShelf shelf, int seeds)
     {
         string? lastFault = null;
         var made = new BoardMaker(plan.Recipe, plan.Seed, record => shelf.IsNew(plan, record))
-            .Make((record, moves) => (lastFault = Replay.FindFault(record, plan.Level, moves, Replay.Thorough)) is null);
+            .Make((record, moves) => (lastFault = Replay.FindFault(record, plan.Level, moves, Replay.Thorough, seeds)) is null);
         if (made is not var (board, solution)) return (false, lastFault ?? "the recipe gave no new board that the search could solve");
         shelf.Store(plan, board);
         shelf.Store(plan, solution);
         return (true, $"{board.ropesData.Count} ropes, {solution.Count} moves");
     }
 
-    static (bool Done, string? Remark) Solve(BoardPlan plan, BoardShelf shelf)
+    static (bool Done, string? Remark) Solve(BoardPlan plan, BoardShelf shelf, int seeds)
     {
         var (record, stored, random) = (shelf.Record(plan), shelf.Solution(plan), new Random(plan.Seed));
-        if (Replay.FindFault(record, plan.Level, stored, Replay.Thorough) is not { } fault) return (true, null);
+        if (Replay.FindFault(record, plan.Level, stored, Replay.Thorough, seeds) is not { } fault) return (true, null);
         int most = Math.Min(Allowance.LongestSolution(record), plan.Recipe.MostMoves ?? int.MaxValue);
         for (int search = 0; search < SearchesPerBoard; search++)
         {
             if (SolutionSearch.Find(record, most, random) is not { } found) continue;
-            if (Replay.FindFault(record, plan.Level, found, Replay.Thorough) is not null) continue;
+            if (Replay.FindFault(record, plan.Level, found, Replay.Thorough, seeds) is not null) continue;
             shelf.Store(plan, found);
             return (true, $"{fault}; now {found.Count} moves");
         }
         return (false, $"{fault}, and no other solution was found: make the board again");
     }
 
-    static (bool Done, string? Remark) Check(BoardPlan plan, BoardShelf shelf)
+    static (bool Done, string? Remark) Check(BoardPlan plan, BoardShelf shelf, int seeds)
     {
-        string? fault = Replay.FindFault(shelf.Record(plan), plan.Level, shelf.Solution(plan), Replay.Checked);
-        return (fault is null, fault);
+        var faults = Replay.FindFaults(shelf.Record(plan), plan.Level, shelf.Solution(plan), Replay.Checked, seeds).ToList();
+        return (faults.Count == 0, faults.Count == 0 ? null : string.Join("; ", faults));
     }
 
     static List<BoardPlan> Chosen(ParseResult given) =>
         [.. BoardPlan.All.Where(plan => given.GetValue(Only) is not [_, ..] starts || starts.Any(plan.Name.StartsWith))];
 
-    static Command ForEachBoard(string name, string description, string verb, Func<BoardPlan, BoardShelf, (bool, string?)> work)
+    static Command ForEachBoard(string name, string description, string verb, Func<BoardPlan, BoardShelf, int, (bool, string?)> work)
     {
         var command = new Command(name, description);
         command.SetAction(given =>
@@ -117,7 +125,7 @@ static class LevelsCommand
             var queue = Partitioner.Create(plans.OrderByDescending(plan => plan.Recipe.Map), EnumerablePartitionerOptions.NoBuffering);
             Parallel.ForEach(queue, new() { MaxDegreeOfParallelism = Math.Max(given.GetValue(Jobs), 1) }, plan =>
             {
-                var (done, remark) = work(plan, shelf);
+                var (done, remark) = work(plan, shelf, given.GetValue(Seeds));
                 if (done) Interlocked.Increment(ref succeeded);
                 string progress = $"[{Interlocked.Increment(ref finished)}/{plans.Count}, {clock.Elapsed.TotalSeconds:0} s]";
                 if (remark is not null) Console.WriteLine($"{progress} {plan.Name}{(done ? "" : " FAILED")}: {remark}");

@@ -50,6 +50,7 @@ public sealed partial class TestGame
     {
         Hold(fromSlot, toSlot, seconds);
         PointerUp();
+        UntilStepped();
         WaitForPins();
     }
 
@@ -59,7 +60,15 @@ public sealed partial class TestGame
         ClickSlot(fromSlot);
         Run(0.1f);
         ClickSlot(toSlot);
+        UntilStepped();
         WaitForPins();
+    }
+
+    // Pins answer the pointer in the physics steps, and a short frame may have none.
+    void UntilStepped()
+    {
+        long steps = World.Time.Steps;
+        RunUntil(() => World.Time.Steps > steps, seconds: 1);
     }
 
     public void ClickSlot(int slot) => Click(OnScreen(slot));

@@ -89,8 +89,16 @@ public static class BoardArt
     {
         var sparkle = new ParticleEffect
         {
-            sprite = Art.Sparkle, playWhenEnabled = true, burst = 0, perSecond = 4, life = 1, size = 0.62f,
-            speed = 0, lift = 0, spin = 0, gravity = 0,
+            sprite = Art.Sparkle,
+            playWhenEnabled = true,
+            burst = 0,
+            perSecond = 4,
+            life = 1,
+            size = 0.62f,
+            speed = 0,
+            lift = 0,
+            spin = 0,
+            gravity = 0,
         };
         return new("Gleam", active: active) { new RopeGleam { rope = rope, ropes = ropes, sparkle = sparkle }, sparkle };
     }

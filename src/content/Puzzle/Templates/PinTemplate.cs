@@ -11,7 +11,7 @@ public static class PinTemplate
     public static PinEntity Build(PuzzleBoard board)
     {
         var (puzzle, skins) = (board.Puzzle, board.Shop.Pins);
-        var model = new SceneObject("Model") { new PinPoise(), BoardArt.Pin().Model };
+        var model = new SceneObject("Model") { new PinGlide(), new PinPoise(), BoardArt.Pin().Model };
         var lift = new SceneObject("Drag offset", Vector3.UnitY * Tuning.CarryHeight);
         var strain = new PinDragFilter { ropesChannel = puzzle.Ropes, maxRopeTensionPercentage = Tuning.RefusalTension };
         var connection = new PinConnection();

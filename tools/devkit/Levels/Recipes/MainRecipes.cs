@@ -33,7 +33,7 @@ static class MainRecipes
         new(1, new Pattern(Pond, 4)) { Hooks = 1, Golden = true, MostMoves = 5 },
         new(2, new Pattern(Mirror, 5)) { Hooks = 2, MostMoves = 7 },
         new(1, "b1-d5 c1-a5 a3-d3") { Hooks = 1, LockedPins = 2, MostMoves = 4 },
-        new(2, new Pattern(HalfTurn, 6, Knight)) { Hooks = 2, LockedPins = 2, MostMoves = 8 },
+        new(2, new Pattern(HalfTurn, 6, Knight)) { Hooks = 2, LockedPins = 2, MostMoves = 8, Seed = 3 },
         new(2, "a2-e2 a3-e3 a4-e4 a5-e5 b1-b6 c1-c6 d1-d6") { Hooks = 1, MostMoves = 10 },
 
         // 16: columns.
@@ -51,7 +51,7 @@ static class MainRecipes
         new(3, new Pattern(HalfTurn, 8) { Joins = 2 }) { Hooks = 2, Golden = true, MoveLimit = true, MostMoves = 10 },
 
         // 26: keys and clamps, locked slots.
-        new(2, new Pattern(Mirror, 3) { CrossingsPerRope = 1 }) { Hooks = 1, Clamps = 1, MostMoves = 5 },
+        new(2, new Pattern(Mirror, 3) { CrossingsPerRope = 1 }) { Hooks = 1, Clamps = 1, MostMoves = 5, Seed = 1 },
         new(3, new Pattern(HalfTurn, 6)) { Hooks = 2, Clamps = 2 },
         new(2, new Pattern(Mirror, 4)) { Hooks = 1, LockedSlots = 6 },
         new(3, new Pattern(Cross, 6, Knight | Square)) { Hooks = 2, LockedSlots = 4, LockedPins = 2 },

@@ -53,7 +53,8 @@ sealed class BoardWatchdog
         var undecided = state is { Finished: false } ? state : null;
         bool crowded = StayingPins.Where(pin => pin.Transform.Position.Y < 0.1f)
             .CountBy(pin => Vector2.Round(pin.Transform.Position.XZ() * 2)).Any(place => place.Value > 1);
-        bool cleared = game.Ropes.All(rope => rope.IsLeaving || !rope.TriggerChecker.IsTriggering);
+        // A rope waits for its pins to be put down before it is freed, and a player may keep a pin lifted for as long as they like.
+        bool cleared = game.Ropes.All(rope => rope.IsLeaving || !rope.TriggerChecker.IsTriggering) && !StayingPins.Any(IsInHand);
 
         deadlines.Limit("two pins in a slot", crowded, 2);
         deadlines.Limit("a pin without a slot", StayingPins.FirstOrDefault(pin => HoldersOf(pin).Count() != 1), 3);
