@@ -14,9 +14,10 @@ sealed record Ramble(List<Vector2> Clicks, Vector2 Home)
         "Shop", "Ropes", "Pins", "Boards", "Bosses", "Challenges", "Ranking", "Home", "Daily", "Close", "Play",
     ];
 
-    public static Ramble Rehearse(Vector2 windowSize)
+    /// <param name="sound">Whether the real program has a sound device, without which its settings are laid out otherwise.</param>
+    public static Ramble Rehearse(Vector2 windowSize, bool sound)
     {
-        using var game = TestGame.Start(level: 2);
+        using var game = TestGame.Start(level: 2, machine: new() { HasSoundDevice = sound });
         game.World.ScreenSize = windowSize;
         List<Vector2> clicks = [];
         foreach (string control in Controls)

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Skeinwork.Desktop;
 using static Skeinwork.Devkit.RopeBenchmark;
 
 namespace Skeinwork.Devkit;
@@ -39,13 +40,13 @@ static class StartBenchmark
         {
             game.WaitFor("the window opened", () => game.HasReported("level_started"));
             Console.WriteLine($"# a window of {game.WindowSize.X} x {game.WindowSize.Y}; a core's share over {Watched.TotalSeconds} s");
-            var (level, ramble) = (FirstLevel.Rehearse(game.WindowSize), Ramble.Rehearse(game.WindowSize));
+            var (level, ramble) = (FirstLevel.Rehearse(game.WindowSize), Ramble.Rehearse(game.WindowSize, FindsSound()));
 
             // The first level's hand goes on showing the move until it is made.
             Print("small_motion_cpu_percent", 100 * Load(game));
             level.Win(game);
-            Print("still_board_cpu_percent", 100 * Load(game));
             ramble.Walk(game, rounds);
+            Print("still_board_cpu_percent", 100 * Load(game));
             game.Click(ramble.Home);
             Print("still_home_cpu_percent", 100 * Load(game));
 
@@ -59,6 +60,13 @@ static class StartBenchmark
         double[] seconds = [.. Enumerable.Range(0, Starts).Select(_ => TimeStart(program, spot)).Order()];
         Print("first_level_s", seconds[Starts / 2]);
         Print("first_level_best_s", seconds[0]);
+    }
+
+    static bool FindsSound()
+    {
+        using var data = new DataFolder();
+        using var desktop = DesktopPlatform.Open(data.Path);
+        return desktop.Platform.Audio.HasDevice;
     }
 
     /// <summary>The share of a core that the game takes once the screen has settled, with nobody touching it.</summary>
