@@ -61,15 +61,15 @@ static class MainRecipes
         new(2, new Pattern(Pond, 4)) { Hooks = 2, TimeLimit = true },
         new(3, $"{Plait("b1", 2, 5)} {Plait("d1", 2, 5)} a2-f2") { Golden = true },
         new(2, new Pattern(Cross, 5)) { Hooks = 1, NearColors = true },
-        new(3, new Pattern(Pinwheel, 8, Diagonal)) { Hooks = 4, NearColors = true, MostMoves = 13 },
-        new(3, new Pattern(Mirror, 10, Knight)) { Hooks = 2, Winds = 1, MoveLimit = true },
+        new(3, new Pattern(Mirror, 6, Diagonal)) { Hooks = 2, NearColors = true, MostMoves = 11 },
+        new(3, new Pattern(Mirror, 7)) { Hooks = 2, Winds = 1, MoveLimit = true, MostMoves = 11 },
 
         // 36: the fourth size of board.
         new(2, "c6-a2 c6-c1 c6-e2 a3-e3 a4-e4 a5-e5") { Winds = 1, Golden = true },
         new(4, new Pattern(Mirror, 8, Diagonal)) { Hooks = 2, Columns = 4 },
         new(3, new Pattern(Pond, 8)) { Hooks = 2, LockedPins = 2, TimeLimit = true },
         new(4, new Pattern(Mirror, 9) { Joins = 2 }) { Hooks = 2, Widths = true },
-        new(4, new Pattern(Cross, 10)) { Hooks = 4, Clamps = 2, MoveLimit = true },
+        new(4, new Pattern(Cross, 10)) { Hooks = 4, Clamps = 2, MoveLimit = true, MostMoves = 13 },
 
         // 41
         new(2, new Pattern(HalfTurn, 6, Diagonal | Square)) { Winds = 2 },
