@@ -50,4 +50,48 @@ public sealed class HomeMenuTests
         game.World.Run(() => game.Assets.Home.OpenPage.Raise("Home"));
         Assert.Equal("Home page", pages.ActivePage?.Name);
     }
+
+    [Fact]
+    public void The_motions_of_the_home_menu_die_away_while_the_player_is_away_and_come_back_when_they_stir_without_a_jump()
+    {
+        using var game = TestGame.Start();
+        game.OpenHome();
+        game.DeclineOffers();
+        var motions = game.World.Scenes.Active.Roots.SelectMany(root => root.FindAllBelow<IdleMotion>()).ToList();
+        Assert.True(motions.Count > 6, "The clouds, the current level and the Play button move.");
+        Assert.All(motions, motion => Assert.True(motion.lasts > 0, $"{motion.SceneObject.Name} moves for ever."));
+
+        var poses = motions.ConvertAll(Pose);
+        RunWatching(Widgets.AttentionSpan + IdleMotion.Easing);
+        Assert.All(motions, motion => Assert.Equal(0, motion.Strength));
+        Assert.All(motions.Where(motion => motion.swell != 0), motion => Assert.Equal(Vector3.One, motion.Transform.LocalScale));
+        ulong look = game.World.Ui.Look().Value;
+        game.Run(2);
+        Assert.Equal(look, game.World.Ui.Look().Value);
+
+        game.MovePointer(game.World.ScreenSize / 3);
+        RunWatching(IdleMotion.Easing + 0.1f);
+        Assert.All(motions, motion => Assert.Equal(1, motion.Strength));
+        Assert.Contains(motions, motion => motion.swell != 0 && motion.Transform.LocalScale != Vector3.One);
+        RunWatching(Widgets.AttentionSpan + IdleMotion.Easing);
+        Assert.All(motions, motion => Assert.Equal(0, motion.Strength));
+
+        // From one frame to the next a thing swells by a few thousandths, or bobs by a fraction of a unit.
+        void RunWatching(float seconds)
+        {
+            for (float left = seconds; left > 0; left -= game.FrameTime)
+            {
+                game.RunFrames();
+                for (int i = 0; i < motions.Count; i++)
+                {
+                    var (scale, at) = Pose(motions[i]);
+                    Assert.True(MathF.Abs(scale - poses[i].Scale) < 0.01f && Vector3.Distance(at, poses[i].At) < 1,
+                        $"{motions[i].SceneObject.Name} jumped from {poses[i]} to {(scale, at)}.");
+                    poses[i] = (scale, at);
+                }
+            }
+        }
+
+        static (float Scale, Vector3 At) Pose(IdleMotion motion) => (motion.Transform.LocalScale.X, motion.Transform.LocalPosition);
+    }
 }

@@ -126,6 +126,22 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_drawn_again_only_where_it_changed_says_so_and_a_frame_drawn_whole_does_not()
+    {
+        world.Add(Widgets.Screen("Count", 0, Widgets.Text("ab").Its(out Label label)));
+        world.RunFrames();
+        Assert.True(renderer.Show(world.World) && !renderer.DrewLittle);
+
+        label.Text = "ba";
+        world.RunFrames();
+        Assert.True(renderer.Show(world.World) && renderer.DrewLittle);
+
+        renderer.Forget();
+        world.RunFrames();
+        Assert.True(renderer.Show(world.World) && !renderer.DrewLittle);
+    }
+
+    [Fact]
     public void A_frame_drawn_again_only_where_it_changed_looks_like_one_drawn_whole()
     {
         using var whole = new FrameRenderer(window, multisample: false);

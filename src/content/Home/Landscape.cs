@@ -66,7 +66,7 @@ static class Landscape
         (float X, float Y, float Size)[] clouds =
             [(-390, 420, 250), (-70, 450, 150), (-800, 600, 300), (860, 640, 270), (-1350, 470, 220), (1400, 500, 250)];
         var drifting = clouds.Select((cloud, i) =>
-            Figure(Cloud, cloud.Size).At(cloud.X, cloud.Y).With(new IdleMotion { bob = 6, period = 5, phase = i * 0.3f }));
+            Figure(Cloud, cloud.Size).At(cloud.X, cloud.Y).With(new IdleMotion { bob = 6, period = 5, phase = i * 0.3f, lasts = AttentionSpan }));
         return Backdrop([Panel(Scenery), trees, .. drifting]);
     }
 

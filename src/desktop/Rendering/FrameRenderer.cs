@@ -46,6 +46,9 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
         world.Shared<Studio>().Photographer = Photograph;
     }
 
+    /// <summary>Whether the frame presented last was drawn again only where it changed, which was a small part of the screen.</summary>
+    public bool DrewLittle { get; private set; }
+
     /// <summary>Draws and presents the frame, unless the window shows it already.</summary>
     /// <returns>Whether it was presented.</returns>
     public bool Show(World world)
@@ -65,9 +68,11 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
             if (sameScene) (ui, shownUi) = (shownUi, ui);
             else (view, shown, ui, shownUi) = (shown, view, shownUi, ui);
             if (areas.Count == 0) return false;
+            DrewLittle = true;
         }
         else
         {
+            DrewLittle = false;
             window.Present(Draw(world, live: true));
             (view, shown, ui, shownUi) = (shown, view, shownUi, ui);
         }

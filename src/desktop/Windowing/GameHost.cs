@@ -5,16 +5,14 @@ using static SDL.SDL3;
 namespace Skeinwork.Desktop;
 
 /// <summary>
-/// Runs a world in the player's window until either asks to end. While something moves, frames come at the display's rate; once
-/// the picture has stood still for a while with nobody touching the game, the loop sleeps until an event comes, and looks in on the
-/// game now and then in case something starts by itself.
+/// Runs a world in the player's window until either asks to end, at the pace that a <see cref="FramePacer"/> sets: at the display's
+/// rate while something large moves or the player acts, more slowly while only something small moves, and once the picture has
+/// stood still for a while with nobody touching the game, asleep until an event comes, looking in on the game now and then in case
+/// something starts by itself.
 /// </summary>
 public sealed class GameHost
 {
     static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.5);
-
-    /// <summary>So long without a change on the screen or an event from the window, and the loop begins to nap.</summary>
-    static readonly TimeSpan StillBeforeNapping = TimeSpan.FromSeconds(0.5);
 
     /// <summary>
     /// From the start of one frame to the next while napping. Well inside the longest frame that game time counts in full, so a
@@ -26,7 +24,8 @@ public sealed class GameHost
     readonly World world;
     readonly FrameRenderer renderer;
     readonly Stopwatch clock = Stopwatch.StartNew();
-    TimeSpan nextFrame, lastLively;
+    readonly FramePacer pacer = new();
+    TimeSpan nextFrame;
     bool sceneWent;
 
     GameHost(Window window, World world, FrameRenderer renderer) => (this.window, this.world, this.renderer) = (window, world, renderer);
@@ -75,12 +74,12 @@ public sealed class GameHost
         var events = new EventPump(window, world, renderer.Forget);
         var draw = () =>
         {
-            if (renderer.Show(world)) lastLively = clock.Elapsed;
+            if (renderer.Show(world)) pacer.Showed(clock.Elapsed, renderer.DrewLittle);
         };
         world.Scenes.Unloaded.Add(_ => sceneWent = true);
         for (var last = clock.Elapsed; !world.QuitRequested;)
         {
-            if (events.Drain()) lastLively = clock.Elapsed;
+            if (events.Drain()) pacer.Heard(clock.Elapsed);
             if (window.IsMinimised)
             {
                 EventPump.Wait(MinimisedNap);
@@ -108,24 +107,31 @@ public sealed class GameHost
     }
 
     /// <summary>
-    /// Sleeps off what is left of the frame. Where the display has done the waiting already, nothing is left. While napping it
-    /// sleeps longer, but wakes at the first event, to answer it in the next frame; frames still come no faster than the display's.
+    /// Sleeps off what is left of the frame. Where the display has done the waiting already, nothing is left. While napping or
+    /// slowed it sleeps longer, but wakes at the first event, to answer it in the next frame; frames still come no faster than the
+    /// display's.
     /// </summary>
     void Pace(TimeSpan began)
     {
-        var period = TimeSpan.FromSeconds(1.0 / (world.Time.TargetFrameRate > 0 ? world.Time.TargetFrameRate : window.RefreshRate));
+        var display = TimeSpan.FromSeconds(1.0 / (world.Time.TargetFrameRate > 0 ? world.Time.TargetFrameRate : window.RefreshRate));
         var now = clock.Elapsed;
-        if (now - lastLively > StillBeforeNapping)
+        if (pacer.Napping(now))
         {
             if (began + Nap > now) EventPump.Wait(began + Nap - now);
             now = clock.Elapsed;
-            if (began + period > now) SDL_DelayNS((ulong)(began + period - now).TotalNanoseconds);
+            if (began + display > now) SDL_DelayNS((ulong)(began + display - now).TotalNanoseconds);
             nextFrame = clock.Elapsed;
             return;
         }
 
+        var period = pacer.Period(now, display);
         nextFrame += period;
-        if (nextFrame > now) SDL_DelayNS((ulong)(nextFrame - now).TotalNanoseconds);
+        if (nextFrame > now && period > display)
+        {
+            EventPump.Wait(nextFrame - now);
+            if (clock.Elapsed < nextFrame) nextFrame = clock.Elapsed;
+        }
+        else if (nextFrame > now) SDL_DelayNS((ulong)(nextFrame - now).TotalNanoseconds);
         else if (nextFrame < now - period) nextFrame = now - period;
     }
 }

@@ -49,13 +49,16 @@ public sealed class Input
     /// <summary>This frame's key presses, repeats included, and typed text, in order.</summary>
     public IReadOnlyList<InputEvent> Typing => typing;
 
+    /// <summary>Whether the player did anything this frame: moved the pointer, pressed or released it, turned the wheel or used a key.</summary>
+    public bool Stirred { get; private set; }
+
     public bool IsHeld(Key key) => keysHeld.Contains(key);
 
     public bool WasPressed(Key key) => keysPressed.Contains(key);
 
     internal void Take(Queue<InputEvent> events, double now)
     {
-        (PointerPressed, PointerReleased, PointerLost, Wheel) = (false, false, false, 0);
+        (PointerPressed, PointerReleased, PointerLost, Wheel, Stirred) = (false, false, false, 0, false);
         keysPressed.Clear();
         typing.Clear();
         while (events.TryPeek(out var next) && !MustWait(next)) Apply(events.Dequeue());
@@ -103,6 +106,7 @@ public sealed class Input
 
     void Apply(InputEvent happened)
     {
+        Stirred |= happened is not InputEvent.PointerMoved { Position: var to } || to != pointer;
         switch (happened)
         {
             case InputEvent.PointerMoved moved:

@@ -1,8 +1,15 @@
 namespace Skeinwork.Content;
 
-/// <summary>Endless gentle motion on real time: swelling, bobbing or turning.</summary>
+/// <summary>
+/// Gentle motion on real time: swelling, bobbing or turning. It goes on for ever, or, given <see cref="lasts"/>, only for a while
+/// after it is shown or after the player last did anything; then it dies away into its resting pose and keeps still until the
+/// player stirs again.
+/// </summary>
 public sealed class IdleMotion : Component
 {
+    /// <summary>How long the motion takes to grow from nothing to its full size, or to die away again.</summary>
+    public const float Easing = 0.8f;
+
     /// <summary>A share of the object's size.</summary>
     public float swell;
 
@@ -17,13 +24,36 @@ public sealed class IdleMotion : Component
     /// <summary>A share of the period, so that neighbours do not move in step.</summary>
     public float phase;
 
-    float lift;
+    /// <summary>Seconds of full motion after the object is shown or the player last did anything; at 0 it never rests.</summary>
+    public float lasts;
+
+    float lift, awakeUntil, strength, spun;
+
+    /// <summary>How much of its full motion it makes now: 0 at rest, 1 in full.</summary>
+    public float Strength => lasts > 0 ? Smooth(strength) : 1;
+
+    protected override void AtEnable()
+    {
+        awakeUntil = World.Time.RealNow + lasts;
+    }
 
     protected override void EachFrame()
     {
-        float now = World.Time.RealNow, wave = MathF.Sin(MathF.Tau * (now / period + phase));
+        float now = World.Time.RealNow;
+        if (lasts > 0)
+        {
+            if (World.Input.Stirred) awakeUntil = now + lasts;
+            float was = strength, step = World.Time.RealDelta / Easing;
+            strength = Maths.Clamp01(now < awakeUntil ? strength + step : strength - step);
+            if (was == 0 && strength == 0) return;
+        }
+
+        // Each part is laid over what else moves the object, so it comes back exactly where it was when its strength is spent.
+        float wave = MathF.Sin(MathF.Tau * (now / period + phase)) * Strength;
         if (swell != 0) Transform.LocalScale = new(1 + swell * wave);
-        if (spin != 0) Transform.LocalAngles = new(0, 0, spin * now);
+        if (spin != 0) Transform.LocalAngles = new(0, 0, spun += spin * World.Time.RealDelta * Strength);
         if (bob != 0) (Transform.LocalPosition, lift) = (Transform.LocalPosition + Vector3.UnitY * (bob * wave - lift), bob * wave);
     }
+
+    static float Smooth(float share) => share * share * (3 - 2 * share);
 }

@@ -57,6 +57,12 @@ public static partial class Widgets
         return Group(nameof(Confetti), pieces).With(new ConfettiFall());
     }
 
+    /// <summary>
+    /// How long the motions of a menu that waits for the player go on after it is shown or the player last did anything: long
+    /// enough to catch the eye of someone arriving, and no longer than it takes to see that they are away.
+    /// </summary>
+    public const float AttentionSpan = 3;
+
     /// <summary>A hand that points at its own position.</summary>
     public static SceneObject PointingHand(float size = 220) => Figure(Art.Hand, size).Pivoted(Art.Fingertip).Named(nameof(PointingHand));
 
@@ -75,9 +81,13 @@ public static partial class Widgets
         /// <summary>Hands out a <see cref="Fader"/> to show and hide the object with.</summary>
         public SceneObject Fading(out Fader fader) => self.With(fader = new() { group = self.Add(new CanvasGroup()) });
 
-        /// <summary>Breathes, to draw the eye. It takes over the scale, so wrap the object if it should also pop in.</summary>
-        public SceneObject Pulsing(float swell = 0.035f) => self.With(new IdleMotion { swell = swell });
+        /// <summary>
+        /// Breathes, to draw the eye. It takes over the scale, so wrap the object if it should also pop in. Given how long it
+        /// lasts, it comes to rest that long after it is shown or the player last did anything.
+        /// </summary>
+        public SceneObject Pulsing(float swell = 0.035f, float lasts = 0) => self.With(new IdleMotion { swell = swell, lasts = lasts });
 
-        public SceneObject Bobbing(float height = 10) => self.With(new IdleMotion { bob = height, period = 2 });
+        /// <inheritdoc cref="Pulsing"/>
+        public SceneObject Bobbing(float height = 10, float lasts = 0) => self.With(new IdleMotion { bob = height, period = 2, lasts = lasts });
     }
 }
