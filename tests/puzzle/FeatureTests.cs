@@ -188,4 +188,32 @@ public sealed class FeatureTests
             Assert.InRange((game.OnScreen(slots - 1).X - width / 2f) / designWidth, 0.3f, 0.45f);
         }
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // Alone, the same rope twinkles over the very spot, so the rule above is what keeps it off.
+    public void A_golden_ropes_sparkle_keeps_off_the_crossing_it_would_hide(bool crossed)
+    {
+        var sketch = new BoardSketch().Rope(4, 15, golden: true);
+        using var game = TestGame.Play(crossed ? sketch.Rope(7, 12) : sketch);
+        var golden = game.Puzzle.Ropes.GoldenRopes.Single();
+        var sparkle = golden.SceneObject.FindBelow<ParticleEffect>()!;
+        game.Run(0.5f);
+
+        // Where the two ropes cross on the board, which is in the middle of the golden one when it lies alone.
+        var spot = golden.Rope.GetRenderedPosition(golden.Rope.ElementCount / 2);
+        float nearest = float.MaxValue;
+        int thrown = 0;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            game.RunFrames();
+            thrown += sparkle.Flecks.Length;
+            foreach (var fleck in sparkle.Flecks)
+                nearest = Math.Min(nearest, new Vector2(fleck.Position.X - spot.X, fleck.Position.Z - spot.Z).Length());
+        }
+
+        Assert.True(thrown > 0, "The golden rope no longer twinkles.");
+        if (crossed) Assert.True(nearest > sparkle.size / 2 + 2 * golden.Rope.Radius, $"A star came within {nearest} of the crossing.");
+        else Assert.True(nearest < 0.2f, $"The lone rope's stars kept {nearest} away from its middle.");
+    }
 }

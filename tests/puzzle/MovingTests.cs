@@ -87,6 +87,48 @@ public sealed class MovingTests
         Assert.Equal(1, game.Puzzle.MovesMade.Value);
     }
 
+    [Theory]
+    [InlineData(7, "Pin model")] // Another pin's slot.
+    [InlineData(18, "Column model")] // A thimble's.
+    [InlineData(19, null)] // A locked slot.
+    public void A_refused_drop_shakes_the_slot_it_was_dropped_on_with_what_stands_there(int slot, string? occupant)
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Column(18).Lock(19));
+        var (target, home) = (Looks(slot, "Slot model"), Looks(4, "Slot model"));
+        var standing = occupant is null ? null : Looks(slot, occupant);
+        var (targetAtRest, homeAtRest, standingAtRest) = (target.Position, home.Position, standing?.Position);
+
+        game.Hold(fromSlot: 4, overSlot: slot);
+        game.PointerUp();
+        game.Run(0.05f);
+        Assert.True(Math.Abs(target.Position.X - targetAtRest.X) > 0.03f, "The slot does not shake.");
+        if (standing is not null) Assert.True(Math.Abs(standing.Position.X - standingAtRest!.Value.X) > 0.03f, "What stands there does not shake.");
+        Assert.Equal(homeAtRest, home.Position);
+
+        game.WaitForPins();
+        game.Run(0.5f);
+        Assert.Equal(targetAtRest, target.Position);
+        Assert.Equal(standingAtRest, standing?.Position);
+
+        Transform Looks(int index, string name) => Named(game.Slot(index).Transform, name).Single();
+    }
+
+    static IEnumerable<Transform> Named(Transform root, string name) =>
+        root.Children.SelectMany(child => Named(child, name)).Prepend(root).Where(part => part.SceneObject.Name == name);
+
+    [Fact]
+    public void A_pin_dropped_back_on_its_own_slot_is_not_refused()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes);
+        var home = Named(game.Slot(4).Transform, "Slot model").Single();
+        var atRest = home.Position;
+        game.Hold(fromSlot: 4, overSlot: 5);
+        game.MovePointer(game.OnScreen(4), 0.2f);
+        game.PointerUp();
+        game.Run(0.05f);
+        Assert.Equal(atRest, home.Position);
+    }
+
     // No rope here runs across another's slot. One that does may come to rest on either side of the pin once that has been lifted.
     [Fact]
     public void Refused_drags_across_a_weave_leave_every_crossing_as_it_was()

@@ -39,9 +39,20 @@ public sealed partial class PuzzleBoard
         Binding.On(Puzzle.TapMoves.OnPinTapMoveCanceled, _ => Sounds.Refuse.Play()),
         Binding.On(Puzzle.Dragging.OnDrop, drop =>
         {
-            if (drop.DropTarget is null && drop.Draggable is { IsAlive: true, CanDrag: true }) Sounds.Refuse.Play();
+            if (drop.DropTarget is not null || drop.Draggable is not { IsAlive: true, CanDrag: true } dropped) return;
+            Sounds.Refuse.Play();
+            SlotUnderPointer()?.Refuse(dropped);
         }),
     };
+
+    /// <summary>The slot that the pointer is over, whether or not it would take the pin in the hand.</summary>
+    SlotRefusal? SlotUnderPointer()
+    {
+        if (!Dragging.raycaster.RaycastDropTargetsOnTap(out var hits, out _)) return null;
+        // Neighbouring slots' catches overlap: the slot meant is the one whose middle lies nearest where the pointer meets it.
+        var nearest = hits.MinBy(hit => Vector3.DistanceSquared(hit.Point, hit.Transform.Position));
+        return nearest.Shape.SceneObject.FindAbove<SlotRefusal>();
+    }
 
     // Pins move in the physics steps, where the ropes are, so that the ropes see the same moves at any frame rate.
     DraggablesController NewDragging(FlowAssets flow) => new()

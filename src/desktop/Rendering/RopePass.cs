@@ -11,7 +11,11 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 {
     const int TubeIndices = 18, RibbonIndices = 6, BroadRings = 7;
     static readonly float[] Across = [-1, -0.55f, 0.55f, 1];
-    static readonly Color ContactShadow = Color.Rgb(0x3A1A14).WithAlpha(0.72f);
+    static readonly Color ContactShadow = Color.Rgb(0x2E140F).WithAlpha(0.85f);
+
+    // A contact shadow is dark right at the upper rope's edge, so that the rope below seems to narrow as it dives under, and then
+    // fades out over about one rope's width: a crossing reads at a glance even between ropes of one shade.
+    const float ContactCore = 0.045f, ContactReach = 0.3f;
 
     // How much a hidden stretch of rope shows, and how far from its ends it starts to.
     const float HiddenCover = 0.45f, OwnPinReach = 0.6f;
@@ -62,7 +66,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     public void DrawContactShadows(in Lens lens)
     {
         UseBand(lens);
-        foreach (ref readonly var strand in Strands) DrawBand(strand, ContactShadow, core: 0, reach: 0.21f);
+        foreach (ref readonly var strand in Strands) DrawBand(strand, ContactShadow, ContactCore, ContactReach);
     }
 
     /// <summary>

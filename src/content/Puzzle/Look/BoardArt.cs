@@ -85,15 +85,23 @@ public static class BoardArt
     };
 
     /// <summary>Twinkles along a rope while it is active.</summary>
-    public static SceneObject Gleam(RopeActor rope, bool active = true) => new("Gleam", active: active)
+    public static SceneObject Gleam(RopeActor rope, IEnumerable<RopeActor> ropes, bool active = true)
     {
-        new RopeGleam { rope = rope },
-        new ParticleEffect
+        var sparkle = new ParticleEffect
         {
-            sprite = Art.Sparkle, playWhenEnabled = true, burst = 0, perSecond = 4, life = 1, size = 0.62f,
-            speed = 0, lift = 0, spin = 0, gravity = 0,
-        },
-    };
+            sprite = Art.Sparkle,
+            playWhenEnabled = true,
+            burst = 0,
+            perSecond = 4,
+            life = 1,
+            size = 0.62f,
+            speed = 0,
+            lift = 0,
+            spin = 0,
+            gravity = 0,
+        };
+        return new("Gleam", active: active) { new RopeGleam { rope = rope, ropes = ropes, sparkle = sparkle }, sparkle };
+    }
 
     /// <summary>A burst of sparkles, each time it is played.</summary>
     public static ParticleEffect Sparkles() => new() { sprite = Art.Sparkle, burst = 12, size = 0.55f, speed = 4, drag = 3.5f };

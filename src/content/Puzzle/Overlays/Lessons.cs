@@ -17,7 +17,7 @@ public static class Lessons
     {
         [FreeARope] = "Drag the pin until its rope crosses no other",
         [TopFirst] = "Top first: free the rope that lies over the rest",
-        [Rings] = "Carry a pin back over the rope it lies on",
+        [Rings] = "Carry a pin back across a rope it lies over",
         [Hooks] = "A hook is one over, one under: undo the over",
         [Scissors] = "Stuck? The scissors cut one rope away",
         [MoveLimit] = "Only so many moves: make each one count",

@@ -45,11 +45,17 @@ static class Lockable
         void Refuse()
         {
             padlock.Transform.CompleteTweens();
-            body?.CompleteTweens();
             padlock.Transform.TweenPunch(new(0.35f), 0.3f);
-            padlock.Transform.TweenShake(Shake, ShakeSeconds);
-            body?.TweenShake(Shake, ShakeSeconds);
+            ShakeHead(padlock.Transform);
+            if (body is not null) ShakeHead(body);
             Sounds.Refuse.Play();
         }
+    }
+
+    /// <summary>A short sideways no. One in the middle of another starts from where the thing rests.</summary>
+    public static void ShakeHead(Transform part)
+    {
+        part.CompleteTweens();
+        part.TweenShake(Shake, ShakeSeconds);
     }
 }

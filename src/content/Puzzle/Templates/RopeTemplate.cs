@@ -49,7 +49,7 @@ public static class RopeTemplate
             .With(new RopeChannelObject { channel = puzzle.Ropes, data = rope, autoAddOnStart = true })
             .With(Touch(rope))
             .With(Tension(rope, renderer, breakable: !board.Editing));
-        AddGold(root, rope);
+        AddGold(root, rope, board.Puzzle.Ropes);
         AddCutter(root, rope, renderer, board);
         BoardEffects.Celebrate(rope);
         return rope;
@@ -99,9 +99,9 @@ public static class RopeTemplate
         return [rope.RopeTension, breaker, reddening, new StrainCreak { renderer = renderer }];
     }
 
-    static void AddGold(SceneObject root, RopeEntity rope)
+    static void AddGold(SceneObject root, RopeEntity rope, RopesChannel ropes)
     {
-        var (golden, gleam) = (rope.GoldenObjectVisualizer, root.Add(BoardArt.Gleam(rope.Rope, active: false)));
+        var (golden, gleam) = (rope.GoldenObjectVisualizer, root.Add(BoardArt.Gleam(rope.Rope, ropes.Objects.Select(other => other.Rope), active: false)));
         golden.OnActive.Add(() => rope.RopeColorizer.UpdateColor(Palette.Gold));
         golden.OnActiveChanged.Add(active => gleam.Active = active);
         root.With(golden, new GoldenRopePinsSyncer { goldenObjectVisualizer = golden, rope = rope });

@@ -43,6 +43,7 @@ public static class SlotTemplate
             },
             new PinSlotChannelObject { channel = puzzle.Slots, data = slot, autoAddWhenEnabled = onGrid, autoRemoveWhenDisabled = true },
             Catch(),
+            new SlotRefusal { model = look.Model.Transform, holder = holder },
             Rings(slot, target, board),
             look.Model,
         };

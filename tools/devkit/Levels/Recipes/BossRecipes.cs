@@ -9,13 +9,13 @@ static class BossRecipes
     public static readonly Recipe[][] Tiers =
     [
         [
-            new(3, Dense(Mirror, 5)) { Hooks = 2, MostMoves = 8 },
-            new(3, Dense(Mirror, 7)) { Hooks = 3, Golden = true, MostMoves = 11 },
+            new(3, Dense(Mirror, 5)) { Hooks = 2, MostMoves = 8, Seed = 3 },
+            new(3, Dense(Mirror, 7)) { Hooks = 3, Golden = true, MostMoves = 9 },
             new(3, Dense(HalfTurn, 6)) { Hooks = 2, LockedPins = 2, MostMoves = 9 },
             new(3, Dense(Mirror, 8, Knight | Square)) { Hooks = 3, Columns = 2, MostMoves = 11 },
             new(3, Dense(Cross, 6)) { Hooks = 3, Golden = true, MostMoves = 9 },
-            new(4, Dense(Mirror, 10)) { Hooks = 3, Clamps = 2 },
-            new(4, Dense(Pond, 11)) { Hooks = 4, Widths = true },
+            new(3, Dense(Mirror, 7)) { Hooks = 3, Clamps = 2, MostMoves = 11 },
+            new(4, Dense(Mirror, 9)) { Hooks = 3, Widths = true, MostMoves = 13, Seed = 1 },
             new(4, Dense(Pinwheel, 12)) { Hooks = 4, Golden = true },
             new(4, Dense(Mirror, 12) with { Joins = 2 }) { Hooks = 4 },
             new(5, Dense(Star, 12)) { Hooks = 4, LockedPins = 4 },

@@ -27,18 +27,18 @@ static class MainRecipes
         new(2, "a3-e3 b1-b5 d1-d5") { Hooks = 2, MostMoves = 4 },
         new(2, new Pattern(Pinwheel, 4) { CrossingsPerRope = 1 }) { Hooks = 1, MoveLimit = true, MostMoves = 5 },
         new(1, "a1-b4 b1-a4 c2-d5 d2-c5") { Winds = 2, MostMoves = 6 },
-        new(2, new Pattern(Mirror, 5) { CrossingsPerRope = 1.2f }) { Hooks = 2, MostMoves = 8, Seed = 1 },
+        new(2, new Pattern(Mirror, 5) { CrossingsPerRope = 1.2f }) { Hooks = 1, MostMoves = 7 },
 
         // 11: a golden rope, locked pins.
         new(1, new Pattern(Pond, 4)) { Hooks = 1, Golden = true, MostMoves = 5 },
-        new(2, new Pattern(Mirror, 5)) { Hooks = 2, MostMoves = 7 },
+        new(2, new Pattern(HalfTurn, 5) { CrossingsPerRope = 1.2f }) { Hooks = 1, MostMoves = 7 },
         new(1, "b1-d5 c1-a5 a3-d3") { Hooks = 1, LockedPins = 2, MostMoves = 4 },
-        new(2, new Pattern(HalfTurn, 6, Knight)) { Hooks = 2, LockedPins = 2, MostMoves = 8, Seed = 3 },
-        new(2, "a2-e2 a3-e3 a4-e4 a5-e5 b1-b6 c1-c6 d1-d6") { Hooks = 1, MostMoves = 10 },
+        new(2, new Pattern(HalfTurn, 6, Knight)) { Hooks = 2, LockedPins = 2, MostMoves = 7, Seed = 3 },
+        new(2, new Pattern(Mirror, 6)) { Hooks = 1, MostMoves = 9 },
 
         // 16: columns.
         new(2, "a2-e2 a5-e5 b1-b6 c1-c6 d1-d6"),
-        new(2, Plait("b2", 3, 4)),
+        new(2, new Pattern(Mirror, 4) { CrossingsPerRope = 1 }) { Hooks = 1, MostMoves = 5 },
         new(2, new Pattern(Cross, 4) { CrossingsPerRope = 1 }) { Hooks = 2, Columns = 4, MostMoves = 6 },
         new(2, new Pattern(Mirror, 5)) { Hooks = 2, Columns = 2, MostMoves = 7 },
         new(2, new Pattern(Cross, 6)) { Hooks = 3, MoveLimit = true, MostMoves = 9 },
@@ -61,15 +61,15 @@ static class MainRecipes
         new(2, new Pattern(Pond, 4)) { Hooks = 2, TimeLimit = true },
         new(3, $"{Plait("b1", 2, 5)} {Plait("d1", 2, 5)} a2-f2") { Golden = true },
         new(2, new Pattern(Cross, 5)) { Hooks = 1, NearColors = true },
-        new(3, new Pattern(Pinwheel, 8, Diagonal)) { Hooks = 4, NearColors = true, MostMoves = 13 },
-        new(3, new Pattern(Mirror, 10, Knight)) { Hooks = 2, Winds = 1, MoveLimit = true },
+        new(3, new Pattern(Mirror, 6, Diagonal)) { Hooks = 2, NearColors = true, MostMoves = 11 },
+        new(3, new Pattern(Mirror, 7)) { Hooks = 2, Winds = 1, MoveLimit = true, MostMoves = 11 },
 
         // 36: the fourth size of board.
         new(2, "c6-a2 c6-c1 c6-e2 a3-e3 a4-e4 a5-e5") { Winds = 1, Golden = true },
         new(4, new Pattern(Mirror, 8, Diagonal)) { Hooks = 2, Columns = 4 },
         new(3, new Pattern(Pond, 8)) { Hooks = 2, LockedPins = 2, TimeLimit = true },
         new(4, new Pattern(Mirror, 9) { Joins = 2 }) { Hooks = 2, Widths = true },
-        new(4, new Pattern(Cross, 10)) { Hooks = 4, Clamps = 2, MoveLimit = true },
+        new(4, new Pattern(Cross, 10)) { Hooks = 4, Clamps = 2, MoveLimit = true, MostMoves = 13 },
 
         // 41
         new(2, new Pattern(HalfTurn, 6, Diagonal | Square)) { Winds = 2 },

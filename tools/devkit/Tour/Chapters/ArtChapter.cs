@@ -29,7 +29,7 @@ sealed class ArtChapter : Chapter
         board.Lay(Plum, (0, 4), (4, 4));
         board.Lay(Cobalt, (0, 5), (2, 5));
         gold.SharedMaterial = BoardMaterials.Current.GoldYarn;
-        world.Add(BoardArt.Gleam(gold.SceneObject.Get<RopeActor>()));
+        world.Add(BoardArt.Gleam(gold.SceneObject.Get<RopeActor>(), board.Ropes));
 
         board.Carry((1, 1), (4, 2));
         board.Carry((2, 0), (3, 5));

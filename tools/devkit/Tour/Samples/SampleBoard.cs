@@ -28,6 +28,9 @@ public sealed class SampleBoard
 
     public Dictionary<(int Column, int Row), SlotLook> Slots { get; } = [];
 
+    /// <summary>Every rope laid so far.</summary>
+    public List<RopeActor> Ropes { get; } = [];
+
     public Vector3 Position((int Column, int Row) slot) => new BoardSize(frame.Columns, frame.Rows).Position(slot.Column, slot.Row);
 
     public SceneObject Put(SceneObject model, (int Column, int Row) slot, float degrees = 0) =>
@@ -37,6 +40,7 @@ public sealed class SampleBoard
     public RopeRenderer Lay(Color color, (int Column, int Row) from, (int Column, int Row) to)
     {
         var actor = new RopeActor();
+        Ropes.Add(actor);
         var renderer = BoardArt.Rope(actor);
         renderer.OwnMaterial.Color = color;
         world.Add(new SceneObject("Rope")
