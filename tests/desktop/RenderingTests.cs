@@ -233,6 +233,10 @@ public sealed class RenderingTests : IDisposable
         Color crossing = Shown(default), lowerNear = Shown(new(0, 0, 0.19f)), lowerFar = Shown(new(0, 0, 1));
         Assert.True(crossing.r > 0.9f && crossing.g < 0.3f, $"The crossing shows {crossing}.");
         Assert.True(lowerNear.g < 0.7f * lowerFar.g, $"The lower rope shows {lowerNear} near the crossing and {lowerFar} away from it.");
+
+        // The shade runs on for about a rope's width, so that a crossing reads at a glance and not only close up.
+        Color lowerBeyond = Shown(new(0, 0, 0.3f));
+        Assert.True(lowerBeyond.g < 0.8f * lowerFar.g, $"The lower rope shows {lowerBeyond} a rope's width from the crossing.");
         Assert.Equal(Shown(new(1, 0.36f, 0)).r, Shown(new(0.19f, 0.36f, 0)).r, 0.02f);
     }
 
