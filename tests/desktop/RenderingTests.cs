@@ -240,6 +240,22 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Shown(new(1, 0.36f, 0)).r, Shown(new(0.19f, 0.36f, 0)).r, 0.02f);
     }
 
+    [Fact]
+    public void A_crossing_at_rest_is_drawn_once_and_then_left_alone()
+    {
+        world.Add(new RopeSimulation());
+        Lay(Red, Vector3.UnitX, height: 0.36f);
+        Lay(Green, Vector3.UnitZ, height: 0.12f);
+        world.Run(3);
+        renderer.Show(world.World);
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            world.RunFrames();
+            Assert.False(renderer.Show(world.World), $"Frame {frame} of a still crossing was presented.");
+        }
+    }
+
     // A rope passes under a ball near its middle, and has its end under another; beside both the ball shows its own colour.
     [Fact]
     public void A_solid_shows_the_rope_that_it_hides_faintly_except_the_ropes_own_end()
