@@ -12,6 +12,9 @@ sealed class PinGlide : Component
     // board is animated in the frames, and is shown where it is.
     const float Jump = 1.5f;
 
+    // A pin that settles creeps by less than this in a step; gliding over it would show a new picture in every frame.
+    const float Unseen = 1e-4f;
+
     Vector3 before, shift;
     bool stepped;
 
@@ -26,7 +29,7 @@ sealed class PinGlide : Component
     protected override void LateInFrame()
     {
         var now = Pin.Position;
-        bool glides = stepped && pin?.Draggable.CanDrag != false && Vector3.Distance(before, now) < Jump;
+        bool glides = stepped && pin?.Draggable.CanDrag != false && Vector3.Distance(before, now) is > Unseen and < Jump;
         var wanted = glides ? Pin.ToLocalPoint(Vector3.Lerp(before, now, World.Time.PhysicsBlend)) : Vector3.Zero;
 
         // Only the shift is its own: a shake or a bounce of the model goes on around it, and a pin at rest is left alone.
