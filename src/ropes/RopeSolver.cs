@@ -107,10 +107,11 @@ public sealed class RopeSolver
     void RunSubstep(int substepsLeft, float momentum, float friction)
     {
         var all = CollectionsMarshal.AsSpan(strands);
-        if (strands.Exists(strand => strand is { Stale: true })) neighbours.Refresh(Nodes, all);
+        bool relisted = strands.Exists(strand => strand is { Stale: true });
+        if (relisted) neighbours.Refresh(Nodes, all);
         foreach (var strand in moving) strand.Propose(substepsLeft, momentum);
         guard.Clear();
-        Contacts.Separate(Nodes, neighbours.Pairs, guard, lying);
+        Contacts.Separate(Nodes, neighbours.Pairs, guard, lying, relisted);
         foreach (var strand in moving)
             if (strand is Rope rope) Motion.Restrain(Nodes, rope, friction);
         if (Guarded) guard.Enforce(Nodes, all);

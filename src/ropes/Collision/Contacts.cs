@@ -13,10 +13,15 @@ static class Contacts
     const float Overhang = 1.5f, Spacing = 1.1f;
 
     /// <summary>Resolves every pair once, and tells the guard of those whose centre lines are within a substep of meeting.</summary>
-    public static void Separate(Nodes nodes, Span<LinkPair> pairs, CrossingGuard guard, LyingRopes lying)
+    public static void Separate(Nodes nodes, Span<LinkPair> pairs, CrossingGuard guard, LyingRopes lying, bool relisted)
     {
         var (wanted, weight, mileage) = (nodes.Wanted, nodes.Weight, nodes.Mileage);
         lying.Look(nodes);
+
+        // Ropes met for the first time may cross already, and must not be pushed apart level before that is known.
+        if (relisted)
+            foreach (ref readonly var pair in pairs)
+                if (pair.Due < 0 && pair.BothRopes && Segments.CrossFromAbove(nodes.Position, pair.A, pair.B)) lying.Learn(pair.A, pair.B);
         foreach (ref var pair in pairs)
         {
             float covered = mileage[pair.A] + mileage[pair.B];
@@ -30,7 +35,7 @@ static class Contacts
             if (pair.Distance < pair.Core + CrossingGuard.Reach) guard.Watch(pair);
             Resolve(pair, wanted, weight);
         }
-        lying.Learn();
+        lying.Remember();
     }
 
     // Directions come from the start of the substep, when each rope was certainly still on its own side.

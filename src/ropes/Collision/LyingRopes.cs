@@ -19,6 +19,9 @@ sealed class LyingRopes
 
     public void SawCrossing(int nodeA, int nodeB) => seen.Set(nodeA, nodeB);
 
+    /// <summary>The two are known to cross from now on, without waiting to be seen.</summary>
+    public void Learn(int nodeA, int nodeB) => known.Set(nodeA, nodeB);
+
     /// <summary>Starts looking afresh, for as many strands as there now can be.</summary>
     public void Look(Nodes nodes)
     {
@@ -27,10 +30,11 @@ sealed class LyingRopes
         for (int strand = 0; strand < strands; strand++) carried[strand] = nodes.EndAbove(strand, CarriedAbove);
         seen = seen.Cells.Length >= strands * strands ? seen with { Strands = strands } : new(new bool[strands * strands], strands);
         Array.Clear(seen.Cells);
+        if (known.Strands != strands) known = known.Resized(strands);
     }
 
     /// <summary>What was seen becomes what is known.</summary>
-    public void Learn() => (known, seen) = (seen, known);
+    public void Remember() => (known, seen) = (seen, known);
 
     public LyingRopes Clone() =>
         new() { seen = new([.. seen.Cells], seen.Strands), known = new([.. known.Cells], known.Strands), carried = [.. carried] };
@@ -40,6 +44,15 @@ sealed class LyingRopes
         public bool Has(int nodeA, int nodeB) => Index(nodeA, nodeB) is var cell && cell >= 0 && Cells[cell];
 
         public void Set(int nodeA, int nodeB) => Cells[Index(nodeA, nodeB)] = true;
+
+        public Table Resized(int strands)
+        {
+            var resized = new Table(new bool[strands * strands], strands);
+            for (int one = 0; one < Math.Min(Strands, strands); one++)
+                for (int other = one; other < Math.Min(Strands, strands); other++)
+                    resized.Cells[one * strands + other] = Cells[one * Strands + other];
+            return resized;
+        }
 
         int Index(int nodeA, int nodeB)
         {
