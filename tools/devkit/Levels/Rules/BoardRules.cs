@@ -185,6 +185,10 @@ public sealed class MoveVerdict
 
     public IReadOnlyDictionary<BoardRule, string?> Outcomes => outcomes;
 
+    /// <summary>The first rule that the move broke, and why, or null when it kept them all.</summary>
+    public string? Fault => outcomes.Where(outcome => outcome.Value is not null).Select(outcome => $"{outcome.Key}: {outcome.Value}")
+        .FirstOrDefault();
+
     /// <summary>Judges a move of the pin, from the board before it to the board come to rest after it.</summary>
     public static MoveVerdict Judge(Still before, Still after, int pin, Vector2 landing, ModelBoard board)
     {
@@ -270,4 +274,59 @@ public sealed class MoveVerdict
         outcomes[BoardRule.NoStrangePins] = caught.Select(at =>
             $"{(after.IsTiedTo(at.rope, moved) ? "the moved" : "a lying")} rope {at.rope} caught round {(at.pin == moved ? "the moved" : "a standing")} pin {at.pin}").FirstOrDefault();
     }
+}
+
+/// <summary>
+/// How a move is tried on the model board to be judged by the rules. The survey, the search and the check of a stored solution all
+/// go through here, so that they agree on every move.
+/// </summary>
+public static class RuleTrial
+{
+    /// <summary>Seconds for each unit that the pin is carried: an ordinary move.</summary>
+    public const float Pace = 0.08f;
+
+    const float RestSeconds = 1.5f;
+
+    /// <summary>The board as the first move finds it.</summary>
+    public static ModelBoard Start(LevelCreatorSaveData record)
+    {
+        var board = new ModelBoard(record);
+        board.Rest(RestSeconds);
+        return board;
+    }
+
+    /// <summary>
+    /// Carries the pin over, lets the ropes come to rest without freeing any, and judges what that did; null when the move would be
+    /// refused for strain. The board itself is left as it was.
+    /// </summary>
+    public static (MoveVerdict Verdict, ModelBoard After)? Judge(ModelBoard board, Move move)
+    {
+        var (before, next) = (Still.Of(board), new ModelBoard(board));
+        int pin = next.PinIn(move.From);
+        if (!next.Carry(move, Pace)) return null;
+        next.Rest(RestSeconds);
+        return (MoveVerdict.Judge(before, Still.Of(next), pin, board.Grid[move.To], board), next);
+    }
+
+    /// <summary>
+    /// Plays the solution and gives the board before each of its moves that is still to be made; a move whose pin has already gone
+    /// with its ropes is passed over. The board is the caller's to look at until it asks for the next.
+    /// </summary>
+    public static IEnumerable<(int State, Move Move, ModelBoard Board)> Walk(LevelCreatorSaveData record, List<Move> solution)
+    {
+        var board = Start(record);
+        foreach (var (state, move) in solution.Index())
+        {
+            if (board.Ropes.Count == 0 || !board.Pins.Any(pin => board.SlotOf(pin) == move.From)) continue;
+            yield return (state, move, board);
+            board.Play(move, Pace);
+        }
+    }
+
+    /// <summary>Which move of the solution first breaks a rule, and how, or null when all of them keep every rule.</summary>
+    public static string? FindBreak(LevelCreatorSaveData record, List<Move> solution) => Walk(record, solution)
+        .Select(step => Judge(step.Board, step.Move)?.Verdict.Fault is { } fault
+            ? $"move {step.State + 1}, {Move.Write([step.Move], step.Board.Grid)}, breaks {fault}"
+            : null)
+        .FirstOrDefault(fault => fault is not null);
 }
