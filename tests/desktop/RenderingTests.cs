@@ -219,25 +219,44 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Color.White, Shown(new(1.15f, 0, 0)));
     }
 
+    // Where a rope passes under another it is broken off, and the gap on either side shows only what lies under both: the felt
+    // and the upper rope's shadow on it, and no glow of the lower rope's.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_higher_rope_covers_the_lower_and_shades_it_whichever_came_first(bool higherFirst)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_higher_rope_covers_the_lower_which_is_broken_beside_it_and_shaded_beyond(bool higherFirst, bool lowerGlows)
     {
         world.Add(new RopeSimulation());
         if (higherFirst) Lay(Red, Vector3.UnitX, height: 0.36f);
-        Lay(Green, Vector3.UnitZ, height: 0.12f);
+        var lower = Lay(Green, Vector3.UnitZ, height: 0.12f);
+        if (lowerGlows) lower.OwnMaterial.Set(MaterialNames.GlowColor, Blue.WithAlpha(0.75f));
         if (!higherFirst) Lay(Red, Vector3.UnitX, height: 0.36f);
         world.RunFrames();
 
-        Color crossing = Shown(default), lowerNear = Shown(new(0, 0, 0.19f)), lowerFar = Shown(new(0, 0, 1));
+        Color crossing = Shown(default), lowerFar = Shown(new(0, 0, 1));
         Assert.True(crossing.r > 0.9f && crossing.g < 0.3f, $"The crossing shows {crossing}.");
-        Assert.True(lowerNear.g < 0.7f * lowerFar.g, $"The lower rope shows {lowerNear} near the crossing and {lowerFar} away from it.");
+        Color gap = Shown(new(0, 0, 0.18f));
+        Assert.True(gap.r >= gap.g && gap.g >= gap.b, $"The gap shows {gap}.");
+        if (lowerGlows) Assert.NotEqual(Shown(new(0.7f, 0, 1)), Shown(new(0.25f, 0, 1)));
 
-        // The shade runs on for about a rope's width, so that a crossing reads at a glance and not only close up.
-        Color lowerBeyond = Shown(new(0, 0, 0.3f));
+        // Beyond the gap the shade runs on for about a rope's width, so that a crossing reads at a glance and not only close up.
+        Color lowerNear = Shown(new(0, 0, 0.25f)), lowerBeyond = Shown(new(0, 0, 0.3f));
+        Assert.True(lowerNear.g < 0.7f * lowerFar.g, $"The lower rope shows {lowerNear} near the crossing and {lowerFar} away from it.");
         Assert.True(lowerBeyond.g < 0.8f * lowerFar.g, $"The lower rope shows {lowerBeyond} a rope's width from the crossing.");
         Assert.Equal(Shown(new(1, 0.36f, 0)).r, Shown(new(0.19f, 0.36f, 0)).r, 0.02f);
+    }
+
+    [Fact]
+    public void Ropes_side_by_side_on_the_ground_are_not_broken_by_each_other()
+    {
+        world.Add(new RopeSimulation());
+        Lay(Green, Vector3.UnitX, height: 0.12f, across: 0.3f);
+        world.RunFrames();
+        var alone = Shown(new(0, 0, 0.19f));
+        Lay(Red, Vector3.UnitX, height: 0.12f);
+        world.RunFrames();
+        Assert.Equal(alone, Shown(new(0, 0, 0.19f)));
     }
 
     [Fact]
@@ -306,10 +325,14 @@ public sealed class RenderingTests : IDisposable
         return canvas;
     }
 
-    void Lay(Color color, Vector3 direction, float height)
+    /// <param name="across">How far the rope lies from the origin, sideways to its direction on the ground.</param>
+    RopeRenderer Lay(Color color, Vector3 direction, float height, float across = 0)
     {
         var rope = world.Add(new RopeActor());
-        for (int i = 0; i < rope.ParticleCount; i++) rope.SetPosition(i, direction * (i - 15.5f) / 10 + Vector3.UnitY * height);
-        world.Add(new RopeRenderer { rope = rope, SharedMaterial = BoardMaterials.Rope(plied: false) }).OwnMaterial.Color = color;
+        var side = Vector3.Cross(direction, Vector3.UnitY) * across;
+        for (int i = 0; i < rope.ParticleCount; i++) rope.SetPosition(i, direction * (i - 15.5f) / 10 + side + Vector3.UnitY * height);
+        var renderer = world.Add(new RopeRenderer { rope = rope, SharedMaterial = BoardMaterials.Rope(plied: false) });
+        renderer.OwnMaterial.Color = color;
+        return renderer;
     }
 }
