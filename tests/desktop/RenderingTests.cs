@@ -147,8 +147,22 @@ public sealed class RenderingTests : IDisposable
         using var whole = new FrameRenderer(window, multisample: false);
         world.Add(new SceneObject("Cloth") { new DiscShape { Radius = 1.5f, Color = Red, DrawLayer = DrawLayer.Ground } });
         var ring = world.Add(new SceneObject("Ring", new(-1, 0, 0)) { new DiscShape { Radius = 0.4f, Thickness = 0.1f, Color = Blue, DrawLayer = DrawLayer.Marks } });
+        var farRing = world.Add(new SceneObject("Far ring", new(2, 0, 1))
+        {
+            new DiscShape { Radius = 0.3f, Thickness = 0.1f, Color = Green, DrawLayer = DrawLayer.Marks },
+        });
         Vector3[] line = [new(-2, 0.2f, -1), new(-1, 0.2f, 0), new(0, 0.2f, 1)];
         world.Add(new RopeRenderer { rope = new LaidRope(line, 0.1f), SharedMaterial = BoardMaterials.Rope(plied: false) });
+
+        // A solid beside the far ring, and a flat on top of everything that passes over the rope.
+        world.Add(new SceneObject("Block", new(2.4f, 0.2f, 0.6f))
+        {
+            new MeshRenderer { Mesh = Meshes.Box(new(0.4f, 0.4f, 0.4f)), SharedMaterial = new(Shader.Toon) { Color = Blue } },
+        });
+        var hand = world.Add(new SceneObject("Hand", new(-1.6f, 0.5f, -0.3f))
+        {
+            new DiscShape { Radius = 0.25f, Color = Green, DrawLayer = DrawLayer.Top },
+        });
         world.Add(Widgets.Screen("Hud", 0,
             Widgets.Title("Eight").Its(out Label title).Against(Anchor.Top).At(0, -100),
             Widgets.Figure(Art.Sparkle, 150, Green).Its(out SceneObject spark).At(300, 0)));
@@ -163,6 +177,9 @@ public sealed class RenderingTests : IDisposable
             () => spark.Active = false,
             () => ring.Transform.LocalScale = new(1.3f),
             () => (ring.Transform.Position, title.Text) = (new(1, 0, -1), "Six"),
+            () => hand.Transform.Position += new Vector3(0.4f, 0, 0.3f),
+            () => (ring.Transform.Position, farRing.Transform.LocalScale) = (new(-1, 0, 0), new(1.2f)),
+            () => (hand.Transform.Position, farRing.Transform.LocalScale, title.Text) = (new(-0.9f, 0.5f, 0.1f), new(0.9f), "Five"),
         ];
         for (int step = 0; step < changes.Length; step++)
         {

@@ -15,7 +15,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 
     // A contact shadow is dark right at the upper rope's edge, so that the rope below seems to narrow as it dives under, and then
     // fades out over about one rope's width: a crossing reads at a glance even between ropes of one shade.
-    const float ContactCore = 0.045f, ContactReach = 0.3f;
+    const float ContactCore = 0.045f, ContactReach = 0.3f, HaloReach = 0.3f;
 
     // How much a hidden stretch of rope shows, and how far from its ends it starts to.
     const float HiddenCover = 0.45f, OwnPinReach = 0.6f;
@@ -29,14 +29,16 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 
     ReadOnlySpan<Strand> Strands => CollectionsMarshal.AsSpan(strands);
 
-    public void Load(List<RopeRenderer> ropes, in Lens lens, bool outlines)
+    /// <param name="clip">Pieces of rope that cannot touch it, with their shadows, are left out.</param>
+    public void Load(List<RopeRenderer> ropes, in Lens lens, bool outlines, in Clip clip = default)
     {
         vertices.Clear();
         strands.Clear();
         foreach (var rope in ropes)
         {
             rope.Rebuild();
-            for (int piece = 0; piece < rope.PieceCount; piece++) Add(rope, rope.Piece(piece), lens, outlines);
+            for (int piece = 0; piece < rope.PieceCount; piece++)
+                if (Touches(clip, rope, rope.Piece(piece), lens, outlines)) Add(rope, rope.Piece(piece), lens, outlines);
         }
         if (strands.Count > 0) mesh.SetVertices<RopeVertex>(CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
     }
@@ -45,7 +47,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     {
         UseBand(lens);
         foreach (ref readonly var strand in Strands)
-            if (strand.Halo.a > 0) DrawBand(strand, strand.Halo, core: -0.02f, reach: 0.3f);
+            if (strand.Halo.a > 0) DrawBand(strand, strand.Halo, core: -0.02f, reach: HaloReach);
 
         band.Set("slant", new Vector4(GroundShadow.Slant, 0));
         foreach (ref readonly var strand in Strands) DrawBand(strand, GroundShadow.Color, core: -0.08f, reach: 0.09f);
@@ -131,6 +133,24 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         band.Set("core", strand.Radius + core);
         band.Set("reach", strand.Radius + reach);
         mesh.Draw((strand.Links / 2 + 1) * RibbonIndices, indexedLinks * (TubeIndices + RibbonIndices), strand.FirstVertex);
+    }
+
+    /// <summary>Whether a piece of rope, its shadows, halo, outline and round ends, may cover a pixel of the clip.</summary>
+    static bool Touches(in Clip clip, RopeRenderer rope, ReadOnlySpan<RopeRing> rings, in Lens lens, bool outlines)
+    {
+        if (clip.IsWhole || rings.IsEmpty) return true;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var ring in rings)
+            foreach (var point in (ReadOnlySpan<Vector3>)[ring.Centre, GroundShadow.Under(ring.Centre)])
+            {
+                if (lens.ToScreen(point, clip.Screen) is not { } pixel) return true;
+                (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+            }
+
+        // The widest band reaches beyond the skin, and the ends are pushed out as far again.
+        float reach = 2 * (rope.Radius + Math.Max(Math.Max(ContactReach, HaloReach), Surface.Of(rope, outlines).OutlineWidth)) + rope.Radius;
+        float pixels = reach / lens.PixelAt(rings[rings.Length / 2].Centre) + 2;
+        return clip.Touches(new Rect(low - new Vector2(pixels), high + new Vector2(pixels)));
     }
 
     void Add(RopeRenderer rope, ReadOnlySpan<RopeRing> rings, in Lens lens, bool outlines)
