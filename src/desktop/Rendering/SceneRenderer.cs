@@ -121,16 +121,31 @@ sealed class SceneRenderer : IDisposable
     /// <summary>Leaves blending on and depth writing off.</summary>
     void DrawRopes(in Lens lens)
     {
-        // Ropes mark the stencil, so that contact shadows land on them and leave the ground clean.
+        // The gaps hide what lies lower, and clear the stencil, so that nothing shows through a solid in a gap either.
+        gl.DepthMask(true);
+        gl.ColorMask(false, false, false, false);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Always, 0, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        ropes.DrawGaps(lens);
+        gl.ColorMask(true, true, true, true);
+        gl.Disable(EnableCap.StencilTest);
+
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        ropes.DrawHalos(lens);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+
+        // Ropes mark the stencil, so that what a crossing draws on the rope below lands on ropes and leaves the ground clean.
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Always, 1, 1);
-        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         ropes.DrawBodies(lens);
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
         gl.StencilFunc(StencilFunction.Equal, 1, 1);
-        ropes.DrawContactShadows(lens);
+        ropes.DrawBreaks(lens);
         gl.Disable(EnableCap.StencilTest);
         ropes.DrawFringes(lens);
 
