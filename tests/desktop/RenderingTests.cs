@@ -147,8 +147,29 @@ public sealed class RenderingTests : IDisposable
         using var whole = new FrameRenderer(window, multisample: false);
         world.Add(new SceneObject("Cloth") { new DiscShape { Radius = 1.5f, Color = Red, DrawLayer = DrawLayer.Ground } });
         var ring = world.Add(new SceneObject("Ring", new(-1, 0, 0)) { new DiscShape { Radius = 0.4f, Thickness = 0.1f, Color = Blue, DrawLayer = DrawLayer.Marks } });
+        var farRing = world.Add(new SceneObject("Far ring", new(2, 0, 1))
+        {
+            new DiscShape { Radius = 0.3f, Thickness = 0.1f, Color = Green, DrawLayer = DrawLayer.Marks },
+        });
         Vector3[] line = [new(-2, 0.2f, -1), new(-1, 0.2f, 0), new(0, 0.2f, 1)];
         world.Add(new RopeRenderer { rope = new LaidRope(line, 0.1f), SharedMaterial = BoardMaterials.Rope(plied: false) });
+
+        // A crossing, with a dot on the lower rope where the upper one's shade falls, though its body lies well away.
+        Vector3[] under = [new(0.8f, 0.2f, -1.8f), new(0.8f, 0.2f, -1), new(0.8f, 0.2f, -0.2f)];
+        Vector3[] over = [new(0, 0.35f, -1.2f), new(0.8f, 0.35f, -1.2f), new(1.6f, 0.35f, -1.2f)];
+        foreach (var points in (Vector3[][])[under, over])
+            world.Add(new RopeRenderer { rope = new LaidRope(points, 0.1f), SharedMaterial = BoardMaterials.Rope(plied: false) });
+        var dot = world.Add(new SceneObject("Dot", new(0.8f, 0, -0.95f)) { new DiscShape { Radius = 0.04f, Color = Blue } });
+
+        // A solid beside the far ring, and a flat on top of everything that passes over the rope.
+        world.Add(new SceneObject("Block", new(2.4f, 0.2f, 0.6f))
+        {
+            new MeshRenderer { Mesh = Meshes.Box(new(0.4f, 0.4f, 0.4f)), SharedMaterial = new(Shader.Toon) { Color = Blue } },
+        });
+        var hand = world.Add(new SceneObject("Hand", new(-1.6f, 0.5f, -0.3f))
+        {
+            new DiscShape { Radius = 0.25f, Color = Green, DrawLayer = DrawLayer.Top },
+        });
         world.Add(Widgets.Screen("Hud", 0,
             Widgets.Title("Eight").Its(out Label title).Against(Anchor.Top).At(0, -100),
             Widgets.Figure(Art.Sparkle, 150, Green).Its(out SceneObject spark).At(300, 0)));
@@ -163,6 +184,10 @@ public sealed class RenderingTests : IDisposable
             () => spark.Active = false,
             () => ring.Transform.LocalScale = new(1.3f),
             () => (ring.Transform.Position, title.Text) = (new(1, 0, -1), "Six"),
+            () => hand.Transform.Position += new Vector3(0.4f, 0, 0.3f),
+            () => (ring.Transform.Position, farRing.Transform.LocalScale) = (new(-1, 0, 0), new(1.2f)),
+            () => (hand.Transform.Position, farRing.Transform.LocalScale, title.Text) = (new(-0.9f, 0.5f, 0.1f), new(0.9f), "Five"),
+            () => dot.Transform.LocalScale = new(1.5f),
         ];
         for (int step = 0; step < changes.Length; step++)
         {
@@ -219,25 +244,44 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Color.White, Shown(new(1.15f, 0, 0)));
     }
 
+    // Where a rope passes under another it is broken off, and the gap on either side shows only what lies under both: the felt
+    // and the upper rope's shadow on it, and no glow of the lower rope's.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_higher_rope_covers_the_lower_and_shades_it_whichever_came_first(bool higherFirst)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_higher_rope_covers_the_lower_which_is_broken_beside_it_and_shaded_beyond(bool higherFirst, bool lowerGlows)
     {
         world.Add(new RopeSimulation());
         if (higherFirst) Lay(Red, Vector3.UnitX, height: 0.36f);
-        Lay(Green, Vector3.UnitZ, height: 0.12f);
+        var lower = Lay(Green, Vector3.UnitZ, height: 0.12f);
+        if (lowerGlows) lower.OwnMaterial.Set(MaterialNames.GlowColor, Blue.WithAlpha(0.75f));
         if (!higherFirst) Lay(Red, Vector3.UnitX, height: 0.36f);
         world.RunFrames();
 
-        Color crossing = Shown(default), lowerNear = Shown(new(0, 0, 0.19f)), lowerFar = Shown(new(0, 0, 1));
+        Color crossing = Shown(default), lowerFar = Shown(new(0, 0, 1));
         Assert.True(crossing.r > 0.9f && crossing.g < 0.3f, $"The crossing shows {crossing}.");
-        Assert.True(lowerNear.g < 0.7f * lowerFar.g, $"The lower rope shows {lowerNear} near the crossing and {lowerFar} away from it.");
+        Color gap = Shown(new(0, 0, 0.18f));
+        Assert.True(gap.r >= gap.g && gap.g >= gap.b, $"The gap shows {gap}.");
+        if (lowerGlows) Assert.NotEqual(Shown(new(0.7f, 0, 1)), Shown(new(0.25f, 0, 1)));
 
-        // The shade runs on for about a rope's width, so that a crossing reads at a glance and not only close up.
-        Color lowerBeyond = Shown(new(0, 0, 0.3f));
+        // Beyond the gap the shade runs on for about a rope's width, so that a crossing reads at a glance and not only close up.
+        Color lowerNear = Shown(new(0, 0, 0.25f)), lowerBeyond = Shown(new(0, 0, 0.3f));
+        Assert.True(lowerNear.g < 0.7f * lowerFar.g, $"The lower rope shows {lowerNear} near the crossing and {lowerFar} away from it.");
         Assert.True(lowerBeyond.g < 0.8f * lowerFar.g, $"The lower rope shows {lowerBeyond} a rope's width from the crossing.");
         Assert.Equal(Shown(new(1, 0.36f, 0)).r, Shown(new(0.19f, 0.36f, 0)).r, 0.02f);
+    }
+
+    [Fact]
+    public void Ropes_side_by_side_on_the_ground_are_not_broken_by_each_other()
+    {
+        world.Add(new RopeSimulation());
+        Lay(Green, Vector3.UnitX, height: 0.12f, across: 0.3f);
+        world.RunFrames();
+        var alone = Shown(new(0, 0, 0.19f));
+        Lay(Red, Vector3.UnitX, height: 0.12f);
+        world.RunFrames();
+        Assert.Equal(alone, Shown(new(0, 0, 0.19f)));
     }
 
     [Fact]
@@ -306,10 +350,14 @@ public sealed class RenderingTests : IDisposable
         return canvas;
     }
 
-    void Lay(Color color, Vector3 direction, float height)
+    /// <param name="across">How far the rope lies from the origin, sideways to its direction on the ground.</param>
+    RopeRenderer Lay(Color color, Vector3 direction, float height, float across = 0)
     {
         var rope = world.Add(new RopeActor());
-        for (int i = 0; i < rope.ParticleCount; i++) rope.SetPosition(i, direction * (i - 15.5f) / 10 + Vector3.UnitY * height);
-        world.Add(new RopeRenderer { rope = rope, SharedMaterial = BoardMaterials.Rope(plied: false) }).OwnMaterial.Color = color;
+        var side = Vector3.Cross(direction, Vector3.UnitY) * across;
+        for (int i = 0; i < rope.ParticleCount; i++) rope.SetPosition(i, direction * (i - 15.5f) / 10 + side + Vector3.UnitY * height);
+        var renderer = world.Add(new RopeRenderer { rope = rope, SharedMaterial = BoardMaterials.Rope(plied: false) });
+        renderer.OwnMaterial.Color = color;
+        return renderer;
     }
 }

@@ -5,15 +5,8 @@ namespace Skeinwork.Tests.LevelsTests;
 
 public sealed class BoardRulesTests
 {
-    static MoveVerdict Play(BoardSketch sketch, int from, int to)
-    {
-        var board = new ModelBoard(sketch.Record());
-        var (before, next) = (Still.Of(board), new ModelBoard(board));
-        int pin = next.PinIn(from);
-        Assert.True(next.Carry(new(from, to), 0.08f));
-        next.Rest(1.5f);
-        return MoveVerdict.Judge(before, Still.Of(next), pin, board.Grid[to], board);
-    }
+    static MoveVerdict Play(BoardSketch sketch, int from, int to) =>
+        Assert.NotNull(RuleTrial.Judge(new ModelBoard(sketch.Record()), new(from, to), RuleTrial.Pace)).Verdict;
 
     [Fact]
     public void A_rope_on_top_lifts_off_the_one_below_and_leaves_it_lying()
@@ -34,6 +27,36 @@ public sealed class BoardRulesTests
         var outcome = Play(new BoardSketch().Rope(4, 6).Rope(13, 14), from: 13, to: 5).Outcomes[BoardRule.NoStrangePins];
 
         Assert.StartsWith("a lying rope 0 caught round the moved pin", outcome);
+    }
+
+    static readonly BoardSketch Snag = new BoardSketch().Rope(4, 6).Rope(13, 14);
+
+    // Moves whose pin has gone with its ropes are passed over, as the game would not let them be made.
+    [Theory]
+    [InlineData(false, "a2-b5", null)]
+    [InlineData(false, "a2-b5 d2-d1", null)]
+    [InlineData(true, "b4-b2", "move 1, b4-b2, made as an ordinary move, breaks NoStrangePins: a lying rope 0 caught round the moved pin")]
+    public void A_stored_solution_is_held_to_the_rules_move_by_move(bool snag, string moves, string? fault)
+    {
+        var record = (snag ? Snag : Boards.TwoCrossedRopes).Record();
+        var found = RuleTrial.FindBreak(record, Move.Parse(moves, new(map: 1)));
+
+        if (fault is null) Assert.Null(found);
+        else Assert.StartsWith(fault, found);
+    }
+
+    [Fact]
+    public void The_search_takes_only_moves_that_keep_every_rule()
+    {
+        // Before the search judged its moves, it went this way here.
+        var record = new BoardSketch(map: 2).Rope(14, 11).Rope(28, 13).Rope(23, 26).Rope(16, 3).Rope(19, 20).Record();
+        var unguarded = Move.Parse("a5-e6 d1-a3 d3-d4 d5-c5", new(map: 2));
+        Assert.StartsWith("move 3, d3-d4, made as an ordinary move, breaks NoStrangePins", RuleTrial.FindBreak(record, unguarded));
+
+        var solution = SolutionSearch.Find(record, mostMoves: 8, new Random(1));
+
+        Assert.NotNull(solution);
+        Assert.Null(RuleTrial.FindBreak(record, solution));
     }
 
     // Boards on which ropes used to come to rest half up each other's flanks after moves of their solutions.

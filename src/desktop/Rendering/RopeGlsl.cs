@@ -11,7 +11,7 @@ static class RopeGlsl
         layout(location = 3) in vec2 place;
         uniform mat4 view, projection;
         uniform vec4 slant;
-        uniform float reach, crown, halfLength, broad;
+        uniform float reach, crown, halfLength, broad, lift;
         out vec2 side;
         out float along, across;
         void main() {
@@ -27,7 +27,7 @@ static class RopeGlsl
             side = wide.xy;
             along = clamp(place.x, -halfLength, halfLength) + beyond;
             across = place.y * reach;
-            p.xyz += wide * across + toEye * crown * sqrt(1.0 - place.y * place.y);
+            p.xyz += wide * across + toEye * (crown * sqrt(1.0 - place.y * place.y) + lift);
             gl_Position = projection * p;
         }
         """;
@@ -94,6 +94,30 @@ static class RopeGlsl
         void main() {
             if (halfLength - abs(along) < spare) discard;
             color = tint * clamp((outlineWidth - outside()) / pixel + 0.5, 0.0, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// Depth alone, for a flat band with round ends that hangs below the rope's centre: whatever lies lower is not drawn there, so
+    /// that a rope passing under another is broken by a gap of whatever lies under both.
+    /// </summary>
+    public const string Gap = Inputs + """
+        uniform float reach;
+        void main() { if (fromCentre() > reach) discard; }
+        """;
+
+    /// <summary>
+    /// On a rope that passes under this one, beyond the gap: a dark line where it stops, then a soft shadow. "start" is the gap's
+    /// edge, the line is "line" wide, and the shadow fades out by "reach".
+    /// </summary>
+    public const string Break = Inputs + """
+        uniform vec4 lineTint, shadeTint;
+        uniform float start, line, reach, pixel;
+        out vec4 color;
+        void main() {
+            float d = fromCentre(), ink = 1.0 - smoothstep(start + line - 0.5 * pixel, start + line + 0.5 * pixel, d);
+            float shade = shadeTint.a * (1.0 - smoothstep(start + line, reach, d));
+            color = vec4(lineTint.rgb, 1.0) * ink + vec4(shadeTint.rgb, 1.0) * shade * (1.0 - ink);
         }
         """;
 

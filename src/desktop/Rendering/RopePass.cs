@@ -11,17 +11,24 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 {
     const int TubeIndices = 18, RibbonIndices = 6, BroadRings = 7;
     static readonly float[] Across = [-1, -0.55f, 0.55f, 1];
-    static readonly Color ContactShadow = Color.Rgb(0x2E140F).WithAlpha(0.85f);
+    static readonly Color EndLine = Color.Rgb(0x2E140F), ContactShadow = Color.Rgb(0x2E140F).WithAlpha(0.6f);
 
-    // A contact shadow is dark right at the upper rope's edge, so that the rope below seems to narrow as it dives under, and then
-    // fades out over about one rope's width: a crossing reads at a glance even between ropes of one shade.
-    const float ContactCore = 0.045f, ContactReach = 0.3f;
+    // A rope that passes under another is broken off on either side of it by a gap, as in a drawing of a knot, and where it
+    // comes out again it starts with a dark line and lies in the upper rope's shadow for a little way. The gap is so many
+    // world units wide, or so many pixels where that is more, so that it shows at any size and between ropes of any width
+    // and colour.
+    const float GapWidth = 0.05f, GapPixels = 2.5f, EndLinePixels = 1.3f, ContactReach = 0.22f, HaloReach = 0.3f;
+
+    // The depth of the gap hangs this far below a rope's centre, in its radius: deep enough to leave ropes beside it on the
+    // ground alone, and high enough to cover all of a rope that lies under it.
+    const float GapSink = 0.8f;
 
     // How much a hidden stretch of rope shows, and how far from its ends it starts to.
     const float HiddenCover = 0.45f, OwnPinReach = 0.6f;
 
     readonly GpuProgram fringe = new(gl, RopeGlsl.Vertex, RopeGlsl.Fringe), band = new(gl, RopeGlsl.Vertex, RopeGlsl.Band);
-    readonly GpuProgram hidden = new(gl, RopeGlsl.Vertex, RopeGlsl.Hidden);
+    readonly GpuProgram hidden = new(gl, RopeGlsl.Vertex, RopeGlsl.Hidden), gap = new(gl, RopeGlsl.Vertex, RopeGlsl.Gap);
+    readonly GpuProgram breaks = new(gl, RopeGlsl.Vertex, RopeGlsl.Break);
     readonly GpuMesh mesh = new(gl, 3, 3, 3, 2);
     readonly List<RopeVertex> vertices = [];
     readonly List<Strand> strands = [];
@@ -29,14 +36,16 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 
     ReadOnlySpan<Strand> Strands => CollectionsMarshal.AsSpan(strands);
 
-    public void Load(List<RopeRenderer> ropes, in Lens lens, bool outlines)
+    /// <param name="clip">Pieces of rope that cannot touch it, with their shadows, are left out.</param>
+    public void Load(List<RopeRenderer> ropes, in Lens lens, bool outlines, in Clip clip = default)
     {
         vertices.Clear();
         strands.Clear();
         foreach (var rope in ropes)
         {
             rope.Rebuild();
-            for (int piece = 0; piece < rope.PieceCount; piece++) Add(rope, rope.Piece(piece), lens, outlines);
+            for (int piece = 0; piece < rope.PieceCount; piece++)
+                if (Touches(clip, rope, rope.Piece(piece), lens, outlines)) Add(rope, rope.Piece(piece), lens, outlines);
         }
         if (strands.Count > 0) mesh.SetVertices<RopeVertex>(CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
     }
@@ -44,11 +53,33 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     public void DrawGroundShadows(in Lens lens)
     {
         UseBand(lens);
-        foreach (ref readonly var strand in Strands)
-            if (strand.Halo.a > 0) DrawBand(strand, strand.Halo, core: -0.02f, reach: 0.3f);
-
         band.Set("slant", new Vector4(GroundShadow.Slant, 0));
         foreach (ref readonly var strand in Strands) DrawBand(strand, GroundShadow.Color, core: -0.08f, reach: 0.09f);
+    }
+
+    /// <summary>Into depth alone: the gaps that ropes lying lower are broken by.</summary>
+    public void DrawGaps(in Lens lens)
+    {
+        gap.Use(lens);
+        gap.Set("broad", 1f);
+        foreach (ref readonly var strand in Strands)
+        {
+            gap.Set("halfLength", strand.HalfLength);
+            gap.Set("reach", GapEdge(strand));
+            gap.Set("lift", -GapSink * strand.Radius);
+            DrawRibbon(strand);
+        }
+    }
+
+    /// <summary>
+    /// A glow hangs at its rope's centre, after the gaps: their depth keeps it out of the gaps of the ropes that lie over its
+    /// own, and it still spreads over the ground around it.
+    /// </summary>
+    public void DrawHalos(in Lens lens)
+    {
+        UseBand(lens);
+        foreach (ref readonly var strand in Strands)
+            if (strand.Halo.a > 0) DrawBand(strand, strand.Halo, core: -0.02f, reach: HaloReach);
     }
 
     public void DrawBodies(in Lens lens)
@@ -63,10 +94,22 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     }
 
     /// <summary>Each band hangs at its rope's centre, so the depth test keeps it to ropes that lie lower.</summary>
-    public void DrawContactShadows(in Lens lens)
+    public void DrawBreaks(in Lens lens)
     {
-        UseBand(lens);
-        foreach (ref readonly var strand in Strands) DrawBand(strand, ContactShadow, ContactCore, ContactReach);
+        breaks.Use(lens);
+        breaks.Set("broad", 1f);
+        breaks.Set("lineTint", EndLine);
+        breaks.Set("shadeTint", ContactShadow);
+        foreach (ref readonly var strand in Strands)
+        {
+            float start = GapEdge(strand);
+            breaks.Set("halfLength", strand.HalfLength);
+            breaks.Set("start", start);
+            breaks.Set("line", EndLinePixels * strand.Pixel);
+            breaks.Set("pixel", strand.Pixel);
+            breaks.Set("reach", start + ContactReach);
+            DrawRibbon(strand);
+        }
     }
 
     /// <summary>
@@ -100,6 +143,8 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     {
         fringe.Dispose();
         hidden.Dispose();
+        gap.Dispose();
+        breaks.Dispose();
         band.Dispose();
         mesh.Dispose();
     }
@@ -130,7 +175,33 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         band.Set("halfLength", strand.HalfLength);
         band.Set("core", strand.Radius + core);
         band.Set("reach", strand.Radius + reach);
+        DrawRibbon(strand);
+    }
+
+    /// <summary>The flat ribbon through every other ring, which bands and gaps are drawn on.</summary>
+    void DrawRibbon(in Strand strand) =>
         mesh.Draw((strand.Links / 2 + 1) * RibbonIndices, indexedLinks * (TubeIndices + RibbonIndices), strand.FirstVertex);
+
+    static float GapEdge(in Strand strand) =>
+        strand.Radius + strand.Surface.OutlineWidth + Math.Max(GapWidth, GapPixels * strand.Pixel);
+
+    /// <summary>Whether a piece of rope, its shadows, halo, outline and round ends, may cover a pixel of the clip.</summary>
+    static bool Touches(in Clip clip, RopeRenderer rope, ReadOnlySpan<RopeRing> rings, in Lens lens, bool outlines)
+    {
+        if (clip.IsWhole || rings.IsEmpty) return true;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var ring in rings)
+            foreach (var point in (ReadOnlySpan<Vector3>)[ring.Centre, GroundShadow.Under(ring.Centre)])
+            {
+                if (lens.ToScreen(point, clip.Screen) is not { } pixel) return true;
+                (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+            }
+
+        // The widest band reaches so far from the centre, the ends are pushed out as far again, and the crown leans to the eye.
+        float unit = lens.PixelAt(rings[rings.Length / 2].Centre), outline = Surface.Of(rope, outlines).OutlineWidth;
+        float widest = rope.Radius + Math.Max(HaloReach, outline + Math.Max(GapWidth, GapPixels * unit) + ContactReach);
+        float pixels = (2 * widest + rope.Radius) / unit + 2;
+        return clip.Touches(new Rect(low - new Vector2(pixels), high + new Vector2(pixels)));
     }
 
     void Add(RopeRenderer rope, ReadOnlySpan<RopeRing> rings, in Lens lens, bool outlines)

@@ -41,7 +41,7 @@ static class LevelsCommand
             Jobs,
             Seeds,
             ForEachBoard("make", "Build boards from their recipes, each with a solution.", "made", Make),
-            ForEachBoard("solve", "Find new solutions for the boards whose stored ones no longer hold.", "solved", Solve),
+            ForEachBoard("solve", "Find new solutions for the boards whose stored ones no longer win or break a rule.", "solved", Solve),
             ForEachBoard("check", "Win every board in the real game, by dragging and by clicking, at steady and at jittered frame rates.", "solved", Check),
             sheet,
             Rules(),
@@ -92,14 +92,15 @@ static class LevelsCommand
     static (bool Done, string? Remark) Solve(BoardPlan plan, BoardShelf shelf, int seeds)
     {
         var (record, stored, random) = (shelf.Record(plan), shelf.Solution(plan), new Random(plan.Seed));
-        if (Replay.FindFault(record, plan.Level, stored, Replay.Thorough, seeds) is not { } fault) return (true, null);
+        var fault = RuleTrial.FindBreak(record, stored) ?? Replay.FindFault(record, plan.Level, stored, Replay.Thorough, seeds);
+        if (fault is null) return (true, null);
         int most = Math.Min(Allowance.LongestSolution(record), plan.Recipe.MostMoves ?? int.MaxValue);
         for (int search = 0; search < SearchesPerBoard; search++)
         {
-            if (SolutionSearch.Find(record, most, random) is not { } found) continue;
+            if (SolutionSearch.Shortest(record, most, random) is not { } found) continue;
             if (Replay.FindFault(record, plan.Level, found, Replay.Thorough, seeds) is not null) continue;
             shelf.Store(plan, found);
-            return (true, $"{fault}; now {found.Count} moves");
+            return (true, $"{fault}; now {found.Count} moves, not {stored.Count}");
         }
         return (false, $"{fault}, and no other solution was found: make the board again");
     }

@@ -6,20 +6,23 @@ namespace Skeinwork.Devkit;
 /// </summary>
 public static class RulesSurvey
 {
-    const float Pace = 0.08f, RestSeconds = 1.5f;
-
     public sealed record Break(string Board, int State, string Move, BoardRule Rule, string Why, bool Solving);
 
     /// <summary>Moves judged and rules broken, for one board.</summary>
     public sealed class Tally
     {
-        public int Moves, Refused;
+        public int Moves, Refused, SolutionMoves;
         public readonly Dictionary<BoardRule, int> Measured = [], Broken = [];
         public readonly List<Break> Breaks = [];
 
+        /// <summary>By pace, the moves of the stored solution that break a rule when the whole solution is played at that pace.</summary>
+        public readonly Dictionary<string, HashSet<(string Board, int State)>> Unclean =
+            RuleTrial.Paces.ToDictionary(pace => pace.Name, _ => new HashSet<(string, int)>());
+
         public void Add(Tally other)
         {
-            (Moves, Refused) = (Moves + other.Moves, Refused + other.Refused);
+            foreach (var (pace, moves) in other.Unclean) Unclean[pace].UnionWith(moves);
+            (Moves, Refused, SolutionMoves) = (Moves + other.Moves, Refused + other.Refused, SolutionMoves + other.SolutionMoves);
             foreach (var (rule, count) in other.Measured) Measured[rule] = Measured.GetValueOrDefault(rule) + count;
             foreach (var (rule, count) in other.Broken) Broken[rule] = Broken.GetValueOrDefault(rule) + count;
             Breaks.AddRange(other.Breaks);
@@ -28,32 +31,29 @@ public static class RulesSurvey
 
     public static Tally Survey(BoardPlan plan, BoardShelf shelf, int othersPerState, DirectoryInfo? pictures = null)
     {
-        var (record, random, tally) = (shelf.Record(plan), new Random(plan.Seed), new Tally());
-        var board = new ModelBoard(record);
-        board.Rest(RestSeconds);
-        foreach (var (state, move) in shelf.Solution(plan).Index())
+        var (record, solution, random, tally) = (shelf.Record(plan), shelf.Solution(plan), new Random(plan.Seed), new Tally());
+        foreach (var (state, move, board) in RuleTrial.Walk(record, solution, RuleTrial.Pace))
         {
-            if (board.Ropes.Count == 0 || !board.Pins.Any(pin => board.SlotOf(pin) == move.From)) continue;
             var others = MoveGuesser.Rank(board, random).Where(other => other != move).ToList();
             random.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(others));
             foreach (var tried in others.Take(othersPerState).Prepend(move)) Judge(plan, board, state, tried, tried == move, tally, pictures);
-            board.Play(move, Pace);
         }
+        foreach (var (name, seconds) in RuleTrial.Paces.Skip(1))
+            tally.Unclean[name].UnionWith(RuleTrial.Breaks(record, solution, seconds).Select(at => (plan.Name, at.State)));
         return tally;
     }
 
     static void Judge(BoardPlan plan, ModelBoard board, int state, Move move, bool solving, Tally tally, DirectoryInfo? pictures)
     {
-        var (before, next) = (Still.Of(board), new ModelBoard(board));
-        int pin = next.PinIn(move.From);
-        if (!next.Carry(move, Pace))
+        if (RuleTrial.Judge(board, move, RuleTrial.Pace) is not var (verdict, next))
         {
             tally.Refused++;
             return;
         }
-        next.Rest(RestSeconds);
         tally.Moves++;
-        foreach (var (rule, fault) in MoveVerdict.Judge(before, Still.Of(next), pin, board.Grid[move.To], board).Outcomes)
+        if (solving) tally.SolutionMoves++;
+        if (solving && verdict.Fault is not null) tally.Unclean[RuleTrial.Paces[0].Name].Add((plan.Name, state));
+        foreach (var (rule, fault) in verdict.Outcomes)
         {
             tally.Measured[rule] = tally.Measured.GetValueOrDefault(rule) + 1;
             if (fault is null) continue;
@@ -66,12 +66,22 @@ public static class RulesSurvey
         }
     }
 
+    // Two breaks of a rule are of one kind when they differ only in which ropes and pins, by how much, and in what order.
+    static readonly System.Text.RegularExpressions.Regex Particulars = new(@"\b(\d+(\.\d+)?|[ou]+)\b");
+
+    /// <summary>Why a move broke a rule, without the particulars of the board: "a lying rope # caught round a standing pin #".</summary>
+    public static string KindOf(string why) => Particulars.Replace(why, "#");
+
     /// <summary>The families of boards, as the beginnings of their names.</summary>
     public static string FamilyOf(BoardPlan plan) => new([.. plan.Name.TakeWhile(char.IsLetter)]);
 
+    /// <summary>
+    /// Per rule and family, the moves judged and broken, and how many of the broken were moves of a stored solution, which a player
+    /// who finds the intended way meets; then the boards whose solutions break a rule, and the first few breaks of each rule.
+    /// </summary>
     public static void Print(IEnumerable<(string Family, Tally Tally)> families, int examples, TextWriter output)
     {
-        output.WriteLine($"{"rule",-24}{"family",-12}{"measured",10}{"broken",8}{"rate",8}");
+        output.WriteLine($"{"rule",-24}{"family",-12}{"measured",10}{"broken",8}{"rate",8}{"solution",10}");
         var all = families.ToList();
         var total = new Tally();
         all.ForEach(family => total.Add(family.Tally));
@@ -79,12 +89,25 @@ public static class RulesSurvey
             foreach (var (family, tally) in all.Append(("all", total)))
             {
                 int measured = tally.Measured.GetValueOrDefault(rule), broken = tally.Broken.GetValueOrDefault(rule);
-                output.WriteLine($"{rule,-24}{family,-12}{measured,10}{broken,8}{(measured == 0 ? 0 : 100.0 * broken / measured),7:0.0}%");
+                int solving = tally.Breaks.Count(each => each.Rule == rule && each.Solving);
+                double rate = measured == 0 ? 0 : 100.0 * broken / measured;
+                output.WriteLine($"{rule,-24}{family,-12}{measured,10}{broken,8}{rate,7:0.0}%{solving,10}");
             }
-        output.WriteLine($"{total.Moves} moves judged; {total.Refused} refused for strain");
+        output.WriteLine(
+            $"{total.Moves} moves judged, {total.SolutionMoves} of them moves of the stored solutions; {total.Refused} refused for strain");
+        foreach (var (pace, moves) in total.Unclean)
+        {
+            var boards = moves.Select(move => move.Board).Distinct().Order(StringComparer.Ordinal).ToList();
+            string which = boards.Count == 0 ? "" : ": " + string.Join(' ', boards);
+            output.WriteLine($"Made as {pace}, {moves.Count} solution moves break a rule, on {boards.Count} boards{which}");
+        }
         foreach (var rule in Enum.GetValues<BoardRule>())
-            if (total.Breaks.Count(each => each.Rule == rule && each.Solving) is > 0 and var solving)
-                output.WriteLine($"{rule}: {solving} of the breaks were moves of a stored solution");
+        {
+            var kinds = total.Breaks.Where(each => each.Rule == rule).GroupBy(each => KindOf(each.Why))
+                .OrderByDescending(kind => kind.Count()).ThenBy(kind => kind.Key, StringComparer.Ordinal)
+                .Select(kind => $"{kind.Count()} {kind.Key}").ToList();
+            if (kinds.Count > 0) output.WriteLine($"{rule} by kind: {string.Join("; ", kinds)}");
+        }
         foreach (var rule in Enum.GetValues<BoardRule>())
             foreach (var example in total.Breaks.Where(each => each.Rule == rule).OrderBy(each => !each.Solving).ThenBy(each => each.Board).Take(examples))
                 output.WriteLine($"  {rule}: {example.Board}, after {example.State} moves, {example.Move}{(example.Solving ? " (the solution's)" : "")}: {example.Why}");

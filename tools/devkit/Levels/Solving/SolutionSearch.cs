@@ -4,15 +4,15 @@ namespace Skeinwork.Devkit;
 
 /// <summary>
 /// A greedy search over simulated moves. It plays a board for each pace and takes a move only if it does the same on all of them,
-/// because a solution found at a single pace often fails at another.
+/// because a solution found at a single pace often fails at another. Nor does it take a move that breaks one of the rules that a
+/// player reads from the board (<see cref="BoardRule"/>), so that the way it finds is one that a player can foresee.
 /// </summary>
 public static class SolutionSearch
 {
     const int Batch = 10, Batches = 4, Patience = 4, Searches = 2;
     const float Headway = 0.6f;
 
-    /// <summary>Seconds for each unit that a pin is carried: an ordinary move, a flick, a slow drag.</summary>
-    static readonly float[] Paces = [0.08f, 0.04f, 0.16f];
+    static readonly float[] Paces = [.. RuleTrial.Paces.Select(pace => pace.Seconds)];
 
     /// <summary>The better of a few searches.</summary>
     public static List<Move>? Shortest(LevelCreatorSaveData record, int mostMoves, Random random)
@@ -26,7 +26,7 @@ public static class SolutionSearch
     public static List<Move>? Find(LevelCreatorSaveData record, int mostMoves, Random random)
     {
         List<Move> solution = [];
-        ModelBoard[] boards = [.. Paces.Select(_ => new ModelBoard(record))];
+        ModelBoard[] boards = [.. Paces.Select(_ => RuleTrial.Start(record))];
         var (lowest, sinceLowest) = (Cost(boards[0]), 0);
         while (boards[0].Ropes.Count > 0)
         {
@@ -55,12 +55,16 @@ public static class SolutionSearch
             var worthwhile = outcomes.Where(next => next.Cost < now - Headway || batch == batches[^1]);
             foreach (var outcome in worthwhile.OrderBy(next => next.Cost).ToList())
             {
-                if (AtOtherPaces(boards, outcome.Move, outcome.Board) is { } after) return (outcome.Move, after);
+                if (IsClean(boards, outcome.Move) && AtOtherPaces(boards, outcome.Move, outcome.Board) is { } after)
+                    return (outcome.Move, after);
                 outcomes.Remove(outcome);
             }
         }
         return null;
     }
+
+    static bool IsClean(ModelBoard[] boards, Move move) =>
+        boards.Zip(Paces).All(pair => RuleTrial.Judge(pair.First, move, pair.Second) is ({ Fault: null }, _));
 
     static ModelBoard[]? AtOtherPaces(ModelBoard[] boards, Move move, ModelBoard first)
     {
