@@ -6,7 +6,7 @@ namespace Skeinwork.Tests.LevelsTests;
 public sealed class BoardRulesTests
 {
     static MoveVerdict Play(BoardSketch sketch, int from, int to) =>
-        Assert.NotNull(RuleTrial.Judge(new ModelBoard(sketch.Record()), new(from, to))).Verdict;
+        Assert.NotNull(RuleTrial.Judge(new ModelBoard(sketch.Record()), new(from, to), RuleTrial.Pace)).Verdict;
 
     [Fact]
     public void A_rope_on_top_lifts_off_the_one_below_and_leaves_it_lying()
@@ -35,7 +35,7 @@ public sealed class BoardRulesTests
     [Theory]
     [InlineData(false, "a2-b5", null)]
     [InlineData(false, "a2-b5 d2-d1", null)]
-    [InlineData(true, "b4-b2", "move 1, b4-b2, breaks NoStrangePins: a lying rope 0 caught round the moved pin")]
+    [InlineData(true, "b4-b2", "move 1, b4-b2, made as an ordinary move, breaks NoStrangePins: a lying rope 0 caught round the moved pin")]
     public void A_stored_solution_is_held_to_the_rules_move_by_move(bool snag, string moves, string? fault)
     {
         var record = (snag ? Snag : Boards.TwoCrossedRopes).Record();
@@ -51,7 +51,7 @@ public sealed class BoardRulesTests
         // Before the search judged its moves, it went this way here.
         var record = new BoardSketch(map: 2).Rope(14, 11).Rope(28, 13).Rope(23, 26).Rope(16, 3).Rope(19, 20).Record();
         var unguarded = Move.Parse("a5-e6 d1-a3 d3-d4 d5-c5", new(map: 2));
-        Assert.StartsWith("move 3, d3-d4, breaks NoStrangePins", RuleTrial.FindBreak(record, unguarded));
+        Assert.StartsWith("move 3, d3-d4, made as an ordinary move, breaks NoStrangePins", RuleTrial.FindBreak(record, unguarded));
 
         var solution = SolutionSearch.Find(record, mostMoves: 8, new Random(1));
 

@@ -75,10 +75,10 @@ public sealed class BoardsTests
         Assert.Equal((2, 2), (Level(Lessons.Hooks).ropesData.Count, new ModelBoard(Level(Lessons.Hooks)).Look().Crossings.Count));
 
     [Fact]
-    public void Over_the_first_forty_levels_ropes_and_moves_rise_in_small_steps()
+    public void From_the_first_level_to_the_last_ropes_and_moves_rise_in_small_steps()
     {
-        var levels = FirstLevels();
-        Assert.All(Enumerable.Range(1, Gentle - 1), index =>
+        var levels = AllLevels();
+        Assert.All(Enumerable.Range(1, levels.Count - 1), index =>
         {
             var (ropes, moves) = levels[index];
             var (mostRopes, mostMoves) = JustBefore(levels, index);
@@ -89,11 +89,11 @@ public sealed class BoardsTests
     }
 
     [Fact]
-    public void The_bosses_of_the_first_forty_levels_come_after_the_hook_lesson_and_are_no_big_step()
+    public void The_first_tier_of_bosses_comes_after_the_hook_lesson_and_each_is_no_big_step_from_the_levels_before_its_offer()
     {
         Assert.True(Tuning.FirstBossLevel > Lessons.Hooks);
-        var levels = FirstLevels();
-        for (int offer = Tuning.FirstBossLevel, boss = 1; offer <= Gentle; offer += Tuning.BossInterval, boss++)
+        var levels = AllLevels();
+        for (int offer = Tuning.FirstBossLevel, boss = 1; boss <= BoardAssets.BossesPerTier; offer += Tuning.BossInterval, boss++)
         {
             string name = BoardFiles.Boss(1, boss);
             var (mostRopes, mostMoves) = JustBefore(levels, offer - 1);
@@ -117,11 +117,8 @@ public sealed class BoardsTests
                 yield return (BoardFiles.Challenge(list + 1, number), first + (number - 1) * interval);
     }
 
-    /// <summary>The levels, and the bosses offered among them, that climb without a cliff.</summary>
-    const int Gentle = 40;
-
-    static List<(int Ropes, int Moves)> FirstLevels() =>
-        [.. Enumerable.Range(1, Gentle).Select(number => (Level(number).ropesData.Count, Moves[BoardFiles.Main(number)]))];
+    static List<(int Ropes, int Moves)> AllLevels() => [.. Enumerable.Range(1, BoardAssets.MainLevels)
+        .Select(number => (Level(number).ropesData.Count, Moves[BoardFiles.Main(number)]))];
 
     /// <summary>The most ropes and moves among the three levels before the one at this index.</summary>
     static (int Ropes, int Moves) JustBefore(List<(int Ropes, int Moves)> levels, int index)

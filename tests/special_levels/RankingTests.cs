@@ -45,6 +45,24 @@ public sealed class RankingTests
         Assert.True(later.Assets.Ranking.OwnEntry.Value.score > 0);
     }
 
+    [Fact]
+    public void Every_frame_of_the_climb_shows_the_rows_above_the_player_better_ranked_and_the_rows_below_worse()
+    {
+        using var game = Win();
+        var player = game.Get<LeaderboardController>().playerRecord;
+        var seen = new HashSet<int>();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Run(1 / 30f);
+            var rows = game.Get<LeaderboardController>().SceneObject.FindAllBelow<LeaderboardRecord>().Where(row => row != player).ToList();
+            float height = player.Transform.Position.Y;
+            Assert.All(rows.Where(row => row.Transform.Position.Y > height + 1), row => Assert.True(row.Rank < player.Rank));
+            Assert.All(rows.Where(row => row.Transform.Position.Y < height - 1), row => Assert.True(row.Rank > player.Rank));
+            seen.Add(player.Rank);
+        }
+        Assert.True(seen.Count > 10, "the climb was not watched while it ran");
+    }
+
     [Theory]
     [InlineData(100)]
     [InlineData(1)]

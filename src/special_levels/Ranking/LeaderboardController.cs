@@ -81,9 +81,11 @@ public sealed class LeaderboardController : Component
             yield return Wait.NextFrame;
             progress = rankUpDuration > 0 ? Math.Min((World.Time.Now - began) / rankUpDuration, 1) : 1;
             float eased = rankUpEase.ValueAt(progress);
-            playerRecord.SetRank(from - (int)MathF.Round(gain * eased));
             Sink((eased - covered) * rankUpSpeed);
             covered = eased;
+
+            // The rows stream past far fewer places than the player climbs, so each is numbered from the player's rank as it goes.
+            ShowRanksAround(from - (int)MathF.Round(gain * eased), belowPlayer: 1);
         }
 
         CurrentPlayerRank = from - gain;
@@ -111,12 +113,12 @@ public sealed class LeaderboardController : Component
         }
     }
 
-    /// <summary>The row behind the player's gets the same rank.</summary>
-    void ShowRanksAround(int rank)
+    /// <summary>The row behind the player's gets the same rank, unless the rows at and below the player's are put further down.</summary>
+    void ShowRanksAround(int rank, int belowPlayer = 0)
     {
         playerRecord.SetRank(rank);
         int above = leaderboardRecords.Count(row => HeightOf(row) > PlayerHeight);
-        foreach (var (i, row) in leaderboardRecords.Index()) row.SetRank(rank + i - above);
+        foreach (var (i, row) in leaderboardRecords.Index()) row.SetRank(rank + i - above + (i < above ? 0 : belowPlayer));
     }
 
     void Sink(float distance)

@@ -24,7 +24,7 @@ public static class Lessons
         [LockedPins] = "A padlocked pin stays put, so move the other end",
         [Golden] = "Free the golden rope for a reward",
         [Thimbles] = "Thimbles fill slots; no rope passes through them",
-        [SharedPins] = "Ropes that share a pin never hold each other",
+        [SharedPins] = "Ropes tied to one pin move and come free together",
         [Widths] = "Thick or thin, a rope comes free the same way",
         [Keys] = "A clamp holds until the rope with the key is free",
         [LockedSlots] = "No pin can go into a padlocked slot",

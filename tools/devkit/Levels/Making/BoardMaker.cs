@@ -20,7 +20,7 @@ public sealed class BoardMaker(Recipe recipe, int seed, Func<LevelCreatorSaveDat
             foreach (var (record, _) in drafts.Take(TriedPerRound))
             {
                 int most = recipe.MostMoves ?? 2 * record.ropesData.Count + recipe.Hooks + 2 * recipe.Winds + 4;
-                if (SolutionSearch.Shortest(record, most, random) is not { } solution) continue;
+                if (SolutionSearch.Shortest(record, most, random) is not { } solution || solution.Count < recipe.FewestMoves) continue;
                 SetLimits(record, solution.Count);
                 if (holds(record, solution) && isNew(record)) return (record, solution);
             }

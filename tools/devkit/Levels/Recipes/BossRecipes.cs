@@ -16,7 +16,7 @@ static class BossRecipes
             new(3, Dense(Cross, 6)) { Hooks = 3, Golden = true, MostMoves = 9 },
             new(3, Dense(Mirror, 7)) { Hooks = 3, Clamps = 2, MostMoves = 11 },
             new(4, Dense(Mirror, 9)) { Hooks = 3, Widths = true, MostMoves = 13, Seed = 1 },
-            new(4, Dense(Pinwheel, 12)) { Hooks = 4, Golden = true },
+            new(4, Dense(Mirror, 10)) { Hooks = 4, Golden = true, MostMoves = 15 },
             new(4, Dense(Mirror, 12) with { Joins = 2 }) { Hooks = 4 },
             new(5, Dense(Star, 12)) { Hooks = 4, LockedPins = 4 },
         ],

@@ -75,21 +75,21 @@ static class MainRecipes
         new(2, new Pattern(HalfTurn, 6, Diagonal | Square)) { Winds = 2 },
         new(3, "a2-f2 a4-f4 a6-f6 b1-b5 e1-e5 c3-c7 d3-d7") { Hooks = 2, NearColors = true },
         new(4, new Pattern(Pinwheel, 8, Knight)) { Hooks = 4, LockedSlots = 4, Golden = true },
-        new(3, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 3, LockedPins = 2, MoveLimit = true },
-        new(4, new Pattern(Star, 12)) { Hooks = 4, MoveLimit = true },
+        new(3, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 3, LockedPins = 2, MoveLimit = true, MostMoves = 13 },
+        new(4, new Pattern(HalfTurn, 10, Knight)) { Hooks = 4, MoveLimit = true, MostMoves = 15 },
 
         // 46
         new(2, new Pattern(Mirror, 6) { Joins = 2 }) { Winds = 2, Columns = 2 },
         new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 2, Clamps = 1, Widths = true },
         new(4, new Pattern(Mirror, 10, Square)) { Hooks = 4, TimeLimit = true },
-        new(4, new Pattern(Pond, 10)) { Hooks = 2, Winds = 2, LockedPins = 2 },
+        new(4, new Pattern(Mirror, 11)) { Hooks = 2, Winds = 2, LockedPins = 2, FewestMoves = 16, MostMoves = 16 },
         new(5, new Pattern(Cross, 12)) { Hooks = 4, Golden = true, MoveLimit = true },
 
         // 51
         new(2, new Pattern(Cross, 6, Diagonal | Square)) { Hooks = 2, Widths = true },
         new(3, new Pattern(Cross, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4 },
         new(4, new Pattern(HalfTurn, 10, Diagonal | Square)) { Hooks = 4, NearColors = true },
-        new(4, new Pattern(Mirror, 10, Knight)) { Hooks = 3, Clamps = 2, TimeLimit = true },
+        new(4, new Pattern(Mirror, 11)) { Hooks = 3, Clamps = 2, TimeLimit = true, MostMoves = 18 },
         new(4, new Pattern(Pinwheel, 12)) { Hooks = 4, LockedPins = 4, MoveLimit = true },
 
         // 56
@@ -102,56 +102,56 @@ static class MainRecipes
         // 61
         new(3, new Pattern(Pond, 7)) { Hooks = 2, Columns = 4, NearColors = true },
         new(3, "a2-f2 a3-f3 a4-f4 a5-f5 b1-b6 c1-c6 d1-d6 e1-e6") { Hooks = 2, Widths = true },
-        new(4, new Pattern(Cross, 10, Knight | Square)) { Hooks = 4, LockedPins = 4, Golden = true },
+        new(4, new Pattern(Mirror, 11, Knight | Square)) { Hooks = 4, LockedPins = 4, Golden = true, FewestMoves = 16, MostMoves = 17 },
         new(5, new Pattern(Pinwheel, 12, Diagonal | Square)) { Hooks = 4, TimeLimit = true },
-        new(4, new Pattern(Mirror, 12)) { Hooks = 4, Winds = 1, MoveLimit = true },
+        new(4, new Pattern(Mirror, 12)) { Hooks = 4, Winds = 1, MoveLimit = true, FewestMoves = 16, MostMoves = 18 },
 
         // 66
         new(3, new Pattern(Mirror, 7, Knight | Square)) { Hooks = 2, Clamps = 2, Golden = true },
         new(4, new Pattern(Pinwheel, 8) { Joins = 4 }) { Winds = 4 },
-        new(4, new Pattern(Mirror, 11, Diagonal | Square)) { Hooks = 4, Columns = 4, MoveLimit = true },
+        new(4, new Pattern(Mirror, 11, Diagonal | Square)) { Hooks = 4, Columns = 4, MoveLimit = true, FewestMoves = 16, MostMoves = 18 },
         new(5, new Pattern(Cross, 12, Diagonal)) { Hooks = 4, LockedPins = 4, NearColors = true, Shades = Blues },
         new(5, new Pattern(Mirror, 13)) { Hooks = 4, Clamps = 2, LockedSlots = 4, MoveLimit = true },
 
         // 71
         new(3, new Pattern(Mirror, 7) { Joins = 2 }) { Winds = 2, Golden = true },
         new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 4, LockedSlots = 4, TimeLimit = true },
-        new(5, new Pattern(Pond, 12) { Joins = 4 }) { Hooks = 2, Widths = true },
+        new(5, new Pattern(Pond, 12) { Joins = 4 }) { Hooks = 2, Widths = true, FewestMoves = 16, MostMoves = 18 },
         new(4, new Pattern(HalfTurn, 12, Knight) { CrossingsPerRope = 2 }) { Hooks = 2, LockedPins = 2, MoveLimit = true },
         new(5, new Pattern(Star, 12) { CrossingsPerRope = 2 }) { Hooks = 4, Columns = 4, MoveLimit = true },
 
         // 76
         new(2, new Pattern(HalfTurn, 6)) { Hooks = 2, Winds = 1, LockedPins = 2, Widths = true },
-        new(4, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 2, Clamps = 2, NearColors = true },
+        new(4, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 2, Clamps = 2, NearColors = true, FewestMoves = 13, MostMoves = 16 },
         new(5, new Pattern(HalfTurn, 12, Square)) { Hooks = 6, Golden = true },
-        new(4, new Pattern(Cross, 12) { Joins = 4 }) { Winds = 2, TimeLimit = true },
+        new(5, new Pattern(Mirror, 13)) { Hooks = 2, Winds = 2, TimeLimit = true, FewestMoves = 19, MostMoves = 20 },
         new(5, new Pattern(HalfTurn, 14)) { Hooks = 4, Winds = 2, MoveLimit = true },
 
         // 81
         new(3, new Pattern(Mirror, 8) { Joins = 2 }) { Hooks = 2, Columns = 4, Golden = true },
-        new(4, new Pattern(Pond, 10, Knight | Diagonal)) { Hooks = 4, LockedSlots = 6, MoveLimit = true },
-        new(5, new Pattern(Mirror, 12, Knight)) { Hooks = 4, Clamps = 2, Widths = true },
+        new(4, new Pattern(Pond, 10, Knight | Diagonal)) { Hooks = 5, LockedSlots = 6, MoveLimit = true, FewestMoves = 13, MostMoves = 16 },
+        new(5, new Pattern(Mirror, 12, Knight)) { Hooks = 5, Clamps = 2, Widths = true, FewestMoves = 18, MostMoves = 21 },
         new(5, new Pattern(None, 13) { Joins = 2 }) { Hooks = 4, LockedPins = 3, TimeLimit = true },
         new(5, new Pattern(Cross, 14)) { Hooks = 6, Widths = true, MoveLimit = true },
 
         // 86
         new(3, new Pattern(Mirror, 7)) { Winds = 2, LockedPins = 2, TimeLimit = true },
         new(4, new Pattern(Mirror, 10) { Joins = 4 }) { Winds = 2, Columns = 4, MostMoves = 18 },
-        new(4, new Pattern(Mirror, 11, Knight | Square)) { Hooks = 4, Clamps = 2, Golden = true, MoveLimit = true },
-        new(5, new Pattern(Pinwheel, 12, Knight)) { Hooks = 4, Winds = 4, Widths = true },
+        new(4, new Pattern(Mirror, 12, Knight | Square)) { Hooks = 4, Clamps = 2, Golden = true, MoveLimit = true, FewestMoves = 15, MostMoves = 17 },
+        new(5, new Pattern(Mirror, 13)) { Hooks = 4, Winds = 2, Widths = true, FewestMoves = 14, MostMoves = 17 },
         new(5, new Pattern(Pond, 14)) { Hooks = 6, LockedPins = 4, MoveLimit = true },
 
         // 91
         new(3, new Pattern(Cross, 8)) { Hooks = 2, Clamps = 2, Columns = 2 },
         new(4, new Pattern(HalfTurn, 10, Diagonal)) { Hooks = 4, NearColors = true, Shades = Greens, TimeLimit = true },
         new(5, new Pattern(HalfTurn, 12) { Joins = 4 }) { Hooks = 2, Winds = 2, LockedSlots = 6, Golden = true },
-        new(4, new Pattern(Mirror, 13)) { Hooks = 4, LockedPins = 2, MoveLimit = true },
+        new(4, new Pattern(Mirror, 13)) { Hooks = 4, LockedPins = 2, MoveLimit = true, FewestMoves = 18, MostMoves = 20 },
         new(5, new Pattern(Cross, 14, Knight | Square)) { Hooks = 6, Clamps = 2, MoveLimit = true },
 
         // 96
         new(4, new Pattern(Cross, 8) { Joins = 2 }) { Hooks = 2, Golden = true, Columns = 4 },
         new(4, new Pattern(Pond, 11, Diagonal | Square)) { Hooks = 4, Widths = true, LockedPins = 2, TimeLimit = true },
-        new(5, new Pattern(Cross, 12, Knight | Other)) { Hooks = 4, Clamps = 2, NearColors = true },
+        new(5, new Pattern(Mirror, 13, Square | Diagonal)) { Hooks = 4, Clamps = 2, NearColors = true, FewestMoves = 20, MostMoves = 21 },
         new(5, new Pattern(Mirror, 14) { Joins = 2 }) { Hooks = 4, Columns = 4, MoveLimit = true },
         new(5, new Pattern(Mirror, 15)) { Hooks = 6, Clamps = 2, LockedPins = 2, Golden = true, MoveLimit = true },
     ];

@@ -34,6 +34,9 @@ public sealed record Recipe(int Map, Figure Figure)
     /// <summary>The longest solution that will do.</summary>
     public int? MostMoves { get; init; }
 
+    /// <summary>The shortest solution that will do, so that a board keeps its place on the curve of the levels around it.</summary>
+    public int FewestMoves { get; init; }
+
     /// <summary>Change it for another board of the same kind.</summary>
     public int Seed { get; init; }
 }

@@ -278,12 +278,15 @@ public sealed class MoveVerdict
 
 /// <summary>
 /// How a move is tried on the model board to be judged by the rules. The survey, the search and the check of a stored solution all
-/// go through here, so that they agree on every move.
+/// go through here, so that they agree on every move. A player may carry a pin quickly or slowly, so a solution is held to the rules
+/// at each of <see cref="Paces"/>; the survey measures the other moves at the first.
 /// </summary>
 public static class RuleTrial
 {
-    /// <summary>Seconds for each unit that the pin is carried: an ordinary move.</summary>
-    public const float Pace = 0.08f;
+    /// <summary>Seconds for each unit that the pin is carried: an ordinary move, a flick, a slow drag.</summary>
+    public static readonly (string Name, float Seconds)[] Paces = [("an ordinary move", 0.08f), ("a flick", 0.04f), ("a slow drag", 0.16f)];
+
+    public static float Pace => Paces[0].Seconds;
 
     const float RestSeconds = 1.5f;
 
@@ -299,11 +302,11 @@ public static class RuleTrial
     /// Carries the pin over, lets the ropes come to rest without freeing any, and judges what that did; null when the move would be
     /// refused for strain. The board itself is left as it was.
     /// </summary>
-    public static (MoveVerdict Verdict, ModelBoard After)? Judge(ModelBoard board, Move move)
+    public static (MoveVerdict Verdict, ModelBoard After)? Judge(ModelBoard board, Move move, float pace)
     {
         var (before, next) = (Still.Of(board), new ModelBoard(board));
         int pin = next.PinIn(move.From);
-        if (!next.Carry(move, Pace)) return null;
+        if (!next.Carry(move, pace)) return null;
         next.Rest(RestSeconds);
         return (MoveVerdict.Judge(before, Still.Of(next), pin, board.Grid[move.To], board), next);
     }
@@ -312,21 +315,30 @@ public static class RuleTrial
     /// Plays the solution and gives the board before each of its moves that is still to be made; a move whose pin has already gone
     /// with its ropes is passed over. The board is the caller's to look at until it asks for the next.
     /// </summary>
-    public static IEnumerable<(int State, Move Move, ModelBoard Board)> Walk(LevelCreatorSaveData record, List<Move> solution)
+    public static IEnumerable<(int State, Move Move, ModelBoard Board)> Walk(LevelCreatorSaveData record, List<Move> solution, float pace)
     {
         var board = Start(record);
         foreach (var (state, move) in solution.Index())
         {
             if (board.Ropes.Count == 0 || !board.Pins.Any(pin => board.SlotOf(pin) == move.From)) continue;
             yield return (state, move, board);
-            board.Play(move, Pace);
+            board.Play(move, pace);
         }
     }
 
-    /// <summary>Which move of the solution first breaks a rule, and how, or null when all of them keep every rule.</summary>
-    public static string? FindBreak(LevelCreatorSaveData record, List<Move> solution) => Walk(record, solution)
-        .Select(step => Judge(step.Board, step.Move)?.Verdict.Fault is { } fault
-            ? $"move {step.State + 1}, {Move.Write([step.Move], step.Board.Grid)}, breaks {fault}"
-            : null)
-        .FirstOrDefault(fault => fault is not null);
+    /// <summary>The moves of the solution that break a rule when every move is made at this pace, and the first rule each breaks.</summary>
+    public static IEnumerable<(int State, Move Move, string Fault)> Breaks(LevelCreatorSaveData record, List<Move> solution, float pace)
+    {
+        foreach (var (state, move, board) in Walk(record, solution, pace))
+            if (Judge(board, move, pace)?.Verdict.Fault is { } fault) yield return (state, move, fault);
+    }
+
+    /// <summary>Which move of the solution first breaks a rule, at which pace and how, or null when all of them keep every rule.</summary>
+    public static string? FindBreak(LevelCreatorSaveData record, List<Move> solution)
+    {
+        var grid = new SlotGrid(record.MapId);
+        return Paces.SelectMany(pace => Breaks(record, solution, pace.Seconds).Take(1)
+                .Select(step => $"move {step.State + 1}, {Move.Write([step.Move], grid)}, made as {pace.Name}, breaks {step.Fault}"))
+            .FirstOrDefault();
+    }
 }

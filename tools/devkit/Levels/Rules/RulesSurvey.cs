@@ -15,8 +15,13 @@ public static class RulesSurvey
         public readonly Dictionary<BoardRule, int> Measured = [], Broken = [];
         public readonly List<Break> Breaks = [];
 
+        /// <summary>By pace, the moves of the stored solution that break a rule when the whole solution is played at that pace.</summary>
+        public readonly Dictionary<string, HashSet<(string Board, int State)>> Unclean =
+            RuleTrial.Paces.ToDictionary(pace => pace.Name, _ => new HashSet<(string, int)>());
+
         public void Add(Tally other)
         {
+            foreach (var (pace, moves) in other.Unclean) Unclean[pace].UnionWith(moves);
             (Moves, Refused, SolutionMoves) = (Moves + other.Moves, Refused + other.Refused, SolutionMoves + other.SolutionMoves);
             foreach (var (rule, count) in other.Measured) Measured[rule] = Measured.GetValueOrDefault(rule) + count;
             foreach (var (rule, count) in other.Broken) Broken[rule] = Broken.GetValueOrDefault(rule) + count;
@@ -26,25 +31,28 @@ public static class RulesSurvey
 
     public static Tally Survey(BoardPlan plan, BoardShelf shelf, int othersPerState, DirectoryInfo? pictures = null)
     {
-        var (random, tally) = (new Random(plan.Seed), new Tally());
-        foreach (var (state, move, board) in RuleTrial.Walk(shelf.Record(plan), shelf.Solution(plan)))
+        var (record, solution, random, tally) = (shelf.Record(plan), shelf.Solution(plan), new Random(plan.Seed), new Tally());
+        foreach (var (state, move, board) in RuleTrial.Walk(record, solution, RuleTrial.Pace))
         {
             var others = MoveGuesser.Rank(board, random).Where(other => other != move).ToList();
             random.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(others));
             foreach (var tried in others.Take(othersPerState).Prepend(move)) Judge(plan, board, state, tried, tried == move, tally, pictures);
         }
+        foreach (var (name, seconds) in RuleTrial.Paces.Skip(1))
+            tally.Unclean[name].UnionWith(RuleTrial.Breaks(record, solution, seconds).Select(at => (plan.Name, at.State)));
         return tally;
     }
 
     static void Judge(BoardPlan plan, ModelBoard board, int state, Move move, bool solving, Tally tally, DirectoryInfo? pictures)
     {
-        if (RuleTrial.Judge(board, move) is not var (verdict, next))
+        if (RuleTrial.Judge(board, move, RuleTrial.Pace) is not var (verdict, next))
         {
             tally.Refused++;
             return;
         }
         tally.Moves++;
         if (solving) tally.SolutionMoves++;
+        if (solving && verdict.Fault is not null) tally.Unclean[RuleTrial.Paces[0].Name].Add((plan.Name, state));
         foreach (var (rule, fault) in verdict.Outcomes)
         {
             tally.Measured[rule] = tally.Measured.GetValueOrDefault(rule) + 1;
@@ -81,10 +89,12 @@ public static class RulesSurvey
             }
         output.WriteLine(
             $"{total.Moves} moves judged, {total.SolutionMoves} of them moves of the stored solutions; {total.Refused} refused for strain");
-        var unclean = total.Breaks.Where(each => each.Solving).GroupBy(each => (each.Board, each.State)).ToList();
-        var boards = unclean.Select(move => move.Key.Board).Distinct().Order(StringComparer.Ordinal).ToList();
-        string which = boards.Count == 0 ? "" : ": " + string.Join(' ', boards);
-        output.WriteLine($"{unclean.Count} solution moves break a rule, on {boards.Count} boards{which}");
+        foreach (var (pace, moves) in total.Unclean)
+        {
+            var boards = moves.Select(move => move.Board).Distinct().Order(StringComparer.Ordinal).ToList();
+            string which = boards.Count == 0 ? "" : ": " + string.Join(' ', boards);
+            output.WriteLine($"Made as {pace}, {moves.Count} solution moves break a rule, on {boards.Count} boards{which}");
+        }
         foreach (var rule in Enum.GetValues<BoardRule>())
             foreach (var example in total.Breaks.Where(each => each.Rule == rule).OrderBy(each => !each.Solving).ThenBy(each => each.Board).Take(examples))
                 output.WriteLine($"  {rule}: {example.Board}, after {example.State} moves, {example.Move}{(example.Solving ? " (the solution's)" : "")}: {example.Why}");

@@ -12,8 +12,7 @@ public static class SolutionSearch
     const int Batch = 10, Batches = 4, Patience = 4, Searches = 2;
     const float Headway = 0.6f;
 
-    /// <summary>Seconds for each unit that a pin is carried: an ordinary move, a flick, a slow drag.</summary>
-    static readonly float[] Paces = [RuleTrial.Pace, 0.04f, 0.16f];
+    static readonly float[] Paces = [.. RuleTrial.Paces.Select(pace => pace.Seconds)];
 
     /// <summary>The better of a few searches.</summary>
     public static List<Move>? Shortest(LevelCreatorSaveData record, int mostMoves, Random random)
@@ -56,7 +55,7 @@ public static class SolutionSearch
             var worthwhile = outcomes.Where(next => next.Cost < now - Headway || batch == batches[^1]);
             foreach (var outcome in worthwhile.OrderBy(next => next.Cost).ToList())
             {
-                if (IsClean(boards[0], outcome.Move) && AtOtherPaces(boards, outcome.Move, outcome.Board) is { } after)
+                if (IsClean(boards, outcome.Move) && AtOtherPaces(boards, outcome.Move, outcome.Board) is { } after)
                     return (outcome.Move, after);
                 outcomes.Remove(outcome);
             }
@@ -64,7 +63,8 @@ public static class SolutionSearch
         return null;
     }
 
-    static bool IsClean(ModelBoard board, Move move) => RuleTrial.Judge(board, move) is ({ Fault: null }, _);
+    static bool IsClean(ModelBoard[] boards, Move move) =>
+        boards.Zip(Paces).All(pair => RuleTrial.Judge(pair.First, move, pair.Second) is ({ Fault: null }, _));
 
     static ModelBoard[]? AtOtherPaces(ModelBoard[] boards, Move move, ModelBoard first)
     {
