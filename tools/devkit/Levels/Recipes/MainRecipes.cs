@@ -22,8 +22,8 @@ static class MainRecipes
         new(1, "a2-d2 a4-d4 b1-b5 c1-c5") { Stacked = true, MostMoves = 3 },
         new(1, "a1-c5 b1-d5 c1-a5 d1-b5") { MostMoves = 4 },
 
-        // 6: twists, a move limit, the scissors.
-        new(1, "a1-d5 d1-a5") { Hooks = 1, MostMoves = 2 },
+        // 6: twists, a move limit, the scissors. The first hook is drawn flat, so that its two crossings settle well apart.
+        new(2, "a3-c4-e3 a4-c3-e4") { MostMoves = 2 },
         new(2, "a3-e3 b1-b5 d1-d5") { Hooks = 2, MostMoves = 4 },
         new(2, new Pattern(Pinwheel, 4) { CrossingsPerRope = 1 }) { Hooks = 1, MoveLimit = true, MostMoves = 5 },
         new(1, "a1-b4 b1-a4 c2-d5 d2-c5") { Winds = 2, MostMoves = 6 },
