@@ -244,8 +244,8 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Color.White, Shown(new(1.15f, 0, 0)));
     }
 
-    // Where a rope passes under another it is broken off, and the gap on either side shows only what lies under both: the felt
-    // and the upper rope's shadow on it, and no glow of the lower rope's.
+    // Where a rope passes under another it is broken off, and the gap on either side shows mostly what lies under both, the felt
+    // and the upper rope's shadow on it: the lower rope only faintly, and none of its glow.
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
@@ -262,7 +262,7 @@ public sealed class RenderingTests : IDisposable
         Color crossing = Shown(default), lowerFar = Shown(new(0, 0, 1));
         Assert.True(crossing.r > 0.9f && crossing.g < 0.3f, $"The crossing shows {crossing}.");
         Color gap = Shown(new(0, 0, 0.18f));
-        Assert.True(gap.r >= gap.g && gap.g >= gap.b, $"The gap shows {gap}.");
+        Assert.True(gap.r > 0.45f && gap.g > gap.r && gap.b < gap.r, $"The gap shows {gap}.");
         if (lowerGlows) Assert.NotEqual(Shown(new(0.7f, 0, 1)), Shown(new(0.25f, 0, 1)));
 
         // Beyond the gap the shade runs on for about a rope's width, so that a crossing reads at a glance and not only close up.
