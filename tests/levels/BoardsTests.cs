@@ -89,17 +89,16 @@ public sealed class BoardsTests
     }
 
     [Fact]
-    public void The_first_tier_of_bosses_comes_after_the_hook_lesson_and_each_is_no_big_step_from_the_levels_before_its_offer()
+    public void The_bosses_come_after_the_hook_lesson_and_each_is_no_big_step_from_the_levels_before_its_offer()
     {
         Assert.True(Tuning.FirstBossLevel > Lessons.Hooks);
         var levels = AllLevels();
-        for (int offer = Tuning.FirstBossLevel, boss = 1; boss <= BoardAssets.BossesPerTier; offer += Tuning.BossInterval, boss++)
+        Assert.All(BossOffers().Where(offer => offer.Level <= levels.Count), offer =>
         {
-            string name = BoardFiles.Boss(1, boss);
-            var (mostRopes, mostMoves) = JustBefore(levels, offer - 1);
-            Assert.InRange(Records[name].ropesData.Count, 2, mostRopes + 1);
-            Assert.InRange(Moves[name], 1, mostMoves + 2);
-        }
+            var (mostRopes, mostMoves) = JustBefore(levels, offer.Level - 1);
+            Assert.InRange(Records[offer.Name].ropesData.Count, 2, mostRopes + 1);
+            Assert.InRange(Moves[offer.Name], 1, mostMoves + 2);
+        });
     }
 
     [Fact]
@@ -107,11 +106,16 @@ public sealed class BoardsTests
         Assert.All(Features.Where(feature => feature.IsOn(Records[offer.Name])), feature => Assert.True(feature.Lesson < offer.Level,
             $"{offer.Name}, offered at level {offer.Level}, has {feature.Name}, taught at level {feature.Lesson}")));
 
-    static IEnumerable<(string Name, int Level)> Offers()
+    static IEnumerable<(string Name, int Level)> BossOffers()
     {
         for (int tier = 1, offer = Tuning.FirstBossLevel; tier <= BoardAssets.BossTiers; tier++)
             for (int number = 1; number <= BoardAssets.BossesPerTier; number++, offer += Tuning.BossInterval)
                 yield return (BoardFiles.Boss(tier, number), offer);
+    }
+
+    static IEnumerable<(string Name, int Level)> Offers()
+    {
+        foreach (var offer in BossOffers()) yield return offer;
         foreach (var (list, (first, interval, _)) in Tuning.ChallengeSchedules.Index())
             for (int number = 1; number <= BoardAssets.ChallengesPerList; number++)
                 yield return (BoardFiles.Challenge(list + 1, number), first + (number - 1) * interval);

@@ -18,7 +18,7 @@ public static class Lessons
         [FreeARope] = "Drag the pin until its rope crosses no other",
         [TopFirst] = "Top first: free the rope that lies over the rest",
         [Rings] = "Carry a pin back across a rope it lies over",
-        [Hooks] = "Carry the pin of an arm on top back across the rope",
+        [Hooks] = "Carry a top arm's pin back, then free the top rope",
         [Scissors] = "Stuck? The scissors cut one rope away",
         [MoveLimit] = "Only so many moves: make each one count",
         [LockedPins] = "A padlocked pin stays put, so move the other end",

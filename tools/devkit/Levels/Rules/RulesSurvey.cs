@@ -66,6 +66,12 @@ public static class RulesSurvey
         }
     }
 
+    // Two breaks of a rule are of one kind when they differ only in which ropes and pins, by how much, and in what order.
+    static readonly System.Text.RegularExpressions.Regex Particulars = new(@"\b(\d+(\.\d+)?|[ou]+)\b");
+
+    /// <summary>Why a move broke a rule, without the particulars of the board: "a lying rope # caught round a standing pin #".</summary>
+    public static string KindOf(string why) => Particulars.Replace(why, "#");
+
     /// <summary>The families of boards, as the beginnings of their names.</summary>
     public static string FamilyOf(BoardPlan plan) => new([.. plan.Name.TakeWhile(char.IsLetter)]);
 
@@ -94,6 +100,13 @@ public static class RulesSurvey
             var boards = moves.Select(move => move.Board).Distinct().Order(StringComparer.Ordinal).ToList();
             string which = boards.Count == 0 ? "" : ": " + string.Join(' ', boards);
             output.WriteLine($"Made as {pace}, {moves.Count} solution moves break a rule, on {boards.Count} boards{which}");
+        }
+        foreach (var rule in Enum.GetValues<BoardRule>())
+        {
+            var kinds = total.Breaks.Where(each => each.Rule == rule).GroupBy(each => KindOf(each.Why))
+                .OrderByDescending(kind => kind.Count()).ThenBy(kind => kind.Key, StringComparer.Ordinal)
+                .Select(kind => $"{kind.Count()} {kind.Key}").ToList();
+            if (kinds.Count > 0) output.WriteLine($"{rule} by kind: {string.Join("; ", kinds)}");
         }
         foreach (var rule in Enum.GetValues<BoardRule>())
             foreach (var example in total.Breaks.Where(each => each.Rule == rule).OrderBy(each => !each.Solving).ThenBy(each => each.Board).Take(examples))
