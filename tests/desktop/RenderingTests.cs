@@ -129,10 +129,17 @@ public sealed class RenderingTests : IDisposable
     public void A_frame_drawn_again_only_where_it_changed_says_so_and_a_frame_drawn_whole_does_not()
     {
         world.Add(Widgets.Screen("Count", 0, Widgets.Text("ab").Its(out Label label)));
+        world.Add(new SceneObject("Cloth") { new DiscShape { Radius = 1.5f, Color = Blue, DrawLayer = DrawLayer.Ground } });
+        var glint = world.Add(new SceneObject("Glint") { new DiscShape { Radius = 0.2f, Color = Red, DrawLayer = DrawLayer.Top } });
         world.RunFrames();
         Assert.True(renderer.Show(world.World) && !renderer.DrewLittle);
 
         label.Text = "ba";
+        world.RunFrames();
+        Assert.True(renderer.Show(world.World) && renderer.DrewLittle);
+
+        // As a fleck of a particle effect does.
+        glint.Active = false;
         world.RunFrames();
         Assert.True(renderer.Show(world.World) && renderer.DrewLittle);
 
@@ -188,6 +195,8 @@ public sealed class RenderingTests : IDisposable
             () => (ring.Transform.Position, farRing.Transform.LocalScale) = (new(-1, 0, 0), new(1.2f)),
             () => (hand.Transform.Position, farRing.Transform.LocalScale, title.Text) = (new(-0.9f, 0.5f, 0.1f), new(0.9f), "Five"),
             () => dot.Transform.LocalScale = new(1.5f),
+            () => hand.Active = false,
+            () => (hand.Active, title.Text) = (true, "Four"),
         ];
         for (int step = 0; step < changes.Length; step++)
         {
