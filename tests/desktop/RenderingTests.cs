@@ -147,8 +147,29 @@ public sealed class RenderingTests : IDisposable
         using var whole = new FrameRenderer(window, multisample: false);
         world.Add(new SceneObject("Cloth") { new DiscShape { Radius = 1.5f, Color = Red, DrawLayer = DrawLayer.Ground } });
         var ring = world.Add(new SceneObject("Ring", new(-1, 0, 0)) { new DiscShape { Radius = 0.4f, Thickness = 0.1f, Color = Blue, DrawLayer = DrawLayer.Marks } });
+        var farRing = world.Add(new SceneObject("Far ring", new(2, 0, 1))
+        {
+            new DiscShape { Radius = 0.3f, Thickness = 0.1f, Color = Green, DrawLayer = DrawLayer.Marks },
+        });
         Vector3[] line = [new(-2, 0.2f, -1), new(-1, 0.2f, 0), new(0, 0.2f, 1)];
         world.Add(new RopeRenderer { rope = new LaidRope(line, 0.1f), SharedMaterial = BoardMaterials.Rope(plied: false) });
+
+        // A crossing, with a dot on the lower rope where the upper one's shade falls, though its body lies well away.
+        Vector3[] under = [new(0.8f, 0.2f, -1.8f), new(0.8f, 0.2f, -1), new(0.8f, 0.2f, -0.2f)];
+        Vector3[] over = [new(0, 0.35f, -1.2f), new(0.8f, 0.35f, -1.2f), new(1.6f, 0.35f, -1.2f)];
+        foreach (var points in (Vector3[][])[under, over])
+            world.Add(new RopeRenderer { rope = new LaidRope(points, 0.1f), SharedMaterial = BoardMaterials.Rope(plied: false) });
+        var dot = world.Add(new SceneObject("Dot", new(0.8f, 0, -0.95f)) { new DiscShape { Radius = 0.04f, Color = Blue } });
+
+        // A solid beside the far ring, and a flat on top of everything that passes over the rope.
+        world.Add(new SceneObject("Block", new(2.4f, 0.2f, 0.6f))
+        {
+            new MeshRenderer { Mesh = Meshes.Box(new(0.4f, 0.4f, 0.4f)), SharedMaterial = new(Shader.Toon) { Color = Blue } },
+        });
+        var hand = world.Add(new SceneObject("Hand", new(-1.6f, 0.5f, -0.3f))
+        {
+            new DiscShape { Radius = 0.25f, Color = Green, DrawLayer = DrawLayer.Top },
+        });
         world.Add(Widgets.Screen("Hud", 0,
             Widgets.Title("Eight").Its(out Label title).Against(Anchor.Top).At(0, -100),
             Widgets.Figure(Art.Sparkle, 150, Green).Its(out SceneObject spark).At(300, 0)));
@@ -163,6 +184,10 @@ public sealed class RenderingTests : IDisposable
             () => spark.Active = false,
             () => ring.Transform.LocalScale = new(1.3f),
             () => (ring.Transform.Position, title.Text) = (new(1, 0, -1), "Six"),
+            () => hand.Transform.Position += new Vector3(0.4f, 0, 0.3f),
+            () => (ring.Transform.Position, farRing.Transform.LocalScale) = (new(-1, 0, 0), new(1.2f)),
+            () => (hand.Transform.Position, farRing.Transform.LocalScale, title.Text) = (new(-0.9f, 0.5f, 0.1f), new(0.9f), "Five"),
+            () => dot.Transform.LocalScale = new(1.5f),
         ];
         for (int step = 0; step < changes.Length; step++)
         {

@@ -68,12 +68,19 @@ sealed class Target : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    public void CopyTo(uint framebuffer)
+    public void CopyTo(uint framebuffer) => CopyTo(framebuffer, new(0, 0, Size.Width, Size.Height));
+
+    /// <summary>
+    /// Copies one part, in pixels from the lower left, to the same place in another framebuffer. Without a scissor, a copy between
+    /// two targets alike is a plain copy of memory even on a software renderer.
+    /// </summary>
+    public void CopyTo(uint framebuffer, SKRectI area)
     {
-        var (width, height) = (Size.Width, Size.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Id);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            area.Left, area.Top, area.Right, area.Bottom, area.Left, area.Top, area.Right, area.Bottom,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public Texture Read() => Texture.FromPixels(Size.Width, Size.Height, pixels =>

@@ -6,7 +6,9 @@ namespace Skeinwork.Desktop;
 sealed class DrawList
 {
     readonly List<(PlacedMesh Mesh, int FlatsBefore)> meshes = [];
-    readonly List<Flat> flats = [];
+    readonly List<Flat> flats = [], clipped = [];
+
+    public bool IsEmpty => meshes.Count == 0 && flats.Count == 0;
 
     public void Add(in PlacedMesh mesh) => meshes.Add((mesh, flats.Count));
 
@@ -50,16 +52,30 @@ sealed class DrawList
         CollectionsMarshal.AsSpan(meshes).SequenceEqual(CollectionsMarshal.AsSpan(other.meshes))
         && CollectionsMarshal.AsSpan(flats).SequenceEqual(CollectionsMarshal.AsSpan(other.flats));
 
-    public void Draw(MeshPass meshPass, FlatPass flatPass, in Lens lens)
+    /// <param name="clip">Flats and meshes that cannot touch it are left out.</param>
+    public void Draw(MeshPass meshPass, FlatPass flatPass, in Lens lens, in Clip clip = default)
     {
         var all = CollectionsMarshal.AsSpan(flats);
         int drawn = 0;
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(meshes))
         {
-            flatPass.Draw(all[drawn..entry.FlatsBefore], lens);
-            meshPass.Draw(entry.Mesh, lens);
+            DrawFlats(flatPass, all[drawn..entry.FlatsBefore], lens, clip);
+            if (clip.Touches(entry.Mesh, lens)) meshPass.Draw(entry.Mesh, lens);
             drawn = entry.FlatsBefore;
         }
-        flatPass.Draw(all[drawn..], lens);
+        DrawFlats(flatPass, all[drawn..], lens, clip);
+    }
+
+    void DrawFlats(FlatPass flatPass, ReadOnlySpan<Flat> some, in Lens lens, in Clip clip)
+    {
+        if (clip.IsWhole)
+        {
+            flatPass.Draw(some, lens);
+            return;
+        }
+        clipped.Clear();
+        foreach (ref readonly var flat in some)
+            if (clip.Touches(flat, lens)) clipped.Add(flat);
+        flatPass.Draw(CollectionsMarshal.AsSpan(clipped), lens);
     }
 }

@@ -19,14 +19,17 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
 
     readonly SceneRenderer scene = new(window.Gl);
     readonly DrawList groundDrawn = new();
-    readonly List<Rect> changes = [];
+    readonly List<Rect> changes = [], changesBelow = [];
     readonly List<SKRectI> areas = [];
+
+    /// <summary>Where the scene below its top flats is drawn again, in a frame drawn again only where it changed.</summary>
+    readonly List<SKRectI> sceneAreas = [];
     SceneView view = new(), shown = new();
     UiLook ui = new(), shownUi = new();
     Targets? targets;
     Lens groundLens;
 
-    /// <summary>Whether the scene target holds the scene of <see cref="shown"/>, without the overlay.</summary>
+    /// <summary>Whether the scene target holds the scene of <see cref="shown"/>, without its top flats and the overlay.</summary>
     bool sceneKept;
 
     /// <summary>Whether the ground target holds the ground of <see cref="groundDrawn"/> and nothing else.</summary>
@@ -61,7 +64,7 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
         if (onScreen && FindChangedAreas(world, sameScene))
         {
             // What changed is off the screen.
-            if (areas.Count > 0) window.Present(DrawWithinChanges(world, sceneToo: !sameScene));
+            if (areas.Count > 0) window.Present(DrawWithinChanges(world), areas);
 
             // Ropes are drawn again only where something else changed: elsewhere they stay where they were shown.
             if (!sameScene) view.KeepRopePoints(shown);
@@ -150,12 +153,16 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
     {
         this.live = live;
         var frame = targets!.Frame;
-        if (view.Filmed) DrawScene(world, targets);
+        // The scene is kept without its top flats and the overlay, so that a frame in which only they change is drawn over it.
+        if (view.Filmed && live)
+        {
+            DrawScene(world, targets, targets.Scene);
+            targets.Scene.CopyTo(frame.Id);
+        }
+        else if (view.Filmed) DrawScene(world, targets, frame);
         else DrawBackdrop(world, frame, view.Lens.Background);
-
-        // Kept, so that a frame in which only the overlay changes can be drawn over it.
-        if (live && view.Filmed) frame.CopyTo(targets.Scene.Id);
         sceneKept = live && view.Filmed;
+        if (view.Filmed) DrawTop(frame);
 
         Paint(world, frame, CanvasLayer.Overlay);
         return frame;
@@ -163,36 +170,50 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
 
     /// <summary>
     /// Finds the areas of the screen where the frame differs from the one on the screen, in pixels from the lower left, when only
-    /// flats in the scene and graphics of the UI changed, and they cover only a little of the screen. The scene is drawn again in
-    /// one area; the UI can be painted again in several.
+    /// flats in the scene and graphics of the UI changed, and they cover only a little of the screen. Where flats below the top
+    /// changed, the scene is drawn again, in <see cref="sceneAreas"/>; the top flats and the UI are painted again in all of them.
     /// </summary>
     /// <returns>Whether the changes are confined to those areas.</returns>
     bool FindChangedAreas(World world, bool sameScene)
     {
         changes.Clear();
+        changesBelow.Clear();
         areas.Clear();
+        sceneAreas.Clear();
         bool filmed = view.Filmed;
         if (filmed && (!sceneKept || world.Ui.HasCanvasOn(CanvasLayer.Backdrop))) return false;
-        if (!sameScene && !view.FindChanges(shown, world.ScreenSize, changes)) return false;
+        if (!sameScene && !view.FindChanges(shown, world.ScreenSize, changesBelow, changes)) return false;
 
         // The look as a whole changed without any one graphic in it: the canvases came in a new order.
-        int inScene = changes.Count;
+        int inScene = changes.Count + changesBelow.Count;
         bool backdrop = ui.FindChanges(shownUi, changes);
-        if ((ui.Value != shownUi.Value && changes.Count == inScene) || (filmed && backdrop) || changes.Count == 0) return false;
+        int found = changes.Count + changesBelow.Count;
+        if ((ui.Value != shownUi.Value && found == inScene) || (filmed && backdrop) || found == 0) return false;
 
         var size = world.ScreenSize;
+        foreach (var change in changesBelow)
+            if (Pixels(change, size) is { IsEmpty: false } area) sceneAreas.Add(area);
+        Gather(sceneAreas);
+        areas.AddRange(sceneAreas);
         foreach (var change in changes)
-        {
-            var (low, high) = (Vector2.Clamp(change.Min, Vector2.Zero, size), Vector2.Clamp(change.Max, Vector2.Zero, size));
-            var area = new SKRectI((int)low.X, (int)low.Y, (int)MathF.Ceiling(high.X), (int)MathF.Ceiling(high.Y));
-            if (area.Width > 0 && area.Height > 0) areas.Add(area);
-        }
-        Gather(all: !sameScene);
+            if (Pixels(change, size) is { IsEmpty: false } area) areas.Add(area);
+        Gather(areas);
         return areas.Sum(area => (float)area.Width * area.Height) <= MostRedrawn * size.X * size.Y;
     }
 
-    /// <summary>Joins areas that overlap, or lie so close that one drawing would cost little more than two; or all of them.</summary>
-    void Gather(bool all)
+    /// <summary>The whole pixels that a part of the screen touches, within the screen.</summary>
+    static SKRectI Pixels(Rect part, Vector2 screen)
+    {
+        var (low, high) = (Vector2.Clamp(part.Min, Vector2.Zero, screen), Vector2.Clamp(part.Max, Vector2.Zero, screen));
+        var pixels = new SKRectI((int)low.X, (int)low.Y, (int)MathF.Ceiling(high.X), (int)MathF.Ceiling(high.Y));
+        return pixels.Width > 0 && pixels.Height > 0 ? pixels : SKRectI.Empty;
+    }
+
+    /// <summary>
+    /// Joins areas that overlap, where translucent edges would otherwise be drawn twice, and those that lie so close that one drawing
+    /// would cost little more than two; or all of them.
+    /// </summary>
+    static void Gather(List<SKRectI> areas, bool all = false)
     {
         all |= areas.Count > 4 * MostAreas;
         for (bool joined = true; joined;)
@@ -202,36 +223,30 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
                 for (int j = i + 1; j < areas.Count && !joined; j++)
                 {
                     var both = SKRectI.Union(areas[i], areas[j]);
-                    if (!all && Size(both) > 1.25f * (Size(areas[i]) + Size(areas[j]))) continue;
+                    bool overlap = areas[i].IntersectsWith(areas[j]);
+                    if (!all && !overlap && Size(both) > 1.25f * (Size(areas[i]) + Size(areas[j]))) continue;
                     (areas[i], joined) = (both, true);
                     areas.RemoveAt(j);
                 }
         }
-        if (areas.Count > MostAreas) Gather(all: true);
+        if (areas.Count > MostAreas) Gather(areas, all: true);
 
         static float Size(SKRectI area) => (float)area.Width * area.Height;
     }
 
-    /// <summary>Draws the frame again inside the changed areas, on what the frame target holds from the last.</summary>
-    /// <param name="sceneToo">The scene changed there as well, and is drawn again into the kept picture of it.</param>
-    Target DrawWithinChanges(World world, bool sceneToo)
+    /// <summary>
+    /// Draws the frame again inside the changed areas, on what the frame target holds from the last. The scene below its top flats
+    /// is drawn again where it changed, into the kept picture of it, and elsewhere taken from that picture.
+    /// </summary>
+    Target DrawWithinChanges(World world)
     {
         live = true;
-        var (frame, gl) = (targets!.Frame, window.Gl);
+        var frame = targets!.Frame;
         if (view.Filmed)
         {
-            gl.Enable(Silk.NET.OpenGL.EnableCap.ScissorTest);
-            foreach (var area in areas)
-            {
-                gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
-                if (!sceneToo) targets.Scene.CopyTo(frame.Id);
-                else
-                {
-                    DrawScene(world, targets);
-                    frame.CopyTo(targets.Scene.Id);
-                }
-            }
-            gl.Disable(Silk.NET.OpenGL.EnableCap.ScissorTest);
+            if (sceneAreas.Count > 0) DrawScene(world, targets, targets.Scene, sceneAreas);
+            foreach (var area in areas) targets.Scene.CopyTo(frame.Id, area);
+            DrawTop(frame, areas);
         }
 
         // The canvas counts from the top.
@@ -252,13 +267,39 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
         return frame;
     }
 
+    /// <param name="within">The only parts of the target that are drawn; all of it if left out.</param>
+    void DrawTop(Target target, List<SKRectI>? within = null)
+    {
+        if (view.Top.IsEmpty) return;
+        target.Bind();
+        if (within is null) scene.DrawTop(view);
+        else
+            foreach (var area in within)
+            {
+                Scissor(area);
+                scene.DrawTop(view, ClipTo(area));
+            }
+        window.Gl.Disable(Silk.NET.OpenGL.EnableCap.ScissorTest);
+    }
+
+    Clip ClipTo(SKRectI area) =>
+        new(new(new(area.Left, area.Top), new(area.Right, area.Bottom)), new(targets!.Frame.Size.Width, targets.Frame.Size.Height));
+
+    void Scissor(SKRectI area)
+    {
+        window.Gl.Enable(Silk.NET.OpenGL.EnableCap.ScissorTest);
+        window.Gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+    }
+
     void DrawBackdrop(World world, Target target, Color background)
     {
         target.Clear(background);
         if (world.Ui.HasCanvasOn(CanvasLayer.Backdrop)) Paint(world, target, CanvasLayer.Backdrop);
     }
 
-    void DrawScene(World world, Targets into)
+    /// <summary>Draws the scene below its top flats into a target.</summary>
+    /// <param name="within">The only parts of the target that are drawn again, over what it holds; all of it if left out.</param>
+    void DrawScene(World world, Targets into, Target target, List<SKRectI>? within = null)
     {
         // The ground covers every pixel several times over, which is most of a software renderer's work, and it seldom changes.
         bool backdrop = world.Ui.HasCanvasOn(CanvasLayer.Backdrop);
@@ -271,11 +312,27 @@ public sealed class FrameRenderer(Window window, bool multisample) : IDisposable
             groundDrawn.CopyFrom(view.Ground);
         }
 
-        var target = into.Multisampled ?? into.Frame;
-        into.Ground.CopyTo(target.Id);
-        target.Bind();
-        scene.DrawAboveGround(view, multisample);
-        into.Multisampled?.CopyTo(into.Frame.Id);
+        // Each change of target makes a software renderer finish what it has, so every part is drawn before the next copy.
+        var drawn = into.Multisampled ?? target;
+        if (within is null)
+        {
+            into.Ground.CopyTo(drawn.Id);
+            drawn.Bind();
+            scene.DrawAboveGround(view, multisample);
+            into.Multisampled?.CopyTo(target.Id);
+            return;
+        }
+
+        foreach (var area in within) into.Ground.CopyTo(drawn.Id, area);
+        drawn.Bind();
+        foreach (var area in within)
+        {
+            Scissor(area);
+            scene.DrawAboveGround(view, multisample, ClipTo(area));
+        }
+        window.Gl.Disable(Silk.NET.OpenGL.EnableCap.ScissorTest);
+        if (into.Multisampled is { } samples)
+            foreach (var area in within) samples.CopyTo(target.Id, area);
     }
 
     sealed record Targets(Target Frame, Target Ground, Target Scene, Target? Multisampled) : IDisposable

@@ -17,7 +17,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     // comes out again it starts with a dark line and lies in the upper rope's shadow for a little way. The gap is so many
     // world units wide, or so many pixels where that is more, so that it shows at any size and between ropes of any width
     // and colour.
-    const float GapWidth = 0.05f, GapPixels = 2.5f, EndLinePixels = 1.3f, ContactReach = 0.22f;
+    const float GapWidth = 0.05f, GapPixels = 2.5f, EndLinePixels = 1.3f, ContactReach = 0.22f, HaloReach = 0.3f;
 
     // The depth of the gap hangs this far below a rope's centre, in its radius: deep enough to leave ropes beside it on the
     // ground alone, and high enough to cover all of a rope that lies under it.
@@ -36,14 +36,16 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 
     ReadOnlySpan<Strand> Strands => CollectionsMarshal.AsSpan(strands);
 
-    public void Load(List<RopeRenderer> ropes, in Lens lens, bool outlines)
+    /// <param name="clip">Pieces of rope that cannot touch it, with their shadows, are left out.</param>
+    public void Load(List<RopeRenderer> ropes, in Lens lens, bool outlines, in Clip clip = default)
     {
         vertices.Clear();
         strands.Clear();
         foreach (var rope in ropes)
         {
             rope.Rebuild();
-            for (int piece = 0; piece < rope.PieceCount; piece++) Add(rope, rope.Piece(piece), lens, outlines);
+            for (int piece = 0; piece < rope.PieceCount; piece++)
+                if (Touches(clip, rope, rope.Piece(piece), lens, outlines)) Add(rope, rope.Piece(piece), lens, outlines);
         }
         if (strands.Count > 0) mesh.SetVertices<RopeVertex>(CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
     }
@@ -77,7 +79,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     {
         UseBand(lens);
         foreach (ref readonly var strand in Strands)
-            if (strand.Halo.a > 0) DrawBand(strand, strand.Halo, core: -0.02f, reach: 0.3f);
+            if (strand.Halo.a > 0) DrawBand(strand, strand.Halo, core: -0.02f, reach: HaloReach);
     }
 
     public void DrawBodies(in Lens lens)
@@ -182,6 +184,25 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 
     static float GapEdge(in Strand strand) =>
         strand.Radius + strand.Surface.OutlineWidth + Math.Max(GapWidth, GapPixels * strand.Pixel);
+
+    /// <summary>Whether a piece of rope, its shadows, halo, outline and round ends, may cover a pixel of the clip.</summary>
+    static bool Touches(in Clip clip, RopeRenderer rope, ReadOnlySpan<RopeRing> rings, in Lens lens, bool outlines)
+    {
+        if (clip.IsWhole || rings.IsEmpty) return true;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var ring in rings)
+            foreach (var point in (ReadOnlySpan<Vector3>)[ring.Centre, GroundShadow.Under(ring.Centre)])
+            {
+                if (lens.ToScreen(point, clip.Screen) is not { } pixel) return true;
+                (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+            }
+
+        // The widest band reaches so far from the centre, the ends are pushed out as far again, and the crown leans to the eye.
+        float unit = lens.PixelAt(rings[rings.Length / 2].Centre), outline = Surface.Of(rope, outlines).OutlineWidth;
+        float widest = rope.Radius + Math.Max(HaloReach, outline + Math.Max(GapWidth, GapPixels * unit) + ContactReach);
+        float pixels = (2 * widest + rope.Radius) / unit + 2;
+        return clip.Touches(new Rect(low - new Vector2(pixels), high + new Vector2(pixels)));
+    }
 
     void Add(RopeRenderer rope, ReadOnlySpan<RopeRing> rings, in Lens lens, bool outlines)
     {

@@ -11,6 +11,7 @@ sealed class SceneRenderer : IDisposable
     readonly MeshPass meshes;
     readonly RopePass ropes;
     readonly FlatPass flats;
+    readonly List<PlacedMesh> solidsWithin = [];
 
     /// <summary>The stencil bit of solids in front. Ropes drawn over them clear it, as they write only their own bit.</summary>
     const int Behind = 2;
@@ -26,6 +27,7 @@ sealed class SceneRenderer : IDisposable
     {
         DrawGround(view);
         DrawAboveGround(view, multisampled: false);
+        DrawTop(view);
     });
 
     public void DrawGround(SceneView view)
@@ -34,17 +36,27 @@ sealed class SceneRenderer : IDisposable
         view.Ground.Draw(meshes, flats, view.Lens);
     }
 
-    /// <summary>Everything but the ground, which the target holds already.</summary>
-    public void DrawAboveGround(SceneView view, bool multisampled)
+    /// <summary>Everything between the ground, which the target holds already, and the flats on top.</summary>
+    /// <param name="clip">Where the target is drawn, if only a part of it is: what cannot touch it is left out.</param>
+    public void DrawAboveGround(SceneView view, bool multisampled, in Clip clip = default)
     {
+        bool whole = clip.IsWhole;
         var lens = view.Lens;
-        ropes.Load(view.Ropes, lens, view.Outlines);
+        ropes.Load(view.Ropes, lens, view.Outlines, clip);
+        var solids = view.Solids;
+        if (!whole)
+        {
+            solidsWithin.Clear();
+            foreach (ref readonly var solid in CollectionsMarshal.AsSpan(view.Solids))
+                if (clip.Touches(solid, lens)) solidsWithin.Add(solid);
+            solids = solidsWithin;
+        }
         ClearDepthAndStencil();
 
         BeginFlat();
-        view.Marks.Draw(meshes, flats, lens);
+        view.Marks.Draw(meshes, flats, lens, clip);
         ropes.DrawGroundShadows(lens);
-        HandOver(multisampled);
+        HandOver(multisampled, whole);
 
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
@@ -54,22 +66,29 @@ sealed class SceneRenderer : IDisposable
         gl.StencilMask(0xFF);
         gl.StencilFunc(StencilFunction.Always, Behind, Behind);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-        foreach (ref readonly var solid in CollectionsMarshal.AsSpan(view.Solids)) meshes.Draw(solid, lens);
+        foreach (ref readonly var solid in CollectionsMarshal.AsSpan(solids)) meshes.Draw(solid, lens);
         gl.Disable(EnableCap.StencilTest);
-        meshes.DrawOutlines(view.Solids, lens, extraPixels: multisampled ? 0 : -0.25f);
-        HandOver(multisampled);
+        meshes.DrawOutlines(solids, lens, extraPixels: multisampled ? 0 : -0.25f);
+        HandOver(multisampled, whole);
         DrawRopes(lens);
-        HandOver(multisampled);
+        HandOver(multisampled, whole);
 
         // A second, fainter outline half a pixel further out smooths the steps that multisampling would have.
-        if (!multisampled) meshes.DrawOutlines(view.Solids, lens, extraPixels: 0.3f, cover: 0.5f);
-        view.Sheer.Draw(meshes, flats, lens);
-
-        gl.Disable(EnableCap.DepthTest);
-        view.Top.Draw(meshes, flats, lens);
+        if (!multisampled) meshes.DrawOutlines(solids, lens, extraPixels: 0.3f, cover: 0.5f);
+        view.Sheer.Draw(meshes, flats, lens, clip);
 
         // Skia counts on finding the stencil clear. Depth shares its memory, so clearing both is the quicker.
         ClearDepthAndStencil();
+    }
+
+    /// <summary>
+    /// The flats that lie over everything else. They need neither depth nor stencil, so they can be drawn again by themselves over a
+    /// kept picture of the rest.
+    /// </summary>
+    public void DrawTop(SceneView view, in Clip clip = default)
+    {
+        BeginFlat();
+        view.Top.Draw(meshes, flats, view.Lens, clip);
     }
 
     public void Dispose()
@@ -81,9 +100,9 @@ sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Lets a software renderer's threads fill in what they have so far, while this one prepares the rest.</summary>
-    void HandOver(bool multisampled)
+    void HandOver(bool multisampled, bool whole)
     {
-        if (!multisampled) gl.Flush();
+        if (!multisampled && whole) gl.Flush();
     }
 
     void ClearDepthAndStencil()

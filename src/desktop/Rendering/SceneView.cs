@@ -65,17 +65,18 @@ sealed class SceneView
 
     /// <summary>
     /// Adds where on the screen this view differs from another, when only flats above the ground changed; see
-    /// <see cref="DrawList.FindChanges"/>.
+    /// <see cref="DrawList.FindChanges"/>. Changes among the flats on top of everything go to a list of their own, as they can be
+    /// drawn again over a picture of the rest.
     /// </summary>
     /// <returns>Whether the differences could be told apart.</returns>
-    public bool FindChanges(SceneView other, Vector2 screen, List<Rect> into) =>
+    public bool FindChanges(SceneView other, Vector2 screen, List<Rect> below, List<Rect> onTop) =>
         !Trembles && !other.Trembles && Lens == other.Lens && Outlines == other.Outlines && Filmed == other.Filmed
         && Ground.LooksLike(other.Ground)
         && CollectionsMarshal.AsSpan(Solids).SequenceEqual(CollectionsMarshal.AsSpan(other.Solids))
         && CollectionsMarshal.AsSpan(ropeLooks).SequenceEqual(CollectionsMarshal.AsSpan(other.ropeLooks))
         && RopesLieAsIn(other)
-        && Marks.FindChanges(other.Marks, Lens, screen, into) && Sheer.FindChanges(other.Sheer, Lens, screen, into)
-        && Top.FindChanges(other.Top, Lens, screen, into);
+        && Marks.FindChanges(other.Marks, Lens, screen, below) && Sheer.FindChanges(other.Sheer, Lens, screen, below)
+        && Top.FindChanges(other.Top, Lens, screen, onTop);
 
     /// <summary>Takes over where another view's ropes lie, which <see cref="FindChanges"/> found to look the same.</summary>
     public void KeepRopePoints(SceneView other)

@@ -13,6 +13,7 @@ public sealed unsafe class Window : IDisposable
     const int UsualHeight = 960, UsualRefreshRate = 60, UsualDensity = 96, IconSize = 128, UnseenMillisecondsKept = 1000;
 
     readonly SDL_Window* handle;
+    readonly PartialPresent? partial;
 
     Window(SKSizeI size, SDL_WindowFlags flags)
     {
@@ -31,6 +32,9 @@ public sealed unsafe class Window : IDisposable
         // GLX answers a stub for any name, and Skia would call the EGL ones.
         var functions = GRGlInterface.CreateOpenGl(name => name is ['e', 'g', 'l', ..] ? 0 : SDL_GL_GetProcAddress(name));
         Skia = GRContext.CreateGl(functions) ?? throw Failure($"the OpenGL driver ({DeviceName}) lacks what the game needs");
+
+        // Where every pixel is the processor's work, showing a small change is worth the trouble of showing only that part.
+        if (IsSoftwareRendered) partial = PartialPresent.Find(handle);
     }
 
     public string DeviceName { get; }
@@ -120,6 +124,24 @@ public sealed unsafe class Window : IDisposable
     {
         var size = pixels / SDL_GetWindowPixelDensity(handle);
         SDL_SetWindowSize(handle, (int)size.X, (int)size.Y);
+    }
+
+    /// <summary>
+    /// Shows the given parts of the frame, in pixels from the lower left, and leaves the rest of the window as it was; or, where the
+    /// window cannot, the whole frame.
+    /// </summary>
+    internal void Present(Target frame, IReadOnlyList<SKRectI> areas)
+    {
+        if (partial is null)
+        {
+            Present(frame);
+            return;
+        }
+
+        foreach (var area in areas) frame.CopyTo(0, area);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        foreach (var area in areas) partial.Show(area);
+        Skia.PurgeUnusedResources(UnseenMillisecondsKept);
     }
 
     internal void Present(Target frame)

@@ -6,7 +6,7 @@ namespace Skeinwork.Content;
 /// Shows a pin's model between the places where the last two physics steps left the pin, as the ropes are shown. Pins move in
 /// the steps, so without it a pin would stand still in the frames between them and run ahead of its ropes.
 /// </summary>
-sealed class PinGlide : Component
+public sealed class PinGlide : Component
 {
     // Further than this in one step, the pin was set down in a new place and is shown there at once. A pin that is leaving the
     // board is animated in the frames, and is shown where it is.
