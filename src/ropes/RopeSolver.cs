@@ -18,6 +18,7 @@ public sealed class RopeSolver
     readonly List<Strand?> strands = [];
     readonly List<Strand> moving = [];
     readonly CrossingGuard guard = new();
+    LyingRopes lying = new();
     NeighbourList neighbours = new();
     Settling settling;
 
@@ -72,7 +73,7 @@ public sealed class RopeSolver
     public RopeSolver Clone()
     {
         var copy = new RopeSolver { Guarded = Guarded, Nodes = Nodes.Clone() };
-        (copy.neighbours, copy.settling) = (neighbours.Clone(), settling);
+        (copy.neighbours, copy.lying, copy.settling) = (neighbours.Clone(), lying.Clone(), settling);
         foreach (var strand in strands) copy.strands.Add(strand?.CloneFor(copy));
         return copy;
     }
@@ -106,10 +107,11 @@ public sealed class RopeSolver
     void RunSubstep(int substepsLeft, float momentum, float friction)
     {
         var all = CollectionsMarshal.AsSpan(strands);
-        if (strands.Exists(strand => strand is { Stale: true })) neighbours.Refresh(Nodes, all);
+        bool relisted = strands.Exists(strand => strand is { Stale: true });
+        if (relisted) neighbours.Refresh(Nodes, all);
         foreach (var strand in moving) strand.Propose(substepsLeft, momentum);
         guard.Clear();
-        Contacts.Separate(Nodes, neighbours.Pairs, guard);
+        Contacts.Separate(Nodes, neighbours.Pairs, guard, lying, relisted);
         foreach (var strand in moving)
             if (strand is Rope rope) Motion.Restrain(Nodes, rope, friction);
         if (Guarded) guard.Enforce(Nodes, all);

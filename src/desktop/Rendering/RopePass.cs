@@ -11,13 +11,13 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 {
     const int TubeIndices = 18, RibbonIndices = 6, BroadRings = 7;
     static readonly float[] Across = [-1, -0.55f, 0.55f, 1];
-    static readonly Color EndLine = Color.Rgb(0x2E140F), ContactShadow = Color.Rgb(0x2E140F).WithAlpha(0.6f);
+    static readonly Color EndLine = Color.Rgb(0x2E140F), ContactShadow = Color.Rgb(0x2E140F).WithAlpha(0.45f);
 
     // A rope that passes under another is broken off on either side of it by a gap, as in a drawing of a knot, and where it
     // comes out again it starts with a dark line and lies in the upper rope's shadow for a little way. The gap is so many
     // world units wide, or so many pixels where that is more, so that it shows at any size and between ropes of any width
     // and colour.
-    const float GapWidth = 0.05f, GapPixels = 2.5f, EndLinePixels = 1.3f, ContactReach = 0.22f, HaloReach = 0.3f;
+    const float GapWidth = 0.05f, GapPixels = 2.5f, EndLinePixels = 1.2f, ContactReach = 0.16f, HaloReach = 0.3f;
 
     // The depth of the gap hangs this far below a rope's centre, in its radius: deep enough to leave ropes beside it on the
     // ground alone, and high enough to cover all of a rope that lies under it.

@@ -5,35 +5,66 @@ namespace Skeinwork.Ropes;
 /// </summary>
 static class Contacts
 {
+    // Seen from above, links nearer than this share of their gap lie one on the other rather than side by side.
+    const float BesideFrom = 0.5f;
+
+    // Lying ropes that do not cross are kept apart while one is less than this many gaps above the other, so that neither hangs
+    // over the other's edge from a heap; and a little more than their gap apart, so that a squeeze leaves them plainly apart.
+    const float Overhang = 1.5f, Spacing = 1.1f;
+
     /// <summary>Resolves every pair once, and tells the guard of those whose centre lines are within a substep of meeting.</summary>
-    public static void Separate(Nodes nodes, Span<LinkPair> pairs, CrossingGuard guard)
+    public static void Separate(Nodes nodes, Span<LinkPair> pairs, CrossingGuard guard, LyingRopes lying, bool relisted)
     {
         var (wanted, weight, mileage) = (nodes.Wanted, nodes.Weight, nodes.Mileage);
+        lying.Look(nodes);
+
+        // Ropes met for the first time may cross already, and must not be pushed apart level before that is known.
+        if (relisted)
+            foreach (ref readonly var pair in pairs)
+                if (pair.Due < 0 && pair.BothRopes && Segments.CrossFromAbove(nodes.Position, pair.A, pair.B)) lying.Learn(pair.A, pair.B);
         foreach (ref var pair in pairs)
         {
             float covered = mileage[pair.A] + mileage[pair.B];
-            if (covered > pair.Due) Measure(ref pair, nodes.Position, covered);
+            if (covered > pair.Due || pair.Close)
+            {
+                bool bothLying = pair.BothRopes && lying.Lying(pair.A, pair.B);
+                if (covered > pair.Due || pair.Lying != bothLying) Measure(ref pair, nodes.Position, covered, bothLying);
+            }
+            if (pair.Crosses) lying.SawCrossing(pair.A, pair.B);
             if (!pair.Close) continue;
             if (pair.Distance < pair.Core + CrossingGuard.Reach) guard.Watch(pair);
             Resolve(pair, wanted, weight);
         }
+        lying.Remember();
     }
 
     // Directions come from the start of the substep, when each rope was certainly still on its own side.
-    static void Measure(ref LinkPair pair, Vector4[] position, float covered)
+    static void Measure(ref LinkPair pair, Vector4[] position, float covered, bool lying)
     {
         var apart = Segments.Between(position, pair.A, pair.B, out pair.AlongA, out pair.AlongB);
-        float distance = apart.Length(), spare = distance - LinkPair.CloseRange(pair.Gap);
+        var flat = apart with { Y = 0 };
+        float distance = apart.Length(), beside = flat.Length(), range = LinkPair.CloseRange(pair.Gap), spare = distance - range;
+
+        // Lying ropes are near from further above, where one would hang over the other.
+        if (lying) spare = float.MinNative(spare, float.MaxNative(beside - range, MathF.Abs(apart.Y) - Overhang * pair.Gap));
 
         // Links that lie still are never measured again. Trusting close ones for even a little motion made heaps shiver.
         pair.Due = covered + float.MaxNative(spare, 0);
         pair.Close = spare < 0;
+        pair.Lying = lying;
+        pair.Crosses = pair.BothRopes && Segments.CrossFromAbove(position, pair.A, pair.B);
         if (!pair.Close) return;
 
         // Centre lines that were laid through each other have no sides yet: a rope goes over a rope, and beside a post.
         var push = distance > CrossingGuard.Coincident ? apart / distance : pair.WithPost ? -Vector4.UnitY : Vector4.UnitY;
         if (pair.WithPost && push.Y < -0.7f) push = Sideways(push, position[pair.A + 1] - position[pair.A]);
-        (pair.Distance, pair.Push, pair.Clearance) = (distance, push, pair.Gap - distance + Vector4.Dot(push, apart));
+        float clearance = pair.Gap - distance + Vector4.Dot(push, apart);
+
+        // Two lying ropes that nowhere cross lie beside each other, pushed apart level, and never up each other's flanks: a rope
+        // pressed sideways would otherwise ride halfway onto its neighbour, where nobody looking from above can tell whether the
+        // two touch. A rope that is being carried still climbs over what it sweeps into, and crossing ropes still drape.
+        if (lying && !pair.Crosses && beside >= BesideFrom * pair.Gap) (push, clearance) = (flat / beside, Spacing * pair.Gap);
+        (pair.Distance, pair.Push, pair.Clearance) = (distance, push, clearance);
     }
 
     // A post that comes down on a rope would pinch it against the floor; shed the rope to one side instead.

@@ -1,7 +1,7 @@
 namespace Skeinwork.Ropes;
 
 /// <summary>Two links that are near each other, and what was found when they were last measured. Link A is always a rope's.</summary>
-struct LinkPair(int a, int b, float gap, bool withPost)
+struct LinkPair(int a, int b, float gap, bool withPost, bool bothRopes)
 {
     const float Lookahead = 0.04f, RopeCore = 0.02f;
 
@@ -12,6 +12,8 @@ struct LinkPair(int a, int b, float gap, bool withPost)
 
     public readonly bool WithPost = withPost;
 
+    public readonly bool BothRopes = bothRopes;
+
     /// <summary>Whether they were touching or about to. The fields below hold only then.</summary>
     public bool Close;
 
@@ -19,6 +21,12 @@ struct LinkPair(int a, int b, float gap, bool withPost)
     public float Due = -1;
 
     public float Distance, AlongA, AlongB;
+
+    /// <summary>Whether, when last measured, they belonged to two lying ropes that cross nowhere near, and so were kept level.</summary>
+    public bool Lying;
+
+    /// <summary>Whether two ropes' links crossed each other seen from above when they were last measured.</summary>
+    public bool Crosses;
 
     /// <summary>The direction in which A is pushed, and how far along it A must lie from B.</summary>
     public Vector4 Push;

@@ -86,7 +86,7 @@ sealed class NeighbourList
         if (one is not Rope rope || other == rope || rope.IsTiedTo(other.Id)) return;
         bool filtered = other is Rope second && rope.SharesPostWith(second);
         int endA = rope.First + Rope.ElementCount, endB = other.First + other.NodeCount - 1;
-        var kind = new LinkPair(0, 0, rope.Radius + other.Radius, other is Post);
+        var kind = new LinkPair(0, 0, rope.Radius + other.Radius, other is Post, other is Rope);
         for (int a = rope.First; a < endA; a += LinksPerChunk)
         {
             var box = chunkBoxes[a / LinksPerChunk];
@@ -112,7 +112,7 @@ sealed class NeighbourList
                 if (Vector4.DistanceSquared(middle, p[b] + p[b + 1]) >= near * near) continue;
                 if (filtered && !CollisionFilter.LinksCollide(nodes.Filter, a, b)) continue;
                 if (Segments.Between(p, a, b, out _, out _).LengthSquared() < range * range)
-                    pairs.Add(new LinkPair(a, b, kind.Gap, kind.WithPost));
+                    pairs.Add(new LinkPair(a, b, kind.Gap, kind.WithPost, kind.BothRopes));
             }
         }
     }

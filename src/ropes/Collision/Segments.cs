@@ -18,6 +18,18 @@ static class Segments
         return r + u * alongA - v * alongB;
     }
 
+    /// <summary>Whether the two links cross each other seen from above.</summary>
+    public static bool CrossFromAbove(Vector4[] p, int a, int b)
+    {
+        Vector2 a0 = Flat(p[a]), a1 = Flat(p[a + 1]), b0 = Flat(p[b]), b1 = Flat(p[b + 1]);
+        return Side(a0, a1, b0) * Side(a0, a1, b1) <= 0 && Side(b0, b1, a0) * Side(b0, b1, a1) <= 0;
+    }
+
+    static Vector2 Flat(Vector4 point) => new(point.X, point.Z);
+
+    static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+        (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float Unit(float x) => float.MinNative(float.MaxNative(x, 0), 1);
 }

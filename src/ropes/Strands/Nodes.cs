@@ -32,6 +32,10 @@ sealed class Nodes
 
     public static int StrandOf(int node) => (int)((uint)node / Stride);
 
+    /// <summary>Whether the first or the last node of the strand's block is higher than this: for a rope, one of its ends.</summary>
+    public bool EndAbove(int strand, float height) =>
+        float.MaxNative(Position[strand * Stride].Y, Position[strand * Stride + Stride - 1].Y) > height;
+
     public void MakeRoom(int strands)
     {
         if (strands * Stride > Position.Length) Reallocate((strands + 7) * Stride);

@@ -25,8 +25,10 @@ namespace Skeinwork.Devkit;
 /// of a pin is pulled up to that pin as one would expect, and only a snag on another pin breaks the last.
 /// <para>What keeps them: a moved pin rises to <see cref="Tuning.CarryHeight"/> before it goes anywhere and comes down only over its
 /// slot (<see cref="PinCarryClamper"/>, <see cref="PinCarryTransferer"/>), and the solver has next to no friction, so a rope on top
-/// draws off the ones below without taking them along. Ropes feel each other through the contact boxes of <see cref="RopeCollider"/>,
-/// whose width <see cref="Tuning.TouchWidth"/> is chosen so that boxes meet only where the drawn ropes plainly overlap.</para>
+/// draws off the ones below without taking them along. Two lying ropes that do not cross are pushed apart level, a little more than
+/// a width, so that neither rests on the other's flank or hangs over its edge from a heap. Ropes feel each other through the contact
+/// boxes of <see cref="RopeCollider"/>, whose width <see cref="Tuning.TouchWidth"/> is chosen so that boxes meet only where the drawn
+/// ropes plainly overlap.</para>
 /// </summary>
 public enum BoardRule
 {
