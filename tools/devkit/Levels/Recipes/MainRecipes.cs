@@ -44,7 +44,7 @@ static class MainRecipes
         new(2, new Pattern(Cross, 6)) { Hooks = 3, MoveLimit = true, MostMoves = 9 },
 
         // 21: shared pins, widths.
-        new(2, "a5-c1 c1-e5 a2-c6 c6-e2") { Hooks = 2, MostMoves = 5 },
+        new(2, "c2-a5 c2-e5 a3-e3 a4-e4") { MostMoves = 4 },
         new(2, "b5-e5 e5-c1 c1-a5 d2-a2 a2-c6 c6-e2"),
         new(2, new Pattern(HalfTurn, 5)) { Hooks = 1, Widths = true },
         new(3, new Pattern(Mirror, 7)) { Hooks = 2, Widths = true },
