@@ -41,7 +41,7 @@ public sealed class FramePacerTests
         Assert.Equal(Display, pacer.Period(At(2.03), Display));
 
         // A display slower than the slow rate is not slowed further.
-        var old = TimeSpan.FromSeconds(1 / 24.0);
+        var old = TimeSpan.FromSeconds(1 / 15.0);
         pacer.Showed(At(3), little: true);
         Assert.Equal(old, pacer.Period(At(3), old));
     }

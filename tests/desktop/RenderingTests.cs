@@ -129,10 +129,17 @@ public sealed class RenderingTests : IDisposable
     public void A_frame_drawn_again_only_where_it_changed_says_so_and_a_frame_drawn_whole_does_not()
     {
         world.Add(Widgets.Screen("Count", 0, Widgets.Text("ab").Its(out Label label)));
+        world.Add(new SceneObject("Cloth") { new DiscShape { Radius = 1.5f, Color = Blue, DrawLayer = DrawLayer.Ground } });
+        var glint = world.Add(new SceneObject("Glint") { new DiscShape { Radius = 0.2f, Color = Red, DrawLayer = DrawLayer.Top } });
         world.RunFrames();
         Assert.True(renderer.Show(world.World) && !renderer.DrewLittle);
 
         label.Text = "ba";
+        world.RunFrames();
+        Assert.True(renderer.Show(world.World) && renderer.DrewLittle);
+
+        // As a fleck of a particle effect does.
+        glint.Active = false;
         world.RunFrames();
         Assert.True(renderer.Show(world.World) && renderer.DrewLittle);
 
@@ -188,6 +195,8 @@ public sealed class RenderingTests : IDisposable
             () => (ring.Transform.Position, farRing.Transform.LocalScale) = (new(-1, 0, 0), new(1.2f)),
             () => (hand.Transform.Position, farRing.Transform.LocalScale, title.Text) = (new(-0.9f, 0.5f, 0.1f), new(0.9f), "Five"),
             () => dot.Transform.LocalScale = new(1.5f),
+            () => hand.Active = false,
+            () => (hand.Active, title.Text) = (true, "Four"),
         ];
         for (int step = 0; step < changes.Length; step++)
         {
@@ -244,8 +253,8 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Color.White, Shown(new(1.15f, 0, 0)));
     }
 
-    // Where a rope passes under another it is broken off, and the gap on either side shows only what lies under both: the felt
-    // and the upper rope's shadow on it, and no glow of the lower rope's.
+    // Where a rope passes under another it is broken off, and the gap on either side shows mostly what lies under both, the felt
+    // and the upper rope's shadow on it: the lower rope only faintly, and none of its glow.
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
@@ -262,7 +271,7 @@ public sealed class RenderingTests : IDisposable
         Color crossing = Shown(default), lowerFar = Shown(new(0, 0, 1));
         Assert.True(crossing.r > 0.9f && crossing.g < 0.3f, $"The crossing shows {crossing}.");
         Color gap = Shown(new(0, 0, 0.18f));
-        Assert.True(gap.r >= gap.g && gap.g >= gap.b, $"The gap shows {gap}.");
+        Assert.True(gap.r > 0.45f && gap.g > gap.r && gap.b < gap.r, $"The gap shows {gap}.");
         if (lowerGlows) Assert.NotEqual(Shown(new(0.7f, 0, 1)), Shown(new(0.25f, 0, 1)));
 
         // Beyond the gap the shade runs on for about a rope's width, so that a crossing reads at a glance and not only close up.

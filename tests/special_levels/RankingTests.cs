@@ -59,6 +59,7 @@ public sealed class RankingTests
             Assert.All(rows.Where(row => row.Transform.Position.Y > height + 1), row => Assert.True(row.Rank < player.Rank));
             Assert.All(rows.Where(row => row.Transform.Position.Y < height - 1), row => Assert.True(row.Rank > player.Rank));
             seen.Add(player.Rank);
+            Assert.Equal(rows.Count, rows.Select(row => row.nameText.Text).Distinct().Count());
         }
         Assert.True(seen.Count > 10, "the climb was not watched while it ran");
     }

@@ -13,7 +13,7 @@ public sealed record Tip(Picture Picture, string Heading, string Text, int Lesso
     public static readonly IReadOnlyList<Tip> All =
     [
         new(Art.YarnBall(Tomato), "Top first", "The rope that lies on top of the others is the easiest to free.", Lessons.TopFirst),
-        new(Art.Hand, "No need to drag", "Click a pin, then click a slot that is lit. The pin flies there by itself.", Always),
+        new(Art.Hand, "No need to drag", "Click a pin, then click a slot that is lit. The pin flies straight there by itself.", Always),
         new(Art.Key, "Follow the key", "A clamp opens when a rope that carries a key comes free.", Lessons.Keys),
         new(Art.YarnBall(Gold), "Go for gold", "Every golden rope that you free has a reward wound into it.", Lessons.Golden),
         new(Art.Sticker(Icon.Scissors, Coral), "A quick snip", "When a knot will not give, the scissors take one rope out of it.", Lessons.Scissors),

@@ -32,13 +32,19 @@ sealed class DrawList
 
     /// <summary>
     /// Adds where on the screen the flats differ from those of another list, in pixels from the lower left, as they are and as they
-    /// were. Lists that differ in any other way, in a mesh or the number of flats, differ everywhere.
+    /// were. Where flats came or went, as flecks of a particle effect do, every flat of either list counts as changed. Lists that
+    /// differ in a mesh differ everywhere.
     /// </summary>
     /// <returns>Whether the differences could be told apart.</returns>
     public bool FindChanges(DrawList other, in Lens lens, Vector2 screen, List<Rect> into)
     {
-        if (flats.Count != other.flats.Count || !CollectionsMarshal.AsSpan(meshes).SequenceEqual(CollectionsMarshal.AsSpan(other.meshes)))
-            return false;
+        if (!CollectionsMarshal.AsSpan(meshes).SequenceEqual(CollectionsMarshal.AsSpan(other.meshes))) return false;
+        if (flats.Count != other.flats.Count)
+        {
+            foreach (var list in (ReadOnlySpan<List<Flat>>)[flats, other.flats])
+                foreach (ref readonly var flat in CollectionsMarshal.AsSpan(list)) into.Add(flat.Bounds(lens, screen));
+            return true;
+        }
         for (int i = 0; i < flats.Count; i++)
         {
             if (flats[i] == other.flats[i]) continue;

@@ -115,7 +115,7 @@ static class RopeGlsl
         uniform float start, line, reach, pixel;
         out vec4 color;
         void main() {
-            float d = fromCentre(), ink = 1.0 - smoothstep(start + line - 0.5 * pixel, start + line + 0.5 * pixel, d);
+            float d = fromCentre(), ink = lineTint.a * (1.0 - smoothstep(start + line - 0.5 * pixel, start + line + 0.5 * pixel, d));
             float shade = shadeTint.a * (1.0 - smoothstep(start + line, reach, d));
             color = vec4(lineTint.rgb, 1.0) * ink + vec4(shadeTint.rgb, 1.0) * shade * (1.0 - ink);
         }

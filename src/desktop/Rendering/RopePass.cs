@@ -11,20 +11,20 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 {
     const int TubeIndices = 18, RibbonIndices = 6, BroadRings = 7;
     static readonly float[] Across = [-1, -0.55f, 0.55f, 1];
-    static readonly Color EndLine = Color.Rgb(0x2E140F), ContactShadow = Color.Rgb(0x2E140F).WithAlpha(0.6f);
+    static readonly Color EndLine = Color.Rgb(0x2E140F).WithAlpha(0.55f), ContactShadow = Color.Rgb(0x2E140F).WithAlpha(0.5f);
 
-    // A rope that passes under another is broken off on either side of it by a gap, as in a drawing of a knot, and where it
-    // comes out again it starts with a dark line and lies in the upper rope's shadow for a little way. The gap is so many
-    // world units wide, or so many pixels where that is more, so that it shows at any size and between ropes of any width
-    // and colour.
-    const float GapWidth = 0.05f, GapPixels = 2.5f, EndLinePixels = 1.3f, ContactReach = 0.22f, HaloReach = 0.3f;
+    // A rope that passes under another is broken off on either side of it by a gap, as in a drawing of a knot, in which it shows
+    // only faintly, and where it comes out again it starts with a soft dark line and lies in the upper rope's shadow for a little
+    // way. The gap is so many world units wide, or so many pixels where that is more, so that it shows at any size and between
+    // ropes of any width and colour.
+    const float GapWidth = 0.05f, GapPixels = 2.5f, EndLinePixels = 1.2f, ContactReach = 0.16f, HaloReach = 0.3f;
 
     // The depth of the gap hangs this far below a rope's centre, in its radius: deep enough to leave ropes beside it on the
     // ground alone, and high enough to cover all of a rope that lies under it.
     const float GapSink = 0.8f;
 
-    // How much a hidden stretch of rope shows, and how far from its ends it starts to.
-    const float HiddenCover = 0.45f, OwnPinReach = 0.6f;
+    // How much a stretch of rope hidden by a solid or a gap shows, and how far from its ends a solid starts to show it.
+    const float HiddenCover = 0.45f, OwnPinReach = 0.6f, UnderGapCover = 0.3f;
 
     readonly GpuProgram fringe = new(gl, RopeGlsl.Vertex, RopeGlsl.Fringe), band = new(gl, RopeGlsl.Vertex, RopeGlsl.Band);
     readonly GpuProgram hidden = new(gl, RopeGlsl.Vertex, RopeGlsl.Hidden), gap = new(gl, RopeGlsl.Vertex, RopeGlsl.Gap);
@@ -116,17 +116,13 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     /// The parts that lie behind something, as a faint flat band. A rope's own ends are left out: they run into its pins, and
     /// would only draw spokes on every cap.
     /// </summary>
-    public void DrawHidden(in Lens lens)
-    {
-        hidden.Use(lens);
-        hidden.Set("spare", OwnPinReach);
-        foreach (ref readonly var strand in Strands)
-        {
-            SetEdge(hidden, strand);
-            hidden.Set("tint", strand.Surface.Color.WithAlpha(1) * HiddenCover);
-            mesh.Draw(strand.Links * RibbonIndices, indexedLinks * TubeIndices, strand.FirstVertex);
-        }
-    }
+    public void DrawHidden(in Lens lens) => DrawFlat(lens, HiddenCover, OwnPinReach, shaded: false);
+
+    /// <summary>
+    /// What a gap hides of a rope below, fainter still: where a rope runs a long way under another at a shallow angle, as at the
+    /// tip of a hook, it reads as passing under and not as cut short.
+    /// </summary>
+    public void DrawUnderGaps(in Lens lens) => DrawFlat(lens, UnderGapCover, spare: 0, shaded: true);
 
     public void DrawFringes(in Lens lens)
     {
@@ -159,6 +155,20 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         program.Set("scallop", strand.Scallop);
         program.Set("strain", strand.Strain);
         program.Set("pixel", strand.Pixel);
+    }
+
+    /// <param name="shaded">In a darker shade of the rope's colour, as if in the shadow of what lies over it.</param>
+    void DrawFlat(in Lens lens, float cover, float spare, bool shaded)
+    {
+        hidden.Use(lens);
+        hidden.Set("spare", spare);
+        foreach (ref readonly var strand in Strands)
+        {
+            SetEdge(hidden, strand);
+            var color = strand.Surface.Color.WithAlpha(1);
+            hidden.Set("tint", (shaded ? color.Dark() : color) * cover);
+            mesh.Draw(strand.Links * RibbonIndices, indexedLinks * TubeIndices, strand.FirstVertex);
+        }
     }
 
     void UseBand(in Lens lens)

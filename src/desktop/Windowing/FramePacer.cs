@@ -14,7 +14,7 @@ public sealed class FramePacer
     public static readonly TimeSpan CalmBeforeSlowing = TimeSpan.FromSeconds(0.5);
 
     /// <summary>The rate of frames that change only a little, once the player is calm.</summary>
-    public const int SlowRate = 30;
+    public const int SlowRate = 20;
 
     TimeSpan lastEvent = TimeSpan.MinValue, lastShown = TimeSpan.MinValue;
     bool littleChanged;

@@ -143,7 +143,13 @@ public sealed class LeaderboardController : Component
         }
     }
 
-    void Rename(LeaderboardRecord row) => row.SetNameAndFlag(randomNames.names.GetRandom(), randomNames.flags.GetRandom());
+    // Somebody met twice in one short list reads as a mistake, so a row takes a name that no other row shows, while there is one.
+    void Rename(LeaderboardRecord row)
+    {
+        var shown = leaderboardRecords.Where(other => other != row).Select(other => other.nameText.Text).ToHashSet();
+        var unshown = randomNames.names.Where(name => !shown.Contains(name)).ToList();
+        row.SetNameAndFlag((unshown.Count > 0 ? unshown : randomNames.names).GetRandom(), randomNames.flags.GetRandom());
+    }
 
     static float HeightOf(LeaderboardRecord row) => row.SceneObject.Rect.AnchoredPosition.Y;
 

@@ -42,7 +42,12 @@ static class LevelsCommand
             Seeds,
             ForEachBoard("make", "Build boards from their recipes, each with a solution.", "made", Make),
             ForEachBoard("solve", "Find new solutions for the boards whose stored ones no longer win or break a rule.", "solved", Solve),
-            ForEachBoard("check", "Win every board in the real game, by dragging and by clicking, at steady and at jittered frame rates.", "solved", Check),
+            ForEachBoard(
+                "check",
+                "Win every board in the real game, by dragging and by clicking, at steady and at jittered frame rates, and hold each "
+                    + "solution to the board's rules.",
+                "solved",
+                Check),
             sheet,
             Rules(),
         };
@@ -107,7 +112,9 @@ static class LevelsCommand
 
     static (bool Done, string? Remark) Check(BoardPlan plan, BoardShelf shelf, int seeds)
     {
-        var faults = Replay.FindFaults(shelf.Record(plan), plan.Level, shelf.Solution(plan), Replay.Checked, seeds).ToList();
+        var (record, solution) = (shelf.Record(plan), shelf.Solution(plan));
+        var faults = Replay.FindFaults(record, plan.Level, solution, Replay.Checked, seeds).ToList();
+        if (RuleTrial.FindBreak(record, solution) is { } broken) faults.Add(broken);
         return (faults.Count == 0, faults.Count == 0 ? null : string.Join("; ", faults));
     }
 

@@ -24,7 +24,7 @@ static class MainRecipes
 
         // 6: twists, a move limit, the scissors. The first hook is drawn flat, so that its two crossings settle well apart.
         new(2, "a3-c4-e3 a4-c3-e4") { MostMoves = 2 },
-        new(2, "a3-e4 a4-b2-c4 c3-d5-e3") { MostMoves = 4 },
+        new(2, "a2-c3-e2 a3-c2-e3 a4-c5-e4 a5-c4-e5") { MostMoves = 4 },
         new(2, new Pattern(Pinwheel, 4) { CrossingsPerRope = 1 }) { Hooks = 1, MoveLimit = true, MostMoves = 5 },
         new(1, "a1-b4 b1-a4 c2-d5 d2-c5") { Winds = 2, MostMoves = 6 },
         new(2, new Pattern(Mirror, 5) { CrossingsPerRope = 1.2f }) { Hooks = 1, MostMoves = 7 },
@@ -44,7 +44,7 @@ static class MainRecipes
         new(2, new Pattern(Cross, 6)) { Hooks = 3, MoveLimit = true, MostMoves = 9 },
 
         // 21: shared pins, widths.
-        new(2, "a5-c1 c1-e5 a2-c6 c6-e2") { Hooks = 2, MostMoves = 5 },
+        new(2, "c2-a5 c2-e5 a3-e3 a4-e4") { MostMoves = 4 },
         new(2, "b5-e5 e5-c1 c1-a5 d2-a2 a2-c6 c6-e2"),
         new(2, new Pattern(HalfTurn, 5)) { Hooks = 1, Widths = true },
         new(3, new Pattern(Mirror, 7)) { Hooks = 2, Widths = true },
