@@ -59,15 +59,16 @@ public sealed class BoardRulesTests
         Assert.Null(RuleTrial.FindBreak(record, solution));
     }
 
-    // Boards on which ropes used to come to rest half up each other's flanks after moves of their solutions.
+    // Boards on which ropes used to come to rest half up each other's flanks, or hanging over another's edge from a heap, after
+    // moves of their solutions and other moves from the states along the way.
     [Theory]
-    [InlineData("challenge1-12")]
-    [InlineData("main-067")]
+    [InlineData("challenge3-10")]
+    [InlineData("main-094")]
     public void Ropes_at_rest_plainly_cross_or_plainly_lie_apart(string name)
     {
-        var tally = RulesSurvey.Survey(BoardPlan.All.Single(plan => plan.Name == name), new BoardShelf(), othersPerState: 0);
+        var tally = RulesSurvey.Survey(BoardPlan.All.Single(plan => plan.Name == name), new BoardShelf(), othersPerState: 3);
 
         var unclear = tally.Breaks.Where(each => each.Rule == BoardRule.PlainContact);
-        Assert.Empty(unclear.Select(each => $"after {each.State} moves: {each.Why}"));
+        Assert.Empty(unclear.Select(each => $"after {each.State} moves, {each.Move}: {each.Why}"));
     }
 }

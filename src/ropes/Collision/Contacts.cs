@@ -18,14 +18,18 @@ static class Contacts
         var (wanted, weight, mileage) = (nodes.Wanted, nodes.Weight, nodes.Mileage);
         lying.Look(nodes);
 
-        // Ropes met for the first time may cross already, and must not be pushed apart level before that is known.
+        // Ropes met for the first time may cross already, and must not be pushed apart level before that is known. Pairs that were
+        // just listed come last, and have never been measured.
         if (relisted)
-            foreach (ref readonly var pair in pairs)
-                if (pair.Due < 0 && pair.BothRopes && Segments.CrossFromAbove(nodes.Position, pair.A, pair.B)) lying.Learn(pair.A, pair.B);
+            for (int fresh = pairs.Length - 1; fresh >= 0 && pairs[fresh].Due < 0; fresh--)
+            {
+                var (a, b) = (pairs[fresh].A, pairs[fresh].B);
+                if (pairs[fresh].BothRopes && Segments.CrossFromAbove(nodes.Position, a, b)) lying.Learn(a, b);
+            }
         foreach (ref var pair in pairs)
         {
             float covered = mileage[pair.A] + mileage[pair.B];
-            if (covered > pair.Due || pair.Close)
+            if (covered > pair.Due || pair.Close && pair.BothRopes)
             {
                 bool bothLying = pair.BothRopes && lying.Lying(pair.A, pair.B);
                 if (covered > pair.Due || pair.Lying != bothLying) Measure(ref pair, nodes.Position, covered, bothLying);
