@@ -17,7 +17,7 @@ public sealed class PinContactMarks : Component
     const float Settled = 0.03f;
 
     // A collar's yarn starts at the rim and reaches outward, with a dark edge a little wider on either side.
-    const float PressedHalfAngle = 0.5f, RimHeight = 0.47f, Rim = 0.325f, PressedYarn = 0.085f, CaughtYarn = 0.13f, Edge = 0.02f;
+    const float PressedHalfAngle = 0.75f, RimHeight = 0.47f, Rim = 0.325f, PressedYarn = 0.085f, CaughtYarn = 0.13f, Edge = 0.02f;
 
     /// <summary>A rope that turns by more than this, from where it meets the post to where it leaves it, is caught round it.</summary>
     public const float CaughtTurn = 30 * MathF.PI / 180;
