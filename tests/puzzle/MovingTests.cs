@@ -127,6 +127,11 @@ public sealed class MovingTests
         game.PointerUp();
         game.Run(0.05f);
         Assert.Equal(atRest, home.Position);
+
+        var looks = Named(game.PinIn(4)!.Transform, "Pin model").Single();
+        var pinAtRest = looks.LocalPosition;
+        for (int frame = 0; frame < 30; frame++, game.RunFrames()) Assert.Equal(pinAtRest, looks.LocalPosition);
+        Assert.DoesNotContain(Sounds.Refuse, game.Machine.SoundsPlayed);
     }
 
     // No rope here runs across another's slot. One that does may come to rest on either side of the pin once that has been lifted.
@@ -204,22 +209,30 @@ public sealed class MovingTests
     }
 
     [Theory]
-    [InlineData(false)] // Let go beyond the rope's reach, in the open.
-    [InlineData(true)] // Flown to a slot that overstretches the rope, and sent back from there.
-    public void A_pin_carried_home_against_the_players_wish_shakes_its_head_there(bool sentBack)
+    [InlineData("in the open")] // Let go with the hand far beyond the rope's reach.
+    [InlineData("near its own slot")] // Held back by its rope just beside the slot it came from, with the hand beyond.
+    [InlineData("sent back")] // Flown to a slot that overstretches the rope, and sent back from there.
+    public void A_pin_carried_home_against_the_players_wish_shakes_its_head_there(string how)
     {
-        using var game = TestGame.Play(sentBack ? Boards.Hairpin : Boards.TwoCrossedRopes);
-        int home = sentBack ? Boards.HairpinPin : 4;
+        using var game = TestGame.Play(how switch
+        {
+            "sent back" => Boards.Hairpin,
+            "near its own slot" => new BoardSketch().Rope(3, 17).Rope(12, 15),
+            _ => Boards.TwoCrossedRopes,
+        });
+        int home = how switch { "sent back" => Boards.HairpinPin, "near its own slot" => 3, _ => 4 };
         var pin = game.PinIn(home)!;
         var looks = Named(pin.Transform, "Pin model").Single();
         var atRest = looks.LocalPosition;
         game.ForbidPloughing(pin);
 
-        if (sentBack) game.ClickMove(home, 44);
+        if (how == "sent back") game.ClickMove(home, 44);
         else
         {
+            var beyond = how == "in the open" ? new Vector3(0, 0, 8) : new Vector3(1.34f, 0, 2.68f);
             game.PointerDown(game.OnScreen(home));
-            game.MovePointer(game.OnScreen(game.Slot(home).Transform.Position + new Vector3(0, 0, 8)), 0.4f);
+            game.MovePointer(game.OnScreen(game.Slot(home).Transform.Position + beyond), 0.4f);
+            game.Run(0.2f);
             game.PointerUp();
         }
         game.RunUntil(() => game.PinIn(home) == pin && !game.Slot(home).DropTargetHolder.IsDraggablePlacing);

@@ -43,8 +43,12 @@ public sealed partial class PuzzleBoard
         Binding.On(Puzzle.Dragging.OnDrop, drop =>
         {
             if (drop.DropTarget is not null || drop.Draggable is not { IsAlive: true, CanDrag: true } dropped) return;
+
+            // Letting go over the pin's own slot is only a change of mind.
+            var slot = SlotUnderPointer();
+            if (slot?.Holds(dropped) == true) return;
             if (PinEntity.Of(dropped) is { } pin) Refusal.Refuse(pin);
-            SlotUnderPointer()?.Refuse(dropped);
+            slot?.Refuse(dropped);
         }),
     };
 
