@@ -91,16 +91,25 @@ public sealed class MovingTests
     [InlineData(7, "Pin model")] // Another pin's slot.
     [InlineData(18, "Column model")] // A thimble's.
     [InlineData(19, null)] // A locked slot.
-    public void A_refused_drop_shakes_the_slot_it_was_dropped_on_with_what_stands_there(int slot, string? occupant)
+    [InlineData(18, "Column model", true)] // A thimble's, clicked with the pin lifted, which stays lifted.
+    public void A_refused_drop_shakes_the_slot_it_was_dropped_on_with_what_stands_there(int slot, string? occupant, bool clicked = false)
     {
         using var game = TestGame.Play(Boards.TwoCrossedRopes.Column(18).Lock(19));
         var (target, home) = (Looks(slot, "Slot model"), Looks(4, "Slot model"));
         var standing = occupant is null ? null : Looks(slot, occupant);
         var (targetAtRest, homeAtRest, standingAtRest) = (target.Position, home.Position, standing?.Position);
 
-        game.Hold(fromSlot: 4, overSlot: slot);
+        if (clicked)
+        {
+            game.ClickSlot(4);
+            game.Run(0.1f);
+            game.Machine.SoundsPlayed.Clear();
+            game.ClickSlot(slot);
+        }
+        else game.Hold(fromSlot: 4, overSlot: slot);
         game.PointerUp();
         game.Run(0.05f);
+        Assert.Contains(Sounds.Refuse, game.Machine.SoundsPlayed);
         Assert.True(Math.Abs(target.Position.X - targetAtRest.X) > 0.03f, "The slot does not shake.");
         if (standing is not null) Assert.True(Math.Abs(standing.Position.X - standingAtRest!.Value.X) > 0.03f, "What stands there does not shake.");
         Assert.Equal(homeAtRest, home.Position);
@@ -109,6 +118,7 @@ public sealed class MovingTests
         game.Run(0.5f);
         Assert.Equal(targetAtRest, target.Position);
         Assert.Equal(standingAtRest, standing?.Position);
+        Assert.Equal(clicked, game.Puzzle.TapMoves.SelectedPin == game.PinIn(4));
 
         Transform Looks(int index, string name) => Named(game.Slot(index).Transform, name).Single();
     }
