@@ -8,8 +8,8 @@ namespace Skeinwork.Content;
 /// The cap hides that side of the post, so without it a rope that touches and one that passes a hair away would look alike. The
 /// test is the solver's own: a rope touches when its centre line comes as near the post as the post's radius and its own.
 /// A rope that only presses on the post gives it a short collar on that side; one bent round it, which the pin holds when the rope
-/// is pulled, gives it a broad ring all round the rim, which shows even where the rope lies in front of the cap and hides the side
-/// where it touches.
+/// is pulled, winds a broad twisted cord all round the rim, which shows even where the rope lies in front of the cap and hides the
+/// side where it touches, and which looks like rope wound round the pin rather than like a coloured rim.
 /// </summary>
 public sealed class PinContactMarks : Component
 {
@@ -22,6 +22,10 @@ public sealed class PinContactMarks : Component
     /// <summary>A rope that turns by more than this, from where it meets the post to where it leaves it, is caught round it.</summary>
     public const float CaughtTurn = 30 * MathF.PI / 180;
 
+    // The cord's twists: so many darker plies round the rim, each so wide, in radians.
+    const int Plies = 12;
+    const float PlyWidth = 0.22f;
+
     // The rope's heading into and out of the post is taken over so many particles on either side of where it touches.
     const int TurnReach = 3;
 
@@ -29,7 +33,7 @@ public sealed class PinContactMarks : Component
     public required PostObstacle post;
     public required RopesChannel ropes;
 
-    readonly List<(SceneObject Collar, DiscShape Yarn)> collars = [];
+    readonly List<(SceneObject Collar, DiscShape Yarn, SceneObject Cord)> collars = [];
     readonly List<RopeEntity> touching = [];
 
     /// <summary>The ropes that rest against the post now, as the collars show them.</summary>
@@ -78,12 +82,15 @@ public sealed class PinContactMarks : Component
     void Show(int index, Color color, PinContact contact)
     {
         if (index == collars.Count) collars.Add(NewCollar());
-        var (collar, yarn) = collars[index];
+        var (collar, yarn, cord) = collars[index];
+        var backing = collar.Get<DiscShape>();
         float angle = MathF.Atan2(contact.Towards.Y, contact.Towards.X);
         float half = contact.IsCaught ? MathF.PI : PressedHalfAngle;
-        foreach (var arc in collar.FindAllBelow<DiscShape>(includeInactive: true)) (arc.StartAngle, arc.EndAngle) = (angle - half, angle + half);
-        Wear(yarn, collar.Get<DiscShape>(), contact.IsCaught ? CaughtYarn : PressedYarn);
+        foreach (var arc in (DiscShape[])[backing, yarn]) (arc.StartAngle, arc.EndAngle) = (angle - half, angle + half);
+        Wear(yarn, backing, contact.IsCaught ? CaughtYarn : PressedYarn);
         yarn.Color = color;
+        foreach (var ply in cord.FindAllBelow<DiscShape>(includeInactive: true)) ply.Color = color.Dark();
+        cord.Active = contact.IsCaught;
         collar.Active = true;
     }
 
@@ -94,13 +101,23 @@ public sealed class PinContactMarks : Component
     }
 
     // Level with the cap's rim and just outside it, where the camera sees it on every side of the pin, and over the rope it names.
-    (SceneObject, DiscShape) NewCollar()
+    (SceneObject, DiscShape, SceneObject) NewCollar()
     {
         var (yarn, backing) = (new DiscShape { DrawLayer = DrawLayer.Standing, DrawOrder = 1 }, new DiscShape { Color = Palette.Walnut, DrawLayer = DrawLayer.Standing });
         Wear(yarn, backing, PressedYarn);
+        var cord = new SceneObject("Cord", active: false).With(Enumerable.Range(0, Plies).Select(ply => new DiscShape
+        {
+            Radius = Rim + CaughtYarn,
+            Thickness = CaughtYarn,
+            StartAngle = ply * MathF.Tau / Plies,
+            EndAngle = ply * MathF.Tau / Plies + PlyWidth,
+            DrawLayer = DrawLayer.Standing,
+            DrawOrder = 2,
+        }));
         var collar = new SceneObject("Contact collar", Vector3.UnitY * RimHeight) { backing, yarn };
+        collar.With(cord);
         SceneObject.Add(collar);
-        return (collar, yarn);
+        return (collar, yarn, cord);
     }
 }
 
