@@ -75,6 +75,13 @@ public sealed class ModelBoard
 
     public BoardView Look() => new(this);
 
+    /// <summary>Where ropes are caught round pins now. It names them by their strands: see <see cref="StrandOf"/>.</summary>
+    public Catches Catches() => Content.Catches.Of(solver);
+
+    public int StrandOf(int rope) => ropeIds[rope];
+
+    public int PinOfStrand(int id) => Array.IndexOf(postIds, id);
+
     /// <summary>Carries the pin over and frees what that sets free; false when the game might refuse the move.</summary>
     public bool Play(Move move, float secondsPerUnit)
     {
