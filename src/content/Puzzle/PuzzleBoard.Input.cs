@@ -41,17 +41,17 @@ public sealed partial class PuzzleBoard
         {
             if (drop.DropTarget is not null || drop.Draggable is not { IsAlive: true, CanDrag: true } dropped) return;
             Sounds.Refuse.Play();
-            SlotUnderPointer()?.Refuse(dropped);
+            SlotUnderPointer()?.SceneObject.Get<SlotRefusal>().Refuse(dropped);
         }),
     };
 
     /// <summary>The slot that the pointer is over, whether or not it would take the pin in the hand.</summary>
-    SlotRefusal? SlotUnderPointer()
+    public PinSlotEntity? SlotUnderPointer()
     {
         if (!Dragging.raycaster.RaycastDropTargetsOnTap(out var hits, out _)) return null;
         // Neighbouring slots' catches overlap: the slot meant is the one whose middle lies nearest where the pointer meets it.
         var nearest = hits.MinBy(hit => Vector3.DistanceSquared(hit.Point, hit.Transform.Position));
-        return nearest.Shape.SceneObject.FindAbove<SlotRefusal>();
+        return nearest.Shape.SceneObject.FindAbove<PinSlotEntity>();
     }
 
     // Pins move in the physics steps, where the ropes are, so that the ropes see the same moves at any frame rate.

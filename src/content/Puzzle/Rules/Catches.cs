@@ -40,6 +40,10 @@ public sealed class Catches
 
     public Vector3[] Points(int rope) => ropes[rope].Points;
 
+    public float Radius(int rope) => ropes[rope].Radius;
+
+    public bool IsOn(int rope, int pin) => ropes[rope] is var (_, _, start, end) && (start == pin || end == pin);
+
     /// <summary>Every rope with every pin that it is caught on.</summary>
     public HashSet<(int Rope, int Pin)> All() => [.. ropes.Keys.SelectMany(rope => PinsCaughtOn(rope).Select(pin => (rope, pin)))];
 
@@ -49,13 +53,13 @@ public sealed class Catches
         var (points, radius, start, end) = ropes[rope];
         foreach (var (pin, foot) in pins)
         {
-            // Wound round a rope of the pin, it is pulled up to that pin as one would expect: only a snag is a surprise.
-            if (pin == start || pin == end || ropes.Any(other => other.Key != rope && IsOn(other.Key, pin) && Crosses(rope, other.Key)))
-                continue;
+            if (pin == start || pin == end) continue;
             float reach = PostShape.Pin.Radius + radius + PinContact;
             bool Presses(Vector3 point) => Vector2.Distance(point.XZ(), foot.XZ()) < reach && point.Y < foot.Y + PostShape.Pin.Top + radius;
             int first = Array.FindIndex(points, Presses);
-            if (first < 0) continue;
+
+            // Wound round a rope of the pin, it is pulled up to that pin as one would expect: only a snag is a surprise.
+            if (first < 0 || ropes.Keys.Any(other => other != rope && IsOn(other, pin) && Crosses(rope, other))) continue;
             int last = Array.FindLastIndex(points, Presses);
             Vector2 into = points[first].XZ() - points[Math.Max(first - TurnReach, 0)].XZ();
             Vector2 outOf = points[Math.Min(last + TurnReach, points.Length - 1)].XZ() - points[last].XZ();
@@ -64,8 +68,6 @@ public sealed class Catches
             if (turn > CaughtTurn) yield return pin;
         }
     }
-
-    bool IsOn(int rope, int pin) => ropes[rope] is var (_, _, start, end) && (start == pin || end == pin);
 
     /// <summary>Whether the two ropes cross anywhere, seen from above.</summary>
     bool Crosses(int a, int b)

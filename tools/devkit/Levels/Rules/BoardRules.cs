@@ -265,12 +265,12 @@ public sealed class MoveVerdict
 /// </summary>
 public static class RuleTrial
 {
-    /// <summary>Seconds for each unit that the pin is carried: an ordinary move, a flick, a slow drag.</summary>
-    public static readonly (string Name, float Seconds)[] Paces = [("an ordinary move", 0.08f), ("a flick", 0.04f), ("a slow drag", 0.16f)];
+    /// <inheritdoc cref="PinCarry.Paces"/>
+    public static readonly (string Name, float Seconds)[] Paces = PinCarry.Paces;
 
     public static float Pace => Paces[0].Seconds;
 
-    const float RestSeconds = 1.5f;
+    const float RestSeconds = MoveOutlook.RestSeconds;
 
     /// <summary>The board as the first move finds it.</summary>
     public static ModelBoard Start(LevelCreatorSaveData record)
