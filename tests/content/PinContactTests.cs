@@ -27,4 +27,21 @@ public sealed class PinContactTests
 
         PinContactMarks Marks(int slot) => (game.PinIn(slot) ?? lifted).SceneObject.Get<PinContactMarks>();
     }
+
+    // The rope along the second row is carried past the pin at slot 5 by its right-hand pin: to slot 9 it only presses on that pin,
+    // to slot 1 it is bent round it. Seen from the front, a collar on the near side would hide under the rope, so a caught rope rings
+    // the whole rim.
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(1, true)]
+    public void A_rope_bent_round_a_pin_rings_its_rim_and_one_pressed_on_it_marks_only_its_side(int carriedTo, bool caught)
+    {
+        using var game = TestGame.Play(new BoardSketch().Rope(4, 7).Rope(5, 14).Move(7, carriedTo));
+        game.Run(1);
+        var (rope, marks) = (game.Ropes[0], game.PinIn(5)!.SceneObject.Get<PinContactMarks>());
+        Assert.Equal(caught, marks.Contact(rope)?.IsCaught);
+        var collar = Assert.Single(game.PinIn(5)!.SceneObject.FindAllBelow<DiscShape>(), arc => arc.Color == rope.RopeColorizer.Color);
+        float span = collar.EndAngle - collar.StartAngle;
+        Assert.True(caught ? span >= MathF.Tau - 1e-3f : span < MathF.PI / 2, $"The collar spans {span} radians.");
+    }
 }

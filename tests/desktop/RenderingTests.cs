@@ -281,6 +281,22 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Shown(new(1, 0.36f, 0)).r, Shown(new(0.19f, 0.36f, 0)).r, 0.02f);
     }
 
+    // A dark rope's cut ends would melt into the upper rope's outline and shadow: the gap shows the lower rope in its own hue, paler
+    // than itself, so that it stands apart from both and the eye can follow the rope through.
+    [Fact]
+    public void A_gap_shows_the_lower_rope_in_its_own_hue_and_paler_than_itself()
+    {
+        var deepBlue = new Color(0.1f, 0.2f, 0.65f);
+        world.Add(new RopeSimulation());
+        Lay(deepBlue, Vector3.UnitZ, height: 0.12f);
+        Lay(Red, Vector3.UnitX, height: 0.36f);
+        world.RunFrames();
+
+        Color gap = Shown(new(0, 0, 0.18f)), rope = Shown(new(0, 0, 1));
+        Assert.True(gap.b > gap.r + 0.15f, $"The gap shows {gap}, which has lost the lower rope's hue.");
+        Assert.True(gap.r + gap.g + gap.b > rope.r + rope.g + rope.b + 0.6f, $"The gap shows {gap}, no paler than the rope's {rope}.");
+    }
+
     [Fact]
     public void Ropes_side_by_side_on_the_ground_are_not_broken_by_each_other()
     {

@@ -14,17 +14,19 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     static readonly Color EndLine = Color.Rgb(0x2E140F).WithAlpha(0.55f), ContactShadow = Color.Rgb(0x2E140F).WithAlpha(0.5f);
 
     // A rope that passes under another is broken off on either side of it by a gap, as in a drawing of a knot, in which it shows
-    // only faintly, and where it comes out again it starts with a soft dark line and lies in the upper rope's shadow for a little
-    // way. The gap is so many world units wide, or so many pixels where that is more, so that it shows at any size and between
-    // ropes of any width and colour.
-    const float GapWidth = 0.05f, GapPixels = 2.5f, EndLinePixels = 1.2f, ContactReach = 0.16f, HaloReach = 0.3f;
+    // pale, and where it comes out again it starts with a soft dark line and lies in the upper rope's shadow for a little way. The
+    // gap is so many world units wide, or so many pixels where that is more, so that it shows at the window's usual size too. Pale,
+    // the rope stands apart from the upper rope's dark outline and shadow even when it is dark itself, and the eye can follow it
+    // through the gap where two crossings lie close, as in a hook.
+    const float GapWidth = 0.05f, GapPixels = 3.5f, EndLinePixels = 1.2f, ContactReach = 0.16f, HaloReach = 0.3f;
 
     // The depth of the gap hangs this far below a rope's centre, in its radius: deep enough to leave ropes beside it on the
     // ground alone, and high enough to cover all of a rope that lies under it.
     const float GapSink = 0.8f;
 
-    // How much a stretch of rope hidden by a solid or a gap shows, and how far from its ends a solid starts to show it.
-    const float HiddenCover = 0.45f, OwnPinReach = 0.6f, UnderGapCover = 0.3f;
+    // How much a stretch of rope hidden by a solid or a gap shows, how far from its ends a solid starts to show it, and how far the
+    // gap mixes the rope's colour with white.
+    const float HiddenCover = 0.45f, OwnPinReach = 0.6f, UnderGapCover = 0.75f, UnderGapPale = 0.5f;
 
     readonly GpuProgram fringe = new(gl, RopeGlsl.Vertex, RopeGlsl.Fringe), band = new(gl, RopeGlsl.Vertex, RopeGlsl.Band);
     readonly GpuProgram hidden = new(gl, RopeGlsl.Vertex, RopeGlsl.Hidden), gap = new(gl, RopeGlsl.Vertex, RopeGlsl.Gap);
@@ -116,13 +118,13 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     /// The parts that lie behind something, as a faint flat band. A rope's own ends are left out: they run into its pins, and
     /// would only draw spokes on every cap.
     /// </summary>
-    public void DrawHidden(in Lens lens) => DrawFlat(lens, HiddenCover, OwnPinReach, shaded: false);
+    public void DrawHidden(in Lens lens) => DrawFlat(lens, HiddenCover, OwnPinReach);
 
     /// <summary>
-    /// What a gap hides of a rope below, fainter still: where a rope runs a long way under another at a shallow angle, as at the
-    /// tip of a hook, it reads as passing under and not as cut short.
+    /// What a gap hides of a rope below, paler than the rope: where a rope runs a long way under another at a shallow angle, as at
+    /// the tip of a hook, it reads as passing under and not as cut short.
     /// </summary>
-    public void DrawUnderGaps(in Lens lens) => DrawFlat(lens, UnderGapCover, spare: 0, shaded: true);
+    public void DrawUnderGaps(in Lens lens) => DrawFlat(lens, UnderGapCover, spare: 0, pale: UnderGapPale);
 
     public void DrawFringes(in Lens lens)
     {
@@ -157,8 +159,8 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         program.Set("pixel", strand.Pixel);
     }
 
-    /// <param name="shaded">In a darker shade of the rope's colour, as if in the shadow of what lies over it.</param>
-    void DrawFlat(in Lens lens, float cover, float spare, bool shaded)
+    /// <param name="pale">How far the rope's colour is mixed with white.</param>
+    void DrawFlat(in Lens lens, float cover, float spare, float pale = 0)
     {
         hidden.Use(lens);
         hidden.Set("spare", spare);
@@ -166,7 +168,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         {
             SetEdge(hidden, strand);
             var color = strand.Surface.Color.WithAlpha(1);
-            hidden.Set("tint", (shaded ? color.Dark() : color) * cover);
+            hidden.Set("tint", Color.Lerp(color, Color.White, pale) * cover);
             mesh.Draw(strand.Links * RibbonIndices, indexedLinks * TubeIndices, strand.FirstVertex);
         }
     }

@@ -152,7 +152,7 @@ sealed class SceneRenderer : IDisposable
         gl.Disable(EnableCap.StencilTest);
         ropes.DrawFringes(lens);
 
-        // What a gap hides shows in it faintly, and so does what a pin's cap hides: where it passes, and whether it leans on the post.
+        // What a gap hides shows in it pale, and what a pin's cap hides shows faintly: where it passes, and whether it leans on the post.
         gl.Enable(EnableCap.StencilTest);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         gl.DepthFunc(DepthFunction.Greater);

@@ -151,7 +151,7 @@ static class MainRecipes
         // 96
         new(4, new Pattern(Cross, 8) { Joins = 2 }) { Hooks = 2, Golden = true, Columns = 4 },
         new(4, new Pattern(Pond, 11, Diagonal | Square)) { Hooks = 4, Widths = true, LockedPins = 2, TimeLimit = true },
-        new(5, new Pattern(Mirror, 13, Square | Diagonal)) { Hooks = 4, Clamps = 2, NearColors = true, FewestMoves = 20, MostMoves = 21 },
+        new(5, new Pattern(Mirror, 13, Square | Diagonal)) { Hooks = 4, Clamps = 2, FewestMoves = 20, MostMoves = 21 },
         new(5, new Pattern(Mirror, 14) { Joins = 2 }) { Hooks = 4, Columns = 4, MoveLimit = true },
         new(5, new Pattern(Mirror, 15)) { Hooks = 6, Clamps = 2, LockedPins = 2, Golden = true, MoveLimit = true },
     ];
