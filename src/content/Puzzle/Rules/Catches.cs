@@ -4,16 +4,19 @@ namespace Skeinwork.Content;
 
 /// <summary>
 /// Where ropes are caught round pins that they are not tied to, in a rope world at one moment. A rope counts as caught on a pin
-/// when it presses against the pin's post and turns there by more than <see cref="CaughtTurn"/>. The game warns of catches before a
-/// pin is set down, and the level tools count the ones that moves make: both ask here, so that they cannot disagree. Ropes and pins
-/// go by the ids of their strands, which name the same ones in every copy of the solver.
+/// when it presses against the pin's post and turns there by more than <see cref="CaughtTurn"/>. The pin's rim shows it, the game
+/// warns of catches before a pin is set down, and the level tools count the ones that moves make: all ask here, so that they cannot
+/// disagree. Ropes and pins go by the ids of their strands, which name the same ones in every copy of the solver.
 /// </summary>
 public sealed class Catches
 {
-    const float CaughtTurn = 30 * MathF.PI / 180;
-    const float PinContact = 0.03f;
+    /// <summary>A rope that turns by more than this, from where it meets a post to where it leaves it, is caught round it.</summary>
+    public const float CaughtTurn = 30 * MathF.PI / 180;
 
-    // How many links before and after the stretch that presses on the pin give the way in and the way out.
+    // The solver keeps a resting rope at the contact distance to within this.
+    const float Settled = 0.03f;
+
+    // The rope's heading into and out of the post is taken over so many points on either side of where it touches.
     const int TurnReach = 3;
 
     readonly Dictionary<int, (Vector3[] Points, float Radius, int Start, int End)> ropes = [];
@@ -53,20 +56,36 @@ public sealed class Catches
         var (points, radius, start, end) = ropes[rope];
         foreach (var (pin, foot) in pins)
         {
-            if (pin == start || pin == end) continue;
-            float reach = PostShape.Pin.Radius + radius + PinContact;
-            bool Presses(Vector3 point) => Vector2.Distance(point.XZ(), foot.XZ()) < reach && point.Y < foot.Y + PostShape.Pin.Top + radius;
-            int first = Array.FindIndex(points, Presses);
+            if (pin == start || pin == end || Contact(points, radius, foot, PostShape.Pin) is not { IsCaught: true }) continue;
 
             // Wound round a rope of the pin, it is pulled up to that pin as one would expect: only a snag is a surprise.
-            if (first < 0 || ropes.Keys.Any(other => other != rope && IsOn(other, pin) && Crosses(rope, other))) continue;
-            int last = Array.FindLastIndex(points, Presses);
-            Vector2 into = points[first].XZ() - points[Math.Max(first - TurnReach, 0)].XZ();
-            Vector2 outOf = points[Math.Min(last + TurnReach, points.Length - 1)].XZ() - points[last].XZ();
-            if (into.Length() < 1e-4f || outOf.Length() < 1e-4f) continue;
-            float turn = MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(into), Vector2.Normalize(outOf)), -1, 1));
-            if (turn > CaughtTurn) yield return pin;
+            if (!ropes.Keys.Any(other => other != rope && IsOn(other, pin) && Crosses(rope, other))) yield return pin;
         }
+    }
+
+    /// <summary>How a rope rests against a post that stands with its foot there, seen from above; none when it does not touch it.</summary>
+    /// <remarks>The test is the solver's own: a rope touches when its centre line comes as near the post as the two radii.</remarks>
+    public static PinContact? Contact(ReadOnlySpan<Vector3> points, float radius, Vector3 foot, PostShape shape)
+    {
+        float reach = shape.Radius + radius + Settled, nearest = float.MaxValue;
+        var towards = Vector2.Zero;
+        int first = -1, last = -1;
+        for (int i = 0; i < points.Length; i++)
+        {
+            var point = points[i];
+            if (point.Y < foot.Y - radius || point.Y > foot.Y + shape.Top + radius) continue; // Above or below the post.
+            var offset = point.XZ() - foot.XZ();
+            if (offset.Length() < reach) (first, last) = (first < 0 ? i : first, i);
+            if (offset.Length() >= nearest) continue;
+            (nearest, towards) = (offset.Length(), offset);
+        }
+        if (nearest >= reach || nearest <= 1e-4f) return null;
+
+        Vector2 into = points[first].XZ() - points[Math.Max(first - TurnReach, 0)].XZ();
+        Vector2 outOf = points[Math.Min(last + TurnReach, points.Length - 1)].XZ() - points[last].XZ();
+        float turn = into.Length() < 1e-4f || outOf.Length() < 1e-4f ? 0
+            : MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(into), Vector2.Normalize(outOf)), -1, 1));
+        return new(towards / nearest, turn);
     }
 
     /// <summary>Whether the two ropes cross anywhere, seen from above.</summary>
@@ -91,4 +110,12 @@ public sealed class Catches
 
         static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
     }
+}
+
+/// <param name="Towards">The direction from the post to where the rope presses on it, seen from above.</param>
+/// <param name="Turn">How far the rope turns, in radians, between meeting the post and leaving it.</param>
+public readonly record struct PinContact(Vector2 Towards, float Turn)
+{
+    /// <summary>Bent round the post, which holds it when the rope is pulled.</summary>
+    public bool IsCaught => Turn > Catches.CaughtTurn;
 }
