@@ -59,7 +59,7 @@ public sealed class Foresight : Component
         }
         if (done.Outlook is not { } outlook) return;
         Shown = outlook;
-        marks.Show(outlook, Puzzle.Ropes.Objects, Puzzle.Pins.Objects);
+        marks.Show(outlook, Puzzle.Ropes.Objects);
     }
 
     Key? Held()

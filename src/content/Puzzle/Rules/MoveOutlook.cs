@@ -12,8 +12,11 @@ public sealed class MoveOutlook
     /// <summary>Long enough for the ropes to come to rest after a move; they mostly do well before.</summary>
     public const float RestSeconds = 1.5f;
 
-    MoveOutlook(List<(int, int)> catches, List<int> shoved, Dictionary<int, Vector3[]> lines) =>
-        (Catches, Shoved, Lines) = (catches, shoved, lines);
+    MoveOutlook(int pin, List<(int, int)> catches, List<int> shoved, Dictionary<int, Vector3[]> lines, Dictionary<int, Vector3> feet) =>
+        (Pin, Catches, Shoved, Lines, Feet) = (pin, catches, shoved, lines, feet);
+
+    /// <summary>The pin that is moved.</summary>
+    public int Pin { get; }
 
     /// <summary>Ropes, each with a pin that the move would leave it caught on and that it is not caught on now.</summary>
     public IReadOnlyList<(int Rope, int Pin)> Catches { get; }
@@ -23,6 +26,9 @@ public sealed class MoveOutlook
 
     /// <summary>Where each rope named in the others would come to lie.</summary>
     public IReadOnlyDictionary<int, Vector3[]> Lines { get; }
+
+    /// <summary>Where each pin that a rope would be caught on would stand.</summary>
+    public IReadOnlyDictionary<int, Vector3> Feet { get; }
 
     public bool IsPlain => Catches.Count == 0 && Shoved.Count == 0;
 
@@ -52,11 +58,12 @@ public sealed class MoveOutlook
     /// <summary>All that any of them foresees. Where two foresee a rope's line, the first one's holds.</summary>
     public static MoveOutlook Union(IReadOnlyList<MoveOutlook> outlooks)
     {
-        var lines = new Dictionary<int, Vector3[]>();
+        var (lines, feet) = (new Dictionary<int, Vector3[]>(), new Dictionary<int, Vector3>());
         foreach (var (rope, line) in outlooks.SelectMany(outlook => outlook.Lines)) lines.TryAdd(rope, line);
+        foreach (var (pin, foot) in outlooks.SelectMany(outlook => outlook.Feet)) feet.TryAdd(pin, foot);
         List<(int, int)> catches = [.. outlooks.SelectMany(outlook => outlook.Catches).Distinct().Order()];
         var shoved = outlooks.SelectMany(outlook => outlook.Shoved).Distinct().Except(catches.Select(at => at.Item1)).Order().ToList();
-        return new(catches, shoved, lines);
+        return new(outlooks[0].Pin, catches, shoved, lines, feet);
     }
 
     /// <summary>Carries the pin from where it is to the place and sets it down there, on a solver that nobody else uses.</summary>
@@ -81,7 +88,7 @@ public sealed class MoveOutlook
             .Where(rope => !after.IsOn(rope, pin) && !caught.Exists(at => at.Rope == rope) && Shift(rope) > 2 * after.Radius(rope))
             .Order().ToList();
         var lines = caught.Select(at => at.Rope).Concat(shoved).Distinct().ToDictionary(rope => rope, after.Points);
-        return new(caught, shoved, lines);
+        return new(pin, caught, shoved, lines, caught.Select(at => at.Pin).Distinct().ToDictionary(at => at, at => copy.Get<Post>(at).Foot));
 
         float Shift(int rope) => before.Points(rope).Zip(after.Points(rope), Vector3.Distance).Max();
     }
