@@ -89,7 +89,7 @@ public sealed class Foresight : Component
         {
             try
             {
-                var outlooks = MoveOutlook.ForeseeEachPace(copy, pin, place, before, started.Stop.Token);
+                var outlooks = MoveOutlook.ForeseeEachPace(copy, pin, place, before, together: true, started.Stop.Token);
                 started.Outlook = outlooks is null ? null : MoveOutlook.Union(outlooks);
             }
             catch (Exception failure)

@@ -36,23 +36,20 @@ public sealed class MoveOutlook
     /// Foresees the move at each of <see cref="PinCarry.Paces"/>, since nobody can say how fast the pin will go, each on a copy of its
     /// own. Paces that make the same steps, as for a pin already held over the place, share one answer. Null when stopped.
     /// </summary>
+    /// <param name="together">The paces are worked out on threads of their own, so that the answer comes sooner.</param>
     public static List<MoveOutlook>? ForeseeEachPace(RopeSolver copy, int pin, Vector3 place,
-        IReadOnlySet<(int, int)>? caughtBefore = null, CancellationToken stop = default)
+        IReadOnlySet<(int, int)>? caughtBefore = null, bool together = false, CancellationToken stop = default)
     {
         var way = Vector2.Distance(copy.Get<Post>(pin).Target.XZ(), place.XZ());
-        var byDuration = new Dictionary<int, MoveOutlook>();
-        var outlooks = new List<MoveOutlook>();
-        foreach (var (_, seconds) in PinCarry.Paces)
-        {
-            int steps = (int)MathF.Ceiling(seconds * way / RopeSolver.Step);
-            if (!byDuration.TryGetValue(steps, out var outlook))
-            {
-                if (Foresee(copy.Clone(), pin, place, seconds, caughtBefore, stop) is not { } made) return null;
-                byDuration[steps] = outlook = made;
-            }
-            outlooks.Add(outlook);
-        }
-        return outlooks;
+        int[] steps = [.. PinCarry.Paces.Select(pace => (int)MathF.Ceiling(pace.Seconds * way / RopeSolver.Step))];
+        var distinct = steps.Index().DistinctBy(pace => pace.Item).Select(pace => (Steps: pace.Item, Copy: copy.Clone(), PinCarry.Paces[pace.Index].Seconds))
+            .ToList();
+        var outlooks = new MoveOutlook?[distinct.Count];
+        void Work(int i) => outlooks[i] = Foresee(distinct[i].Copy, pin, place, distinct[i].Seconds, caughtBefore, stop);
+        if (together) Parallel.For(0, distinct.Count, Work);
+        else for (int i = 0; i < distinct.Count; i++) Work(i);
+        if (outlooks.Any(outlook => outlook is null)) return null;
+        return [.. steps.Select(count => outlooks[distinct.FindIndex(pace => pace.Steps == count)]!)];
     }
 
     /// <summary>All that any of them foresees. Where two foresee a rope's line, the first one's holds.</summary>
