@@ -46,7 +46,7 @@ public sealed partial class PuzzleBoard
             if (drop.DropTarget is not null || drop.Draggable is not { IsAlive: true, CanDrag: true } dropped) return;
 
             // Letting go over the pin's own slot is only a change of mind.
-            var slot = SlotUnderPointer();
+            var slot = SlotUnderPointer()?.SceneObject.Get<SlotRefusal>();
             if (slot?.Holds(dropped) == true) return;
             if (PinEntity.Of(dropped) is { } pin) Refusal.Refuse(pin);
             slot?.Refuse(dropped);
@@ -66,12 +66,12 @@ public sealed partial class PuzzleBoard
     }
 
     /// <summary>The slot that the pointer is over, whether or not it would take the pin in the hand.</summary>
-    SlotRefusal? SlotUnderPointer()
+    public PinSlotEntity? SlotUnderPointer()
     {
         if (!Dragging.raycaster.RaycastDropTargetsOnTap(out var hits, out _)) return null;
         // Neighbouring slots' catches overlap: the slot meant is the one whose middle lies nearest where the pointer meets it.
         var nearest = hits.MinBy(hit => Vector3.DistanceSquared(hit.Point, hit.Transform.Position));
-        return nearest.Shape.SceneObject.FindAbove<SlotRefusal>();
+        return nearest.Shape.SceneObject.FindAbove<PinSlotEntity>();
     }
 
     // Pins move in the physics steps, where the ropes are, so that the ropes see the same moves at any frame rate.
