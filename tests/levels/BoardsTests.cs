@@ -209,6 +209,7 @@ public sealed class BoardsTests
     public void After_the_last_level_the_list_goes_round_without_the_teaching_levels()
     {
         using var game = TestGame.Start(level: BoardAssets.MainLevels + 2);
-        Assert.Same(game.Assets.Boards.Main.Levels[12 - 1], game.Get<LevelCreator>().CurrentCreatorData);
+        int second = Enumerable.Range(1, BoardAssets.MainLevels).Where(level => !BoardAssets.TeachingLevels.Contains(level)).ElementAt(1);
+        Assert.Same(game.Assets.Boards.Main.Levels[second - 1], game.Get<LevelCreator>().CurrentCreatorData);
     }
 }

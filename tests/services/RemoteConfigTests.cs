@@ -28,7 +28,7 @@ public sealed class RemoteConfigTests
     [InlineData("{}", 2, 2)]
     [InlineData("""{"orderedLevelsJson": {"LevelOrder": [1, 999, 7, 2], "ExceptedLoopLevels": [1]}}""", 2, 7)]
     [InlineData("""{"orderedLevelsJson": {"LevelOrder": [], "ExceptedLoopLevels": []}}""", 2, 2)]
-    [InlineData("{}", BoardAssets.MainLevels + 1, 10)]
+    [InlineData("{}", BoardAssets.MainLevels + 1, 12)]
     public void The_level_order_chooses_the_board(string json, int level, int board)
     {
         using var game = TestGame.Start(level, machine: TestGame.ConfiguredWith(json));

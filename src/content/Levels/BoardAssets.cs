@@ -17,7 +17,7 @@ public sealed class BoardAssets
     public static readonly IReadOnlyList<string> ChallengeNames = ["Twisters", "Locksmith", "Tight Spots"];
 
     /// <summary>The levels that teach something, which are too easy to come round again.</summary>
-    public static readonly IReadOnlyList<int> TeachingLevels = [1, 2, 3, 4, 5, 6, 7, 8, 9, 11, 13, 16, 18, 21, 23, 26, 28, 31, 33];
+    public static readonly IReadOnlyList<int> TeachingLevels = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 13, 16, 18, 21, 23, 26, 28, 31, 33];
 
     readonly Dictionary<string, LevelCreatorData> boards = [];
 

@@ -11,12 +11,14 @@ namespace Skeinwork.Content;
 /// </summary>
 public sealed partial class PuzzleBoard
 {
-    readonly SceneObject pins = new("Pins"), ropes = new("Ropes") { new RopeSimulation() }, clamps = new("Clamps");
+    readonly SceneObject pins = new("Pins"), clamps = new("Clamps");
+    readonly SceneObject ropes;
 
     /// <param name="editing">Ropes can always be pointed at and cut, and never sleep.</param>
     public PuzzleBoard(GameAssets assets, bool editing = false)
     {
         (Puzzle, Shop, Editing) = (assets.Puzzle, assets.Shop, editing);
+        ropes = new("Ropes") { Simulation };
         PuzzleLayers.Separate(World.Current.Physics);
         Creator = NewCreator();
         Opening = new() { levelCreator = Creator };
@@ -45,6 +47,9 @@ public sealed partial class PuzzleBoard
     public ShopAssets Shop { get; }
     public bool Editing { get; }
     public SceneObject Root { get; }
+
+    /// <summary>The ropes and the posts that they meet, as simulated.</summary>
+    public RopeSimulation Simulation { get; } = new();
     public BoardFrame Frame { get; } = new();
     public VirtualCamera Shot { get; } = new() { FieldOfView = BoardCamera.FieldOfView };
     public CameraFollow Follow { get; } = new();

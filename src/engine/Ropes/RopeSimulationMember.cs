@@ -14,6 +14,9 @@ public abstract class RopeSimulationMember : Component
 
     public SceneEvent OnLoaded { get; } = new();
 
+    /// <summary>The id of its strand, which names the same strand in every copy of the solver; none until it is loaded.</summary>
+    public int? SolverId => Strand?.Id;
+
     private protected Strand? Strand { get; private set; }
 
     /// <summary>Tells the solver what has changed in the scene.</summary>

@@ -5,29 +5,20 @@ namespace Skeinwork.Content;
 /// <summary>
 /// A collar in a rope's colour round the rim of a pin's cap, on the side where a rope that is not tied to the pin rests against its
 /// post.
-/// The cap hides that side of the post, so without it a rope that touches and one that passes a hair away would look alike. The
-/// test is the solver's own: a rope touches when its centre line comes as near the post as the post's radius and its own.
+/// The cap hides that side of the post, so without it a rope that touches and one that passes a hair away would look alike. Whether
+/// it touches, and whether it is caught round the post, is for <see cref="Catches.Contact"/> to say.
 /// A rope that only presses on the post gives it a short collar on that side; one bent round it, which the pin holds when the rope
 /// is pulled, winds a broad twisted cord all round the rim, which shows even where the rope lies in front of the cap and hides the
 /// side where it touches, and which looks like rope wound round the pin rather than like a coloured rim.
 /// </summary>
 public sealed class PinContactMarks : Component
 {
-    // The solver keeps a resting rope at the contact distance to within this.
-    const float Settled = 0.03f;
-
     // A collar's yarn starts at the rim and reaches outward, with a dark edge a little wider on either side.
     const float PressedHalfAngle = 0.75f, RimHeight = 0.47f, Rim = 0.325f, PressedYarn = 0.085f, CaughtYarn = 0.13f, Edge = 0.02f;
-
-    /// <summary>A rope that turns by more than this, from where it meets the post to where it leaves it, is caught round it.</summary>
-    public const float CaughtTurn = 30 * MathF.PI / 180;
 
     // The cord's twists: so many darker plies round the rim, each so wide, in radians.
     const int Plies = 12;
     const float PlyWidth = 0.22f;
-
-    // The rope's heading into and out of the post is taken over so many particles on either side of where it touches.
-    const int TurnReach = 3;
 
     public required PinEntity pin;
     public required PostObstacle post;
@@ -39,31 +30,15 @@ public sealed class PinContactMarks : Component
     /// <summary>The ropes that rest against the post now, as the collars show them.</summary>
     public IReadOnlyList<RopeEntity> Touching => touching;
 
+    readonly Vector3[] points = new Vector3[Ropes.Rope.ParticleCount];
+
     /// <summary>How the rope rests against the post, seen from above; none when it does not touch it.</summary>
     public PinContact? Contact(RopeEntity rope)
     {
-        var (shape, foot) = (post.shape, pin.Transform.Position);
         if (!rope.Rope.IsLoaded || rope.IsLeaving || pin.PinConnection.ConnectedRopes.Contains(rope)) return null;
-
-        float radius = rope.Rope.Radius, reach = shape.Radius + radius + Settled, nearest = float.MaxValue;
-        var towards = Vector2.Zero;
-        int count = rope.Rope.ActiveParticleCount, first = -1, last = -1;
-        for (int i = 0; i < count; i++)
-        {
-            var point = rope.Rope.GetParticlePositionAt(i);
-            if (point.Y < foot.Y - radius || point.Y > foot.Y + shape.Top + radius) continue; // Above or below the post.
-            var offset = point.XZ() - foot.XZ();
-            if (offset.Length() < reach) (first, last) = (first < 0 ? i : first, i);
-            if (offset.Length() >= nearest) continue;
-            (nearest, towards) = (offset.Length(), offset);
-        }
-        if (nearest >= reach || nearest <= 1e-4f) return null;
-
-        Vector2 At(int i) => rope.Rope.GetParticlePositionAt(Math.Clamp(i, 0, count - 1)).XZ();
-        Vector2 into = At(first) - At(first - TurnReach), outOf = At(last + TurnReach) - At(last);
-        float turn = into.Length() < 1e-4f || outOf.Length() < 1e-4f ? 0
-            : MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(into), Vector2.Normalize(outOf)), -1, 1));
-        return new(towards / nearest, turn);
+        int count = Math.Min(rope.Rope.ActiveParticleCount, points.Length);
+        for (int i = 0; i < count; i++) points[i] = rope.Rope.GetParticlePositionAt(i);
+        return Catches.Contact(points.AsSpan(0, count), rope.Rope.Radius, pin.Transform.Position, post.shape);
     }
 
     protected override void LateInFrame()
@@ -119,11 +94,4 @@ public sealed class PinContactMarks : Component
         SceneObject.Add(collar);
         return (collar, yarn, cord);
     }
-}
-
-/// <param name="Towards">The direction from the post to where the rope presses on it, seen from above.</param>
-/// <param name="Turn">How far the rope turns, in radians, between meeting the post and leaving it.</param>
-public readonly record struct PinContact(Vector2 Towards, float Turn)
-{
-    public bool IsCaught => Turn > PinContactMarks.CaughtTurn;
 }

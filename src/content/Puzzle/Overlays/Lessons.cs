@@ -9,7 +9,7 @@ namespace Skeinwork.Content;
 /// </summary>
 public static class Lessons
 {
-    public const int FreeARope = 1, TopFirst = 2, Rings = 5, Hooks = 6, MoveLimit = 8, Scissors = 9, Golden = 11, LockedPins = 13, Thimbles = 18,
+    public const int FreeARope = 1, TopFirst = 2, Rings = 5, Hooks = 6, MoveLimit = 8, Scissors = 9, Catching = 10, Golden = 11, LockedPins = 13, Thimbles = 18,
         SharedPins = 21, Widths = 23, Keys = 26, LockedSlots = 28, TimeLimit = 31, NearColours = 33;
 
     /// <summary>By main level.</summary>
@@ -21,6 +21,7 @@ public static class Lessons
         [Hooks] = "Carry a top arm's pin back, then free the top rope",
         [Scissors] = "Stuck? The scissors cut one rope away",
         [MoveLimit] = "Only so many moves: make each one count",
+        [Catching] = "Dashes round a pin mean a rope would catch on it",
         [LockedPins] = "A padlocked pin stays put, so move the other end",
         [Golden] = "Free the golden rope for a reward",
         [Thimbles] = "Thimbles fill slots; no rope passes through them",

@@ -44,6 +44,8 @@ public sealed class PuzzleRules
             mayCut = () => IsInPlay,
         };
         Predictor = new() { ropesChannel = puzzle.Ropes, predictedRemainingMoveCount = puzzle.PredictedMoves };
+        var marks = new ForesightMarks();
+        Foresight = new() { board = board, marks = marks };
 
         Root = new("Rules")
         {
@@ -61,6 +63,7 @@ public sealed class PuzzleRules
                 OnMoveCompleted = { _ => Moves.OnMoved() },
             },
             new ComboListener { OnMergeCompleted = puzzle.RopeMerged, OnComboExectued = puzzle.Combo },
+            new SceneObject("Foresight") { Foresight, marks },
         };
     }
 
@@ -71,6 +74,7 @@ public sealed class PuzzleRules
     public Verdict Verdict { get; }
     public Scissors Scissors { get; }
     public RemainingMoveCountPredictor Predictor { get; }
+    public Foresight Foresight { get; }
 
     /// <summary>
     /// The moves or the time have run out. More of either puts the level back in play, unless it has been lost meanwhile.

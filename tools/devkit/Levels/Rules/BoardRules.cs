@@ -18,7 +18,8 @@ namespace Skeinwork.Devkit;
 /// <item><see cref="BoardRule.KeptOnlyWhileCrossing"/>: and it stays only while it visibly does.</item>
 /// <item><see cref="BoardRule.PlainContact"/>: when the ropes come to rest, each rope either plainly lies across another or plainly
 /// lies clear of it, so that the picture answers whether it will come free.</item>
-/// <item><see cref="BoardRule.NoStrangePins"/>: no rope ends a move bent round a pin that it is not tied to.</item>
+/// <item><see cref="BoardRule.NoStrangePins"/>: no rope ends a move bent round a pin that it is not tied to (<see cref="Catches"/>, the
+/// same test by which the game warns of a catch while the player holds a pin over a slot).</item>
 /// </list>
 /// Ropes that hang together by their pins count as one: they come free together. A rope that lay where the moved pin comes down, or
 /// leant on the pin before it went, is moved by the pin in plain sight and is not held to the first rule; a rope wound round a rope
@@ -47,17 +48,15 @@ public sealed class Still
     // than a tenth of their width, which nobody can see: they lie side by side.
     const float Overlapping = 0.5f, Touching = 0.9f;
 
-    // A rope that turns by more than this where it presses on a pin is held round it.
-    const float CaughtTurn = 30 * MathF.PI / 180;
     const float PinContact = 0.03f;
-    const int TurnReach = 3;
 
     readonly ModelBoard board;
     readonly BoardView view;
+    readonly Catches catches;
 
     Still(ModelBoard board)
     {
-        (this.board, view) = (board, board.Look());
+        (this.board, view, catches) = (board, board.Look(), board.Catches());
         Ropes = [.. board.Ropes];
         Points = [.. board.Record.ropesData.Select((_, rope) => board.Ropes.Contains(rope) ? board.Points(rope) : [])];
         Lines = [.. Points.Select(rope => Array.ConvertAll(rope, point => point.XZ()))];
@@ -123,27 +122,8 @@ public sealed class Still
 
     public bool IsHeld(int rope) => Lines[rope].Any(view.IsHeld);
 
-    /// <summary>Whether some pin that it is not tied to holds the rope bent round it.</summary>
-    public IEnumerable<int> PinsCaughtOn(int rope)
-    {
-        var (ends, points, radius) = (board.PinsOf(rope), Points[rope], board.Radius(rope));
-        foreach (int pin in board.Pins)
-        {
-            // Wound round a rope of the pin, it is pulled up to that pin as one would expect: only a snag is a surprise.
-            if (pin == ends.Start || pin == ends.End || board.RopesOn(pin).Any(other => Crosses(rope, other))) continue;
-            var foot = board.Foot(pin);
-            float reach = PostShape.Pin.Radius + radius + PinContact;
-            bool Presses(Vector3 point) => Vector2.Distance(point.XZ(), foot.XZ()) < reach && point.Y < foot.Y + PostShape.Pin.Top + radius;
-            int first = Array.FindIndex(points, Presses);
-            if (first < 0) continue;
-            int last = Array.FindLastIndex(points, Presses);
-            Vector2 into = points[first].XZ() - points[Math.Max(first - TurnReach, 0)].XZ();
-            Vector2 outOf = points[Math.Min(last + TurnReach, points.Length - 1)].XZ() - points[last].XZ();
-            if (into.Length() < 1e-4f || outOf.Length() < 1e-4f) continue;
-            float turn = MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(into), Vector2.Normalize(outOf)), -1, 1));
-            if (turn > CaughtTurn) yield return pin;
-        }
-    }
+    /// <summary>The pins that hold the rope bent round them, of those that it is not tied to.</summary>
+    public IEnumerable<int> PinsCaughtOn(int rope) => catches.PinsCaughtOn(board.StrandOf(rope)).Select(board.PinOfStrand);
 
     /// <summary>Whether one of the group's ropes holds a pin of its own, without which none of them can go.</summary>
     public bool CanGo(int group) => Ropes.Where(rope => GroupOf(rope) == group)
@@ -285,12 +265,12 @@ public sealed class MoveVerdict
 /// </summary>
 public static class RuleTrial
 {
-    /// <summary>Seconds for each unit that the pin is carried: an ordinary move, a flick, a slow drag.</summary>
-    public static readonly (string Name, float Seconds)[] Paces = [("an ordinary move", 0.08f), ("a flick", 0.04f), ("a slow drag", 0.16f)];
+    /// <inheritdoc cref="PinCarry.Paces"/>
+    public static readonly (string Name, float Seconds)[] Paces = PinCarry.Paces;
 
     public static float Pace => Paces[0].Seconds;
 
-    const float RestSeconds = 1.5f;
+    const float RestSeconds = MoveOutlook.RestSeconds;
 
     /// <summary>The board as the first move finds it.</summary>
     public static ModelBoard Start(LevelCreatorSaveData record)

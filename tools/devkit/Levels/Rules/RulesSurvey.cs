@@ -1,3 +1,5 @@
+using Skeinwork.Content;
+
 namespace Skeinwork.Devkit;
 
 /// <summary>
@@ -15,6 +17,9 @@ public static class RulesSurvey
         public readonly Dictionary<BoardRule, int> Measured = [], Broken = [];
         public readonly List<Break> Breaks = [];
 
+        /// <summary>By where the foresight was worked out from and the pace at which the move was then made.</summary>
+        public readonly Dictionary<(string From, string Pace), Foresight> Foresights = [];
+
         /// <summary>By pace, the moves of the stored solution that break a rule when the whole solution is played at that pace.</summary>
         public readonly Dictionary<string, HashSet<(string Board, int State)>> Unclean =
             RuleTrial.Paces.ToDictionary(pace => pace.Name, _ => new HashSet<(string, int)>());
@@ -26,8 +31,25 @@ public static class RulesSurvey
             foreach (var (rule, count) in other.Measured) Measured[rule] = Measured.GetValueOrDefault(rule) + count;
             foreach (var (rule, count) in other.Broken) Broken[rule] = Broken.GetValueOrDefault(rule) + count;
             Breaks.AddRange(other.Breaks);
+            foreach (var (key, counts) in other.Foresights) Foresights[key] = Foresights.GetValueOrDefault(key) + counts;
         }
     }
+
+    /// <summary>How well the game's warnings of catches foretold what moves then did.</summary>
+    public readonly record struct Foresight(int Moves, int Caught, int Warned, int PartlyWarned, int Warnings, int FalseWarnings, int Shoved)
+    {
+        public static Foresight operator +(Foresight a, Foresight b) => new(a.Moves + b.Moves, a.Caught + b.Caught, a.Warned + b.Warned,
+            a.PartlyWarned + b.PartlyWarned, a.Warnings + b.Warnings, a.FalseWarnings + b.FalseWarnings, a.Shoved + b.Shoved);
+
+        public static Foresight Of(MoveOutlook outlook, HashSet<(int, int)> made)
+        {
+            var warned = outlook.Catches.ToHashSet();
+            bool caught = made.Count > 0, warns = warned.Count > 0;
+            return new(1, caught ? 1 : 0, caught && made.IsSubsetOf(warned) ? 1 : 0, caught && made.Overlaps(warned) && !made.IsSubsetOf(warned) ? 1 : 0,
+                warns ? 1 : 0, warns && !caught ? 1 : 0, outlook.Shoved.Count > 0 ? 1 : 0);
+        }
+    }
+
 
     public static Tally Survey(BoardPlan plan, BoardShelf shelf, int othersPerState, DirectoryInfo? pictures = null)
     {
@@ -52,6 +74,7 @@ public static class RulesSurvey
         }
         tally.Moves++;
         if (solving) tally.SolutionMoves++;
+        Foresee(board, move, next, tally);
         if (solving && verdict.Fault is not null) tally.Unclean[RuleTrial.Paces[0].Name].Add((plan.Name, state));
         foreach (var (rule, fault) in verdict.Outcomes)
         {
@@ -64,6 +87,20 @@ public static class RulesSurvey
             RulesPicture.Draw(board, name + "-before.png");
             RulesPicture.Draw(next, name + "-after.png");
         }
+    }
+
+    // The foresight cannot know how fast the pin will go. Worked out at the ordinary pace alone, and at every pace together as the game
+    // does; the move is then made at each pace, and what it caught is held against what was foreseen.
+    static void Foresee(ModelBoard board, Move move, ModelBoard ordinary, RulesSurvey.Tally tally)
+    {
+        var was = board.Catches().All();
+        var made = RuleTrial.Paces.Select((pace, index) => (pace.Name, After: index == 0 ? ordinary : RuleTrial.Judge(board, move, pace.Seconds)?.After))
+            .Where(pace => pace.After is not null)
+            .Select(pace => (pace.Name, Caught: pace.After!.Catches().All().Except(was).ToHashSet())).ToList();
+        var outlooks = board.Foresee(move);
+        foreach (var (from, outlook) in new[] { ("an ordinary move", outlooks[0]), ("every pace", MoveOutlook.Union(outlooks)) })
+            foreach (var (pace, caught) in made)
+                tally.Foresights[(from, pace)] = tally.Foresights.GetValueOrDefault((from, pace)) + Foresight.Of(outlook, caught);
     }
 
     // Two breaks of a rule are of one kind when they differ only in which ropes and pins, by how much, and in what order.
@@ -108,6 +145,11 @@ public static class RulesSurvey
                 .Select(kind => $"{kind.Count()} {kind.Key}").ToList();
             if (kinds.Count > 0) output.WriteLine($"{rule} by kind: {string.Join("; ", kinds)}");
         }
+        output.WriteLine("The warnings of catches, foreseen before each move at one pace or at all, against what the move caught at each pace:");
+        output.WriteLine($"{"worked out as",-30}{"move made as",-18}{"moves",7}{"caught",8}{"warned",8}{"partly",8}{"missed",8}{"warnings",10}{"false",7}{"shoved",8}");
+        foreach (var ((from, pace), seen) in total.Foresights.OrderBy(entry => entry.Key.From, StringComparer.Ordinal))
+            output.WriteLine($"{from,-30}{pace,-18}{seen.Moves,7}{seen.Caught,8}{seen.Warned,8}{seen.PartlyWarned,8}"
+                + $"{seen.Caught - seen.Warned - seen.PartlyWarned,8}{seen.Warnings,10}{seen.FalseWarnings,7}{seen.Shoved,8}");
         foreach (var rule in Enum.GetValues<BoardRule>())
             foreach (var example in total.Breaks.Where(each => each.Rule == rule).OrderBy(each => !each.Solving).ThenBy(each => each.Board).Take(examples))
                 output.WriteLine($"  {rule}: {example.Board}, after {example.State} moves, {example.Move}{(example.Solving ? " (the solution's)" : "")}: {example.Why}");

@@ -75,6 +75,13 @@ public sealed class ModelBoard
 
     public BoardView Look() => new(this);
 
+    /// <summary>Where ropes are caught round pins now. It names them by their strands: see <see cref="StrandOf"/>.</summary>
+    public Catches Catches() => Content.Catches.Of(solver);
+
+    public int StrandOf(int rope) => ropeIds[rope];
+
+    public int PinOfStrand(int id) => Array.IndexOf(postIds, id);
+
     /// <summary>Carries the pin over and frees what that sets free; false when the game might refuse the move.</summary>
     public bool Play(Move move, float secondsPerUnit)
     {
@@ -93,21 +100,18 @@ public sealed class ModelBoard
         return solver.Carry(post, Grid[move.To].AtHeight(0), secondsPerUnit, () => Ropes.TrueForAll(rope => Length(rope) <= Longest));
     }
 
+    /// <summary>
+    /// What the game would foresee, pace by pace, if the move's pin were held over its slot, worked out on copies of this board.
+    /// </summary>
+    public List<MoveOutlook> Foresee(Move move) => MoveOutlook.ForeseeEachPace(solver, postIds[PinIn(move.From)], Grid[move.To].AtHeight(0))!;
+
     public int PinIn(int slot) => Pins.First(pin => slots[pin] == slot);
 
     /// <summary>Where the pin stands in the solver, which may lag its slot while it moves.</summary>
     public Vector3 Foot(int pin) => solver.Get<Post>(postIds[pin]).Foot;
 
     /// <summary>Runs until nothing moves, and answers whether that came in time.</summary>
-    public bool Rest(float seconds)
-    {
-        for (int step = 0; step < seconds / RopeSolver.Step; step++)
-        {
-            solver.Advance();
-            if (step > 5 && solver.IsAtRest) return true;
-        }
-        return false;
-    }
+    public bool Rest(float seconds) => solver.Rest(seconds);
 
     Rope RopeOf(int rope) => solver.Get<Rope>(ropeIds[rope]);
 

@@ -1,0 +1,110 @@
+using Velmora.Skeinwork;
+
+namespace Skeinwork.Content;
+
+/// <summary>
+/// Shows what <see cref="Foresight"/> foresees: the line that a rope would come to lie in, dotted in its own colour over the board,
+/// and a ring in the same colour round the pin that it would be caught on.
+/// </summary>
+public sealed class ForesightMarks : Component
+{
+    const float DotSpacing = 0.22f, DotRadius = 0.06f, Felt = 0.02f, NearCatch = 0.9f, Edge = 0.022f, RingRadius = 0.56f, RingWidth = 0.07f, RimHeight = 0.47f;
+    const int Dashes = 10;
+    const float DashShare = 0.6f;
+    const float Faint = 0.85f;
+
+    readonly List<(SceneObject Mark, DiscShape[] Yarn)> dots = [], rings = [];
+
+    /// <summary>How many dots and rings are on show.</summary>
+    public (int Dots, int Rings) Showing { get; private set; }
+
+    public void Show(MoveOutlook outlook, IReadOnlyList<RopeEntity> ropes)
+    {
+        int dotCount = 0, ringCount = 0;
+        HashSet<int> drawn = [];
+        foreach (var (rope, pin) in outlook.Catches)
+        {
+            if (ropes.FirstOrDefault(each => each.Rope.IsLoaded && each.Rope.SolverIndex(0) / each.Rope.ParticleCount == rope) is not { } caught)
+                continue;
+            var color = caught.RopeColorizer.Color.WithAlpha(Faint);
+            var catches = outlook.Catches.Where(at => at.Rope == rope).Select(at => outlook.Feet[at.Pin]).ToList();
+            if (drawn.Add(rope))
+                foreach (var point in Along(outlook.Lines[rope], DotSpacing).Where(point => Tells(point, caught.Rope, catches)))
+                    Put(dots, dotCount++, point, color, Dot);
+
+            // The moved pin still hangs over its slot, where a ring at the height of its rim would hide behind it.
+            Put(rings, ringCount++, outlook.Feet[pin] + Vector3.UnitY * (pin == outlook.Pin ? Felt : RimHeight), color, Ring);
+        }
+        Hide(dots, dotCount);
+        Hide(rings, ringCount);
+        Showing = (dotCount, ringCount);
+    }
+
+    // Where the rope will lie as it lies now, the rope itself shows it; near the pin that catches it, the dots show how it goes round.
+    static bool Tells(Vector3 point, RopeActor now, List<Vector3> catches)
+    {
+        if (catches.Exists(foot => Vector2.Distance(foot.XZ(), point.XZ()) < NearCatch)) return true;
+        float apart = float.MaxValue;
+        for (int i = 0; i < now.ParticleCount; i++) apart = MathF.Min(apart, Vector2.Distance(now.GetPosition(i).XZ(), point.XZ()));
+        return apart > 2 * now.Radius;
+    }
+
+    public void Hide()
+    {
+        Hide(dots, 0);
+        Hide(rings, 0);
+        Showing = (0, 0);
+    }
+
+    static void Hide(List<(SceneObject Mark, DiscShape[] Yarn)> marks, int from)
+    {
+        for (int i = from; i < marks.Count; i++) marks[i].Mark.Active = false;
+    }
+
+    void Put(List<(SceneObject Mark, DiscShape[] Yarn)> marks, int index, Vector3 at, Color color, Func<(SceneObject, DiscShape[])> make)
+    {
+        if (index == marks.Count) marks.Add(make());
+        var (mark, yarn) = marks[index];
+        mark.Transform.Position = at;
+        foreach (var piece in yarn) piece.Color = color;
+        mark.Active = true;
+    }
+
+    // A walnut edge keeps a mark apart from the felt and from ropes of its own colour.
+    (SceneObject, DiscShape[]) Dot() => Mark("Foreseen line", [(new() { Radius = DotRadius + Edge }, new() { Radius = DotRadius })]);
+
+    // Dashed, as the line is dotted: a ring that is still to come, outside the full one that a rope caught round the pin gives it.
+    (SceneObject, DiscShape[]) Ring() => Mark("Foreseen catch", [.. Enumerable.Range(0, Dashes).Select(dash =>
+    {
+        float at = dash * MathF.Tau / Dashes, half = MathF.PI / Dashes * DashShare, edgeHalf = half + Edge / RingRadius;
+        return (new DiscShape { Radius = RingRadius + Edge, Thickness = RingWidth + 2 * Edge, StartAngle = at - edgeHalf, EndAngle = at + edgeHalf },
+            new DiscShape { Radius = RingRadius, Thickness = RingWidth, StartAngle = at - half, EndAngle = at + half });
+    })]);
+
+    (SceneObject, DiscShape[]) Mark(string name, (DiscShape Edge, DiscShape Yarn)[] pieces)
+    {
+        var mark = new SceneObject(name);
+        foreach (var (edge, yarn) in pieces)
+        {
+            edge.Color = Palette.Walnut.WithAlpha(Faint);
+            (edge.DrawLayer, yarn.DrawLayer, yarn.DrawOrder) = (DrawLayer.Top, DrawLayer.Top, 1);
+            mark.Add(edge);
+            mark.Add(yarn);
+        }
+        SceneObject.Add(mark);
+        return (mark, [.. pieces.Select(piece => piece.Yarn)]);
+    }
+
+    /// <summary>Points along the line at even spacing, from its start.</summary>
+    static IEnumerable<Vector3> Along(Vector3[] line, float spacing)
+    {
+        float left = spacing / 2;
+        for (int i = 1; i < line.Length; i++)
+        {
+            var (from, to) = (line[i - 1], line[i]);
+            float length = Vector3.Distance(from, to);
+            for (; left <= length; left += spacing) yield return Vector3.Lerp(from, to, left / length);
+            left -= length;
+        }
+    }
+}

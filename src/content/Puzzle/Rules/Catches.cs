@@ -1,0 +1,121 @@
+using Skeinwork.Ropes;
+
+namespace Skeinwork.Content;
+
+/// <summary>
+/// Where ropes are caught round pins that they are not tied to, in a rope world at one moment. A rope counts as caught on a pin
+/// when it presses against the pin's post and turns there by more than <see cref="CaughtTurn"/>. The pin's rim shows it, the game
+/// warns of catches before a pin is set down, and the level tools count the ones that moves make: all ask here, so that they cannot
+/// disagree. Ropes and pins go by the ids of their strands, which name the same ones in every copy of the solver.
+/// </summary>
+public sealed class Catches
+{
+    /// <summary>A rope that turns by more than this, from where it meets a post to where it leaves it, is caught round it.</summary>
+    public const float CaughtTurn = 30 * MathF.PI / 180;
+
+    // The solver keeps a resting rope at the contact distance to within this.
+    const float Settled = 0.03f;
+
+    // The rope's heading into and out of the post is taken over so many points on either side of where it touches.
+    const int TurnReach = 3;
+
+    readonly Dictionary<int, (Vector3[] Points, float Radius, int Start, int End)> ropes = [];
+    readonly Dictionary<int, Vector3> pins = [];
+    readonly Dictionary<(int, int), bool> crossed = [];
+
+    Catches(RopeSolver solver)
+    {
+        foreach (var rope in solver.Strands.OfType<Rope>())
+        {
+            if (!rope.Solid || rope.PostAt(RopeEnd.Start) is not { } start || rope.PostAt(RopeEnd.End) is not { } end) continue;
+            var points = new Vector3[rope.NodeCount];
+            for (int i = 0; i < points.Length; i++) points[i] = rope.GetPosition(i);
+            ropes[rope.Id] = (points, rope.Radius, start.Id, end.Id);
+            pins[start.Id] = start.Foot;
+            pins[end.Id] = end.Foot;
+        }
+    }
+
+    /// <summary>The ropes that are tied at both ends, and where their points are now.</summary>
+    public IEnumerable<int> Ropes => ropes.Keys;
+
+    public static Catches Of(RopeSolver solver) => new(solver);
+
+    public Vector3[] Points(int rope) => ropes[rope].Points;
+
+    public float Radius(int rope) => ropes[rope].Radius;
+
+    public bool IsOn(int rope, int pin) => ropes[rope] is var (_, _, start, end) && (start == pin || end == pin);
+
+    /// <summary>Every rope with every pin that it is caught on.</summary>
+    public HashSet<(int Rope, int Pin)> All() => [.. ropes.Keys.SelectMany(rope => PinsCaughtOn(rope).Select(pin => (rope, pin)))];
+
+    /// <summary>The pins that hold the rope bent round them, of those that it is not tied to.</summary>
+    public IEnumerable<int> PinsCaughtOn(int rope)
+    {
+        var (points, radius, start, end) = ropes[rope];
+        foreach (var (pin, foot) in pins)
+        {
+            if (pin == start || pin == end || Contact(points, radius, foot, PostShape.Pin) is not { IsCaught: true }) continue;
+
+            // Wound round a rope of the pin, it is pulled up to that pin as one would expect: only a snag is a surprise.
+            if (!ropes.Keys.Any(other => other != rope && IsOn(other, pin) && Crosses(rope, other))) yield return pin;
+        }
+    }
+
+    /// <summary>How a rope rests against a post that stands with its foot there, seen from above; none when it does not touch it.</summary>
+    /// <remarks>The test is the solver's own: a rope touches when its centre line comes as near the post as the two radii.</remarks>
+    public static PinContact? Contact(ReadOnlySpan<Vector3> points, float radius, Vector3 foot, PostShape shape)
+    {
+        float reach = shape.Radius + radius + Settled, nearest = float.MaxValue;
+        var towards = Vector2.Zero;
+        int first = -1, last = -1;
+        for (int i = 0; i < points.Length; i++)
+        {
+            var point = points[i];
+            if (point.Y < foot.Y - radius || point.Y > foot.Y + shape.Top + radius) continue; // Above or below the post.
+            var offset = point.XZ() - foot.XZ();
+            if (offset.Length() < reach) (first, last) = (first < 0 ? i : first, i);
+            if (offset.Length() >= nearest) continue;
+            (nearest, towards) = (offset.Length(), offset);
+        }
+        if (nearest >= reach || nearest <= 1e-4f) return null;
+
+        Vector2 into = points[first].XZ() - points[Math.Max(first - TurnReach, 0)].XZ();
+        Vector2 outOf = points[Math.Min(last + TurnReach, points.Length - 1)].XZ() - points[last].XZ();
+        float turn = into.Length() < 1e-4f || outOf.Length() < 1e-4f ? 0
+            : MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(into), Vector2.Normalize(outOf)), -1, 1));
+        return new(towards / nearest, turn);
+    }
+
+    /// <summary>Whether the two ropes cross anywhere, seen from above.</summary>
+    bool Crosses(int a, int b)
+    {
+        var pair = (Math.Min(a, b), Math.Max(a, b));
+        if (crossed.TryGetValue(pair, out bool known)) return known;
+        var (first, second) = (ropes[a].Points, ropes[b].Points);
+        bool found = false;
+        for (int i = 1; i < first.Length && !found; i++)
+            for (int j = 1; j < second.Length && !found; j++)
+                found = Meet(first[i - 1].XZ(), first[i].XZ(), second[j - 1].XZ(), second[j].XZ());
+        return crossed[pair] = found;
+    }
+
+    // A segment owns its start but not its end, so that a line through a point shared by two segments crosses once.
+    static bool Meet(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        float slant = Cross(b - a, d - c);
+        float alongFirst = Cross(c - a, d - c) / slant, alongSecond = Cross(c - a, b - a) / slant;
+        return alongFirst is >= 0 and < 1 && alongSecond is >= 0 and < 1;
+
+        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+    }
+}
+
+/// <param name="Towards">The direction from the post to where the rope presses on it, seen from above.</param>
+/// <param name="Turn">How far the rope turns, in radians, between meeting the post and leaving it.</param>
+public readonly record struct PinContact(Vector2 Towards, float Turn)
+{
+    /// <summary>Bent round the post, which holds it when the rope is pulled.</summary>
+    public bool IsCaught => Turn > Catches.CaughtTurn;
+}

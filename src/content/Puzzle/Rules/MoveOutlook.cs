@@ -1,0 +1,92 @@
+using Skeinwork.Ropes;
+
+namespace Skeinwork.Content;
+
+/// <summary>
+/// What setting a held pin down in a slot would do that the picture alone does not tell: which ropes would end caught round pins
+/// that they are not tied to, and which ropes not tied to the pin would be shoved aside. It is worked out by making the move on a
+/// copy of the rope world and letting the ropes come to rest there. Ropes and pins go by the ids of their strands.
+/// </summary>
+public sealed class MoveOutlook
+{
+    /// <summary>Long enough for the ropes to come to rest after a move; they mostly do well before.</summary>
+    public const float RestSeconds = 1.5f;
+
+    MoveOutlook(int pin, List<(int, int)> catches, List<int> shoved, Dictionary<int, Vector3[]> lines, Dictionary<int, Vector3> feet) =>
+        (Pin, Catches, Shoved, Lines, Feet) = (pin, catches, shoved, lines, feet);
+
+    /// <summary>The pin that is moved.</summary>
+    public int Pin { get; }
+
+    /// <summary>Ropes, each with a pin that the move would leave it caught on and that it is not caught on now.</summary>
+    public IReadOnlyList<(int Rope, int Pin)> Catches { get; }
+
+    /// <summary>Ropes not tied to the moved pin that it would push or drag further than their own width, and leave uncaught.</summary>
+    public IReadOnlyList<int> Shoved { get; }
+
+    /// <summary>Where each rope named in the others would come to lie.</summary>
+    public IReadOnlyDictionary<int, Vector3[]> Lines { get; }
+
+    /// <summary>Where each pin that a rope would be caught on would stand.</summary>
+    public IReadOnlyDictionary<int, Vector3> Feet { get; }
+
+    public bool IsPlain => Catches.Count == 0 && Shoved.Count == 0;
+
+    /// <summary>
+    /// Foresees the move at each of <see cref="PinCarry.Paces"/>, since nobody can say how fast the pin will go, each on a copy of its
+    /// own. Paces that make the same steps, as for a pin already held over the place, share one answer. Null when stopped.
+    /// </summary>
+    /// <param name="together">The paces are worked out on threads of their own, so that the answer comes sooner.</param>
+    public static List<MoveOutlook>? ForeseeEachPace(RopeSolver copy, int pin, Vector3 place,
+        IReadOnlySet<(int, int)>? caughtBefore = null, bool together = false, CancellationToken stop = default)
+    {
+        var way = Vector2.Distance(copy.Get<Post>(pin).Target.XZ(), place.XZ());
+        int[] steps = [.. PinCarry.Paces.Select(pace => (int)MathF.Ceiling(pace.Seconds * way / RopeSolver.Step))];
+        var distinct = steps.Index().DistinctBy(pace => pace.Item).Select(pace => (Steps: pace.Item, Copy: copy.Clone(), PinCarry.Paces[pace.Index].Seconds))
+            .ToList();
+        var outlooks = new MoveOutlook?[distinct.Count];
+        void Work(int i) => outlooks[i] = Foresee(distinct[i].Copy, pin, place, distinct[i].Seconds, caughtBefore, stop);
+        if (together) Parallel.For(0, distinct.Count, Work);
+        else for (int i = 0; i < distinct.Count; i++) Work(i);
+        if (outlooks.Any(outlook => outlook is null)) return null;
+        return [.. steps.Select(count => outlooks[distinct.FindIndex(pace => pace.Steps == count)]!)];
+    }
+
+    /// <summary>All that any of them foresees. Where two foresee a rope's line, the first one's holds.</summary>
+    public static MoveOutlook Union(IReadOnlyList<MoveOutlook> outlooks)
+    {
+        var (lines, feet) = (new Dictionary<int, Vector3[]>(), new Dictionary<int, Vector3>());
+        foreach (var (rope, line) in outlooks.SelectMany(outlook => outlook.Lines)) lines.TryAdd(rope, line);
+        foreach (var (pin, foot) in outlooks.SelectMany(outlook => outlook.Feet)) feet.TryAdd(pin, foot);
+        List<(int, int)> catches = [.. outlooks.SelectMany(outlook => outlook.Catches).Distinct().Order()];
+        var shoved = outlooks.SelectMany(outlook => outlook.Shoved).Distinct().Except(catches.Select(at => at.Item1)).Order().ToList();
+        return new(outlooks[0].Pin, catches, shoved, lines, feet);
+    }
+
+    /// <summary>Carries the pin from where it is to the place and sets it down there, on a solver that nobody else uses.</summary>
+    /// <param name="caughtBefore">
+    /// The catches on the board before the move began, which the move does not make. Left out, those of the copy as it is given.
+    /// </param>
+    /// <returns>Null when stopped before the end.</returns>
+    public static MoveOutlook? Foresee(RopeSolver copy, int pin, Vector3 place, float secondsPerUnit,
+        IReadOnlySet<(int, int)>? caughtBefore = null, CancellationToken stop = default)
+    {
+        // A sleeping rope would lie still whatever happened to it; in the game, those that a move reaches wake for it.
+        foreach (var rope in copy.Strands.OfType<Rope>()) rope.Awake = true;
+        var before = Content.Catches.Of(copy);
+        bool GoOn() => !stop.IsCancellationRequested;
+        copy.Carry(copy.Get<Post>(pin), place, secondsPerUnit, GoOn);
+        copy.Rest(RestSeconds, GoOn);
+        if (stop.IsCancellationRequested) return null;
+
+        var after = Content.Catches.Of(copy);
+        List<(int Rope, int Pin)> caught = [.. after.All().Except(caughtBefore ?? before.All()).Order()];
+        var shoved = after.Ropes.Intersect(before.Ropes)
+            .Where(rope => !after.IsOn(rope, pin) && !caught.Exists(at => at.Rope == rope) && Shift(rope) > 2 * after.Radius(rope))
+            .Order().ToList();
+        var lines = caught.Select(at => at.Rope).Concat(shoved).Distinct().ToDictionary(rope => rope, after.Points);
+        return new(pin, caught, shoved, lines, caught.Select(at => at.Pin).Distinct().ToDictionary(at => at, at => copy.Get<Post>(at).Foot));
+
+        float Shift(int rope) => before.Points(rope).Zip(after.Points(rope), Vector3.Distance).Max();
+    }
+}

@@ -1,0 +1,120 @@
+using Skeinwork.Content;
+using Velmora.Skeinwork;
+
+namespace Skeinwork.Tests.ContentTests;
+
+public sealed class ForesightTests
+{
+    // The first rope runs along the second row, through slot 5: a pin set down there comes down on it and holds it bent. The last two
+    // ropes only keep the first two on the board.
+    static readonly BoardSketch Snag = new BoardSketch().Rope(4, 6).Rope(13, 14).Rope(0, 9).Rope(10, 17);
+
+    static (TestGame Game, Foresight Foresight, List<Action> Waiting) Start(BoardSketch sketch, bool inline = true)
+    {
+        var game = TestGame.Play(sketch);
+        game.Run(1);
+        var (foresight, waiting) = (game.Get<Foresight>(), new List<Action>());
+        foresight.aside = work =>
+        {
+            if (inline) work();
+            else waiting.Add(work);
+            return Task.CompletedTask;
+        };
+        return (game, foresight, waiting);
+    }
+
+    static MoveOutlook Answer(Foresight foresight)
+    {
+        Assert.NotNull(foresight.Shown);
+        return foresight.Shown;
+    }
+
+    static int IdOf(RopeEntity rope) => rope.Rope.SolverIndex(0) / rope.Rope.ParticleCount;
+
+    static int IdOf(PinEntity pin) => pin.SceneObject.Get<PostObstacle>().SolverId!.Value;
+
+    [Fact]
+    public void A_pin_held_over_a_slot_where_it_would_catch_a_rope_shows_the_catch_before_it_is_set_down_and_the_move_then_makes_it()
+    {
+        var (game, foresight, _) = Start(Snag);
+        using var _ = game;
+        var (lying, moved) = (game.Ropes[0], game.PinIn(13)!);
+
+        game.Hold(fromSlot: 13, overSlot: 5);
+        game.RunFrames(2);
+
+        var warned = Assert.Single(Answer(foresight).Catches);
+        Assert.Equal((IdOf(lying), IdOf(moved)), warned);
+        var marks = game.Get<ForesightMarks>();
+        Assert.Equal(1, marks.Showing.Rings);
+        Assert.InRange(marks.Showing.Dots, 5, 60);
+
+        game.PointerUp();
+        game.WaitForPins();
+        game.Run(1.5f);
+        Assert.Null(foresight.Shown);
+        Assert.Equal((0, 0), marks.Showing);
+        Assert.Contains(warned, Catches.Of(foresight.board.Simulation.Solver).All());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_ordinary_move_shows_nothing(bool byClicks)
+    {
+        var (game, foresight, _) = Start(Boards.TwoCrossedRopes);
+        using var _ = game;
+
+        if (byClicks)
+        {
+            game.ClickSlot(4);
+            game.Run(0.2f);
+            game.MovePointer(game.OnScreen(17));
+        }
+        else game.Hold(fromSlot: 4, overSlot: 17);
+        game.RunFrames(2);
+
+        Assert.Empty(Answer(foresight).Catches);
+        Assert.Equal((0, 0), game.Get<ForesightMarks>().Showing);
+    }
+
+    [Fact]
+    public void A_pin_picked_by_a_click_warns_over_the_slot_under_the_pointer()
+    {
+        var (game, foresight, _) = Start(Snag);
+        using var _ = game;
+
+        game.ClickSlot(13);
+        game.Run(0.2f);
+        Assert.Null(foresight.Shown);
+        game.MovePointer(game.OnScreen(5));
+        game.RunFrames(2);
+
+        Assert.Single(Answer(foresight).Catches);
+    }
+
+    [Fact]
+    public void An_answer_worked_out_before_the_board_changed_is_dropped_and_worked_out_again()
+    {
+        var (game, foresight, waiting) = Start(Snag, inline: false);
+        using var _ = game;
+
+        game.Hold(fromSlot: 13, overSlot: 5);
+        game.RunFrames(2);
+        var stale = Assert.Single(waiting);
+        game.World.Run(() => game.Puzzle.MovesMade.Value++);
+        game.RunFrames(2);
+        stale();
+        game.RunFrames(2);
+        Assert.Null(foresight.Shown);
+
+        Assert.Equal(2, waiting.Count);
+        waiting[1]();
+        game.RunFrames(2);
+        Assert.Single(Answer(foresight).Catches);
+
+        game.MovePointer(game.OnScreen(9), seconds: 0.2f);
+        game.RunFrames(2);
+        Assert.Equal((0, 0), game.Get<ForesightMarks>().Showing);
+    }
+}
