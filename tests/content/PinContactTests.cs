@@ -29,8 +29,8 @@ public sealed class PinContactTests
     }
 
     // The rope along the second row is carried past the pin at slot 5 by its right-hand pin: to slot 9 it only presses on that pin,
-    // to slot 1 it is bent round it. Seen from the front, a collar on the near side would hide under the rope, so a caught rope rings
-    // the whole rim.
+    // to slot 1 it is bent round it. Seen from the front, a collar on the near side would hide under the rope, so a caught rope winds
+    // a twisted cord round the whole rim.
     [Theory]
     [InlineData(9, false)]
     [InlineData(1, true)]
@@ -43,5 +43,7 @@ public sealed class PinContactTests
         var collar = Assert.Single(game.PinIn(5)!.SceneObject.FindAllBelow<DiscShape>(), arc => arc.Color == rope.RopeColorizer.Color);
         float span = collar.EndAngle - collar.StartAngle;
         Assert.True(caught ? span >= MathF.Tau - 1e-3f : span < MathF.PI / 2, $"The collar spans {span} radians.");
+        var plies = game.PinIn(5)!.SceneObject.FindAllBelow<DiscShape>().FindAll(arc => arc.Color == rope.RopeColorizer.Color.Dark());
+        Assert.Equal(caught, plies.Count > 1);
     }
 }

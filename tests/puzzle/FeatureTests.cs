@@ -61,6 +61,13 @@ public sealed class FeatureTests
         game.Click(game.OnScreen((from + to) / 2 + across * (edge + beside)));
         game.RunFrames(2);
         Assert.Equal(cut, rope.IsLeaving);
+
+        // A miss is answered, and the scissors wait for another click, with their hint standing out.
+        Assert.Equal(!cut, game.Machine.SoundsPlayed.Contains(Sounds.Refuse));
+        Assert.Equal(!cut, game.Get<CutController>().IsArmed);
+        var hint = game.World.Ui.Canvases.SelectMany(canvas => canvas.SceneObject.FindAllBelow<Label>())
+            .Single(label => label.PlainText == "Click a rope to cut it").Transform.Parent!;
+        Assert.Equal(!cut, hint.LocalScale.X > 1.02f);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Skeinwork.Content;
+using Skeinwork.Devkit;
 using Velmora.Skeinwork;
 
 namespace Skeinwork.Tests.PuzzleTests;
@@ -54,6 +55,34 @@ public sealed class FreeingTests
 
         Assert.False(farWoke);
         Assert.Equal(far, game.Ropes);
+    }
+
+    [Fact]
+    public void A_rope_pulled_aside_under_a_sleeping_one_runs_straight_once_the_rope_that_pulled_it_is_cut()
+    {
+        // On a board five slots wide: a rope across the second row, one lying over it down the middle column, and one that loops
+        // round the first rope further right, where it is too far from the middle one to wake it, and drags it down into a bend.
+        using var game = TestGame.Play(new BoardSketch(map: 2).Rope(3, 13).Rope(5, 9).Rope(2, 22).Move(3, 23));
+        game.Run(5);
+        Assert.All(game.Ropes, rope => Assert.False(rope.RopePhysicToggler.IsActive));
+        var (loop, pulled) = (game.Ropes[0], game.Ropes[1]);
+        Assert.True(OffStraight(pulled) > 0.5f);
+
+        game.World.Run(game.Get<Scissors>().Toggle);
+        game.RunFrames();
+        game.World.Run(() => loop.RopeCutter.TearFromPercent(0.2f));
+        game.Settle();
+        game.Run(5);
+
+        Assert.Equal(2, game.Ropes.Count);
+        Assert.InRange(OffStraight(pulled), 0, pulled.Rope.Radius / 2);
+    }
+
+    /// <summary>Seen from above, how far the rope strays from the line between its ends.</summary>
+    static float OffStraight(RopeEntity rope)
+    {
+        var (from, to) = (rope.Rope.GetParticlePositionAt(0).XZ(), rope.Rope.GetParticlePositionAt(rope.Rope.ElementCount).XZ());
+        return rope.Rope.GetParticlePositions().Max(particle => Flat.Distance(particle.XZ(), from, to));
     }
 
     [Fact]

@@ -203,6 +203,34 @@ public sealed class MovingTests
         Transform Part(string name) => pin.Transform.Children.Single(child => child.SceneObject.Name == name);
     }
 
+    [Theory]
+    [InlineData(false)] // Let go beyond the rope's reach, in the open.
+    [InlineData(true)] // Flown to a slot that overstretches the rope, and sent back from there.
+    public void A_pin_carried_home_against_the_players_wish_shakes_its_head_there(bool sentBack)
+    {
+        using var game = TestGame.Play(sentBack ? Boards.Hairpin : Boards.TwoCrossedRopes);
+        int home = sentBack ? Boards.HairpinPin : 4;
+        var pin = game.PinIn(home)!;
+        var looks = Named(pin.Transform, "Pin model").Single();
+        var atRest = looks.LocalPosition;
+        game.ForbidPloughing(pin);
+
+        if (sentBack) game.ClickMove(home, 44);
+        else
+        {
+            game.PointerDown(game.OnScreen(home));
+            game.MovePointer(game.OnScreen(game.Slot(home).Transform.Position + new Vector3(0, 0, 8)), 0.4f);
+            game.PointerUp();
+        }
+        game.RunUntil(() => game.PinIn(home) == pin && !game.Slot(home).DropTargetHolder.IsDraggablePlacing);
+        Assert.Contains(Sounds.Refuse, game.Machine.SoundsPlayed);
+        float shaken = 0;
+        for (int frame = 0; frame < 20; frame++, game.RunFrames()) shaken = Math.Max(shaken, Math.Abs(looks.LocalPosition.X - atRest.X));
+        Assert.True(shaken > 0.03f, "The pin does not shake its head once home.");
+        game.Run(1);
+        Assert.Equal(atRest, looks.LocalPosition);
+    }
+
     [Fact]
     public void A_slot_that_a_pin_flies_to_takes_no_other()
     {

@@ -64,14 +64,16 @@ public sealed class LevelScreens(GameAssets assets, PuzzleLevel level)
         var collected = new CollectablesChannel();
         var shop = ShopScreen.Popup(assets, ToolBand.SmallButton, out var shopButton);
         SceneObject hud = Hud(retry, shopButton), topBar = TopBar.Build(assets).Its(out UiCanvas counters);
-        var win = WinPanel.Build(this, won, next, collected, covered: (Action)hud.Deactivate + counters.SceneObject.Deactivate);
+        var golden = GoldenRopePanel.Build(assets, level.Rules, Terms, collected, out var goldenCard);
+        var win = WinPanel.Build(this, menu, next, collected, covered: (Action)hud.Deactivate + counters.SceneObject.Deactivate,
+            behind: goldenCard);
         return
         [
             hud,
             topBar,
             Screen("Results", ResultOrder, win, LosePanel.Build(this, lost, retry)).With(menu),
             new LastChance(assets, level).Build(Terms),
-            GoldenRopePanel.Build(assets, level.Rules, Terms, collected),
+            golden,
             AdBreak.Build(assets, level.Rules),
             shop,
             new("Escape") { new EscapeStep { take = PutDown, rank = 1 }, new EscapeStep { take = Leave } },

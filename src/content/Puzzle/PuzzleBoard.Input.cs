@@ -14,6 +14,8 @@ public sealed partial class PuzzleBoard
         return true;
     }
 
+    PinRefusal Refusal => field ??= new() { puzzle = Puzzle };
+
     SceneObject Input() => new("Input", layer: PuzzleLayers.Surface)
     {
         Dragging,
@@ -30,17 +32,18 @@ public sealed partial class PuzzleBoard
             ropesChannel = Puzzle.Ropes,
             maxRopeTensionPercentage = Tuning.RefusalTension,
             undoCheckDelay = Tuning.SendBackDelay,
-            OnSentBack = { _ => Sounds.Refuse.Play() },
+            OnSentBack = { Refusal.Refuse },
         },
         new StrainAllowance { puzzle = Puzzle },
         Binding.On(Puzzle.PinInputs.OnMoveStarted, _ => Sounds.Lift.Play()),
         Binding.On(Puzzle.TapMoves.OnDeselectPinWithoutGrab, _ => Sounds.Swish.Play()),
         Binding.On(Puzzle.Dragging.OnTapNothing, Taps.LetGo), // A click beside the board puts a lifted pin down.
-        Binding.On(Puzzle.TapMoves.OnPinTapMoveCanceled, _ => Sounds.Refuse.Play()),
+        Refusal,
+        Binding.On(Puzzle.TapMoves.OnPinTapMoveCanceled, canceled => Refusal.Refuse(canceled.PinEntity)),
         Binding.On(Puzzle.Dragging.OnDrop, drop =>
         {
             if (drop.DropTarget is not null || drop.Draggable is not { IsAlive: true, CanDrag: true } dropped) return;
-            Sounds.Refuse.Play();
+            if (PinEntity.Of(dropped) is { } pin) Refusal.Refuse(pin);
             SlotUnderPointer()?.SceneObject.Get<SlotRefusal>().Refuse(dropped);
         }),
     };

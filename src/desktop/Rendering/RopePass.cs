@@ -18,7 +18,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     // gap is so many world units wide, or so many pixels where that is more, so that it shows at the window's usual size too. Pale,
     // the rope stands apart from the upper rope's dark outline and shadow even when it is dark itself, and the eye can follow it
     // through the gap where two crossings lie close, as in a hook.
-    const float GapWidth = 0.05f, GapPixels = 3.5f, EndLinePixels = 1.2f, ContactReach = 0.16f, HaloReach = 0.3f;
+    const float GapWidth = 0.05f, GapPixels = 4.5f, EndLinePixels = 1.2f, ContactReach = 0.16f, HaloReach = 0.3f;
 
     // The depth of the gap hangs this far below a rope's centre, in its radius: deep enough to leave ropes beside it on the
     // ground alone, and high enough to cover all of a rope that lies under it.

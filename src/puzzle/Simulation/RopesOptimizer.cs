@@ -75,7 +75,7 @@ public sealed class RopesOptimizer : Component
         foreach (var rope in ropesChannel.Objects)
         {
             if (!rope.IsLeaving) continue;
-            foreach (var tied in rope.RopeConnection.GetConnectedRopesRecursive(includeSelf: false)) Wake(tied);
+            foreach (var tied in rope.RopeConnection.GetConnectedRopesRecursive(includeSelf: false)) WakeWithTouching(tied);
             WakeNear(rope.Rope);
             foreach (var pin in rope.RopeConnection.ConnectedPins) WakeNear(pin.Transform.Position);
         }
@@ -112,7 +112,7 @@ public sealed class RopesOptimizer : Component
 
     /// <summary>
     /// Wakes the ropes that a pin's move can reach: its own, those that touch them, directly or through others, and any that lie
-    /// near the pin without touching, leaning on it perhaps, or about to be met by it.
+    /// near the pin without touching, leaning on it perhaps, or about to be met by it, with those that touch them.
     /// </summary>
     public void WakeAround(PinEntity? pin)
     {
@@ -131,7 +131,7 @@ public sealed class RopesOptimizer : Component
     {
         foreach (var data in optimizerData.Values)
         {
-            if (!data.Active && Reaches(data.Rope.Rope, point.XZ())) SetRopeActive(data, true);
+            if (!data.Active && Reaches(data.Rope.Rope, point.XZ())) WakeWithTouching(data.Rope);
         }
     }
 
@@ -142,8 +142,17 @@ public sealed class RopesOptimizer : Component
         {
             if (data.Active || data.Rope.Rope == leaving) continue;
             for (int i = 0; i < leaving.ParticleCount && !data.Active; i++)
-                if (Reaches(data.Rope.Rope, leaving.GetPosition(i).XZ())) SetRopeActive(data, true);
+                if (Reaches(data.Rope.Rope, leaving.GetPosition(i).XZ())) WakeWithTouching(data.Rope);
         }
+    }
+
+    /// <summary>
+    /// A sleeping rope holds as firmly as a post. One that lies on or under a rope that was woken must wake with it, directly or
+    /// through others, or the woken rope keeps for good the bend that it has where they meet, instead of sliding straight.
+    /// </summary>
+    void WakeWithTouching(RopeEntity rope)
+    {
+        foreach (var touching in ropesChannel.GetCollidingRopes(rope, includeSelf: true, recursive: true)) Wake(touching);
     }
 
     bool Reaches(RopeActor rope, Vector2 point)

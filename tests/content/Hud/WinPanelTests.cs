@@ -214,6 +214,26 @@ public sealed class WinPanelTests
     }
 
     [Fact]
+    public void A_golden_ropes_card_waits_for_its_Collect_when_the_win_comes_meanwhile_and_the_win_panel_waits_for_the_card()
+    {
+        // Carrying the pin frees the golden rope at once, and its card comes while the other rope still waits for the pin to land.
+        using var game = TestGame.Play(new BoardSketch().Rope(7, 12, golden: true).Rope(4, 15));
+        game.Hold(fromSlot: 4, overSlot: 17);
+        game.RunUntil(() => game.Shows("Collect"));
+        game.PointerUp();
+        game.RunUntil(() => game.Won);
+
+        game.Run(Tuning.WinPanelDelay + 2);
+        Assert.True(game.CanPress("Collect"));
+        Assert.False(game.Shows("Next"));
+
+        game.Press("Collect");
+        game.Press("Next", patience: 3);
+        game.FinishLoading();
+        Assert.Equal(Reward + Golden, Coins(game));
+    }
+
+    [Fact]
     public void A_golden_rope_that_is_cut_with_the_last_opens_no_panel_and_still_pays()
     {
         using var game = TestGame.Play(new BoardSketch().Rope(7, 12).Rope(4, 15, golden: true));

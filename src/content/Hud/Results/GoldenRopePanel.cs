@@ -9,7 +9,8 @@ namespace Skeinwork.Content;
 /// <summary>Collects the reward of each golden rope and shows it. It is paid with the win, so a restart cannot earn it again.</summary>
 static class GoldenRopePanel
 {
-    public static SceneObject Build(GameAssets assets, PuzzleRules rules, LevelTerms terms, CollectablesChannel collected)
+    /// <param name="card">Stays open until the player closes it, even when the level is won meanwhile.</param>
+    public static SceneObject Build(GameAssets assets, PuzzleRules rules, LevelTerms terms, CollectablesChannel collected, out Popup card)
     {
         var dialog = Dialog("Golden rope!", Honey,
             WinArt.Prize(Gold).Height(380),
@@ -17,6 +18,7 @@ static class GoldenRopePanel
             Paragraph("Clear the board to take it home.", 44),
             TextButton("Collect", Leaf).Its(out Button collect)).Its(out Popup popup);
         collect.Clicked.Add(popup.Close);
+        card = popup;
         popup.Opened.Add(Sounds.Reward.Play);
 
         var controller = new GoldenRopePopupController { panelPivot = dialog, ropesChannel = assets.Puzzle.Ropes };
@@ -24,7 +26,7 @@ static class GoldenRopePanel
 
         // As the rope sets off, not as it arrives: the level may be won before the last one has.
         rules.Finish.OnRopeStartMergeCollide.Add(Collect);
-        return new("Golden rope") { controller, ropes, Binding.On(assets.Flow.GameState.OnWin, popup.Close), dialog };
+        return new("Golden rope") { controller, ropes, dialog };
 
         void Collect(RopeCollideData freed)
         {

@@ -10,11 +10,13 @@ static class WinPanel
     /// <summary>Real seconds for the card to stop wobbling before coins leave it.</summary>
     const float PayDelay = 0.45f;
 
-    /// <param name="panel">What the menu opens; this fills it.</param>
+    /// <param name="menu">Opens the panel that this fills.</param>
     /// <param name="covered">Called once nothing of the level shows any more.</param>
-    public static SceneObject Build(LevelScreens screens, SceneObject panel, WayOut next, CollectablesChannel collected, Action covered)
+    /// <param name="behind">A card that the player may still be reading when the win comes. The panel waits until it has gone.</param>
+    public static SceneObject Build(
+        LevelScreens screens, GameMenu menu, WayOut next, CollectablesChannel collected, Action covered, Popup behind)
     {
-        var (assets, reward) = (screens.Assets, screens.Terms.Reward);
+        var (assets, reward, panel) = (screens.Assets, screens.Terms.Reward, menu.winPanel);
         var amount = Title("", 108, Honey).Its(out Label total).Height(124);
         var list = CollectedList(collected);
         var showcase = Group("Showcase", screens.Showcase ?? WinArt.Prize(Tomato)).Height(340);
@@ -36,12 +38,33 @@ static class WinPanel
         var heading = Row(110, Wallet.Coins(assets, plus: false));
         if (screens.WinAside is { } aside) heading.Add(aside);
         heading.At(Anchor.Top, 24, -108).FadingIn().Hidden();
-        panel.Add(Column(34, card, WaysOut(PaidFirst(next), PaidFirst(screens.Home))).At(0, -140));
-        panel.Add(new SceneObjectEvents { Activated = { backdrop.Activate, heading.Activate, Sounds.Win.Play, Open } });
+        var body = Column(34, card, WaysOut(PaidFirst(next), PaidFirst(screens.Home))).At(0, -140);
+        panel.Add(body);
+        panel.Add(new SceneObjectEvents { Activated = { Arrive } });
+        bool waiting = false;
+        behind.Closed.Add(() =>
+        {
+            if (!waiting) return;
+            waiting = false;
+            body.Activate();
+            GameMenu.AnimatePanel(panel.Transform, menu.winPanelOpenDuration);
+            Open();
+        });
         return Group("Win", backdrop, panel, heading).With(payout);
+
+        // The menu keeps the panel open meanwhile, only with nothing in it.
+        void Arrive()
+        {
+            waiting = behind.IsOpen;
+            body.Active = !waiting;
+            if (!waiting) Open();
+        }
 
         void Open()
         {
+            backdrop.Activate();
+            heading.Activate();
+            Sounds.Win.Play();
             payout.ListCollected();
             ShowTotal(1);
             amount.Active = dial.Active = reward.Value > 0;

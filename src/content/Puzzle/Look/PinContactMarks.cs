@@ -8,19 +8,23 @@ namespace Skeinwork.Content;
 /// The cap hides that side of the post, so without it a rope that touches and one that passes a hair away would look alike. Whether
 /// it touches, and whether it is caught round the post, is for <see cref="Catches.Contact"/> to say.
 /// A rope that only presses on the post gives it a short collar on that side; one bent round it, which the pin holds when the rope
-/// is pulled, gives it a broad ring all round the rim, which shows even where the rope lies in front of the cap and hides the side
-/// where it touches.
+/// is pulled, winds a broad twisted cord all round the rim, which shows even where the rope lies in front of the cap and hides the
+/// side where it touches, and which looks like rope wound round the pin rather than like a coloured rim.
 /// </summary>
 public sealed class PinContactMarks : Component
 {
     // A collar's yarn starts at the rim and reaches outward, with a dark edge a little wider on either side.
     const float PressedHalfAngle = 0.5f, RimHeight = 0.47f, Rim = 0.325f, PressedYarn = 0.085f, CaughtYarn = 0.13f, Edge = 0.02f;
 
+    // The cord's twists: so many darker plies round the rim, each so wide, in radians.
+    const int Plies = 12;
+    const float PlyWidth = 0.22f;
+
     public required PinEntity pin;
     public required PostObstacle post;
     public required RopesChannel ropes;
 
-    readonly List<(SceneObject Collar, DiscShape Yarn)> collars = [];
+    readonly List<(SceneObject Collar, DiscShape Yarn, SceneObject Cord)> collars = [];
     readonly List<RopeEntity> touching = [];
 
     /// <summary>The ropes that rest against the post now, as the collars show them.</summary>
@@ -53,12 +57,15 @@ public sealed class PinContactMarks : Component
     void Show(int index, Color color, PinContact contact)
     {
         if (index == collars.Count) collars.Add(NewCollar());
-        var (collar, yarn) = collars[index];
+        var (collar, yarn, cord) = collars[index];
+        var backing = collar.Get<DiscShape>();
         float angle = MathF.Atan2(contact.Towards.Y, contact.Towards.X);
         float half = contact.IsCaught ? MathF.PI : PressedHalfAngle;
-        foreach (var arc in collar.FindAllBelow<DiscShape>(includeInactive: true)) (arc.StartAngle, arc.EndAngle) = (angle - half, angle + half);
-        Wear(yarn, collar.Get<DiscShape>(), contact.IsCaught ? CaughtYarn : PressedYarn);
+        foreach (var arc in (DiscShape[])[backing, yarn]) (arc.StartAngle, arc.EndAngle) = (angle - half, angle + half);
+        Wear(yarn, backing, contact.IsCaught ? CaughtYarn : PressedYarn);
         yarn.Color = color;
+        foreach (var ply in cord.FindAllBelow<DiscShape>(includeInactive: true)) ply.Color = color.Dark();
+        cord.Active = contact.IsCaught;
         collar.Active = true;
     }
 
@@ -69,12 +76,22 @@ public sealed class PinContactMarks : Component
     }
 
     // Level with the cap's rim and just outside it, where the camera sees it on every side of the pin, and over the rope it names.
-    (SceneObject, DiscShape) NewCollar()
+    (SceneObject, DiscShape, SceneObject) NewCollar()
     {
         var (yarn, backing) = (new DiscShape { DrawLayer = DrawLayer.Standing, DrawOrder = 1 }, new DiscShape { Color = Palette.Walnut, DrawLayer = DrawLayer.Standing });
         Wear(yarn, backing, PressedYarn);
+        var cord = new SceneObject("Cord", active: false).With(Enumerable.Range(0, Plies).Select(ply => new DiscShape
+        {
+            Radius = Rim + CaughtYarn,
+            Thickness = CaughtYarn,
+            StartAngle = ply * MathF.Tau / Plies,
+            EndAngle = ply * MathF.Tau / Plies + PlyWidth,
+            DrawLayer = DrawLayer.Standing,
+            DrawOrder = 2,
+        }));
         var collar = new SceneObject("Contact collar", Vector3.UnitY * RimHeight) { backing, yarn };
+        collar.With(cord);
         SceneObject.Add(collar);
-        return (collar, yarn);
+        return (collar, yarn, cord);
     }
 }

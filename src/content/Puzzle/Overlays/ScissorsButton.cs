@@ -17,6 +17,15 @@ public static class ScissorsButton
         return Group("Scissors booster", glow, button.With(badge)).Sized(172, 190).With(
             Binding.On(stock.OnChanged, cuts => count.Text = $"{cuts}"),
             Binding.On(scissors.cuts.WhenEnabledCutting, armed.Show),
-            Binding.On(scissors.cuts.WhenDisabledCutting, armed.Hide));
+            Binding.On(scissors.cuts.WhenDisabledCutting, armed.Hide),
+            Binding.On(scissors.OnMissed, Missed));
+
+        // A click beside every rope is answered, and the hint says again what the scissors want.
+        void Missed()
+        {
+            Sounds.Refuse.Play();
+            hint.Transform.CompleteTweens();
+            hint.Transform.TweenPunch(new(0.18f), 0.45f, 5);
+        }
     }
 }

@@ -11,6 +11,9 @@ public sealed class Scissors : Component
     public required PlayerInputData input;
     public required Func<bool> mayCut;
 
+    /// <summary>A click with the scissors armed found no rope to cut. They stay armed.</summary>
+    public readonly SceneEvent OnMissed = new();
+
     public bool CanArm => cuts.cutCount.Value > 0 && mayCut();
 
     public void Toggle()
@@ -35,8 +38,12 @@ public sealed class Scissors : Component
 
     void CutUnderPointer()
     {
-        if (!RaycastUtils.RaycastFromMousePosition(out var hit, LayerMask.Of(PuzzleLayers.Rope))) return;
-        if (hit.Shape.SceneObject.FindAbove<RopeEntity>() is not { IsLeaving: false } rope) return;
+        if (!RaycastUtils.RaycastFromMousePosition(out var hit, LayerMask.Of(PuzzleLayers.Rope))
+            || hit.Shape.SceneObject.FindAbove<RopeEntity>() is not { IsLeaving: false } rope)
+        {
+            OnMissed.Raise();
+            return;
+        }
         int nearest = rope.Rope.GetParticlePositions().Index().MinBy(particle => Vector3.DistanceSquared(particle.Item, hit.Point)).Index;
         rope.RopeCutter.TearFromPercent(nearest / (float)rope.Rope.ElementCount);
     }

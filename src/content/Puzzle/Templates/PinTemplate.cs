@@ -49,7 +49,9 @@ public static class PinTemplate
             model,
             lift,
         };
-        Lockable.Fit(root, pin.Locker, pin.Selector, puzzle, BoardArt.Padlock(), model.Transform);
+        var padlock = BoardArt.Padlock();
+        Lockable.Fit(root, pin.Locker, pin.Selector, puzzle, padlock, model.Transform);
+        root.With(new PadlockSide { pin = pin, padlock = padlock.Transform });
         return pin;
 
         MeshRendererColorSetter Tint() => model.Transform.Children[0].SceneObject.Get<MeshRendererColorSetter>();
