@@ -91,16 +91,25 @@ public sealed class MovingTests
     [InlineData(7, "Pin model")] // Another pin's slot.
     [InlineData(18, "Column model")] // A thimble's.
     [InlineData(19, null)] // A locked slot.
-    public void A_refused_drop_shakes_the_slot_it_was_dropped_on_with_what_stands_there(int slot, string? occupant)
+    [InlineData(18, "Column model", true)] // A thimble's, clicked with the pin lifted, which stays lifted.
+    public void A_refused_drop_shakes_the_slot_it_was_dropped_on_with_what_stands_there(int slot, string? occupant, bool clicked = false)
     {
         using var game = TestGame.Play(Boards.TwoCrossedRopes.Column(18).Lock(19));
         var (target, home) = (Looks(slot, "Slot model"), Looks(4, "Slot model"));
         var standing = occupant is null ? null : Looks(slot, occupant);
         var (targetAtRest, homeAtRest, standingAtRest) = (target.Position, home.Position, standing?.Position);
 
-        game.Hold(fromSlot: 4, overSlot: slot);
+        if (clicked)
+        {
+            game.ClickSlot(4);
+            game.Run(0.1f);
+            game.Machine.SoundsPlayed.Clear();
+            game.ClickSlot(slot);
+        }
+        else game.Hold(fromSlot: 4, overSlot: slot);
         game.PointerUp();
         game.Run(0.05f);
+        Assert.Contains(Sounds.Refuse, game.Machine.SoundsPlayed);
         Assert.True(Math.Abs(target.Position.X - targetAtRest.X) > 0.03f, "The slot does not shake.");
         if (standing is not null) Assert.True(Math.Abs(standing.Position.X - standingAtRest!.Value.X) > 0.03f, "What stands there does not shake.");
         Assert.Equal(homeAtRest, home.Position);
@@ -109,6 +118,7 @@ public sealed class MovingTests
         game.Run(0.5f);
         Assert.Equal(targetAtRest, target.Position);
         Assert.Equal(standingAtRest, standing?.Position);
+        Assert.Equal(clicked, game.Puzzle.TapMoves.SelectedPin == game.PinIn(4));
 
         Transform Looks(int index, string name) => Named(game.Slot(index).Transform, name).Single();
     }
@@ -127,6 +137,11 @@ public sealed class MovingTests
         game.PointerUp();
         game.Run(0.05f);
         Assert.Equal(atRest, home.Position);
+
+        var looks = Named(game.PinIn(4)!.Transform, "Pin model").Single();
+        var pinAtRest = looks.LocalPosition;
+        for (int frame = 0; frame < 30; frame++, game.RunFrames()) Assert.Equal(pinAtRest, looks.LocalPosition);
+        Assert.DoesNotContain(Sounds.Refuse, game.Machine.SoundsPlayed);
     }
 
     // No rope here runs across another's slot. One that does may come to rest on either side of the pin once that has been lifted.
@@ -204,22 +219,30 @@ public sealed class MovingTests
     }
 
     [Theory]
-    [InlineData(false)] // Let go beyond the rope's reach, in the open.
-    [InlineData(true)] // Flown to a slot that overstretches the rope, and sent back from there.
-    public void A_pin_carried_home_against_the_players_wish_shakes_its_head_there(bool sentBack)
+    [InlineData("in the open")] // Let go with the hand far beyond the rope's reach.
+    [InlineData("near its own slot")] // Held back by its rope just beside the slot it came from, with the hand beyond.
+    [InlineData("sent back")] // Flown to a slot that overstretches the rope, and sent back from there.
+    public void A_pin_carried_home_against_the_players_wish_shakes_its_head_there(string how)
     {
-        using var game = TestGame.Play(sentBack ? Boards.Hairpin : Boards.TwoCrossedRopes);
-        int home = sentBack ? Boards.HairpinPin : 4;
+        using var game = TestGame.Play(how switch
+        {
+            "sent back" => Boards.Hairpin,
+            "near its own slot" => new BoardSketch().Rope(3, 17).Rope(12, 15),
+            _ => Boards.TwoCrossedRopes,
+        });
+        int home = how switch { "sent back" => Boards.HairpinPin, "near its own slot" => 3, _ => 4 };
         var pin = game.PinIn(home)!;
         var looks = Named(pin.Transform, "Pin model").Single();
         var atRest = looks.LocalPosition;
         game.ForbidPloughing(pin);
 
-        if (sentBack) game.ClickMove(home, 44);
+        if (how == "sent back") game.ClickMove(home, 44);
         else
         {
+            var beyond = how == "in the open" ? new Vector3(0, 0, 8) : new Vector3(1.34f, 0, 2.68f);
             game.PointerDown(game.OnScreen(home));
-            game.MovePointer(game.OnScreen(game.Slot(home).Transform.Position + new Vector3(0, 0, 8)), 0.4f);
+            game.MovePointer(game.OnScreen(game.Slot(home).Transform.Position + beyond), 0.4f);
+            game.Run(0.2f);
             game.PointerUp();
         }
         game.RunUntil(() => game.PinIn(home) == pin && !game.Slot(home).DropTargetHolder.IsDraggablePlacing);

@@ -40,13 +40,30 @@ public sealed partial class PuzzleBoard
         Binding.On(Puzzle.Dragging.OnTapNothing, Taps.LetGo), // A click beside the board puts a lifted pin down.
         Refusal,
         Binding.On(Puzzle.TapMoves.OnPinTapMoveCanceled, canceled => Refusal.Refuse(canceled.PinEntity)),
+        Binding.On(Puzzle.Dragging.OnTapDropTarget, tap => RefuseClick(tap.DropTarget)),
         Binding.On(Puzzle.Dragging.OnDrop, drop =>
         {
             if (drop.DropTarget is not null || drop.Draggable is not { IsAlive: true, CanDrag: true } dropped) return;
+
+            // Letting go over the pin's own slot is only a change of mind.
+            var slot = SlotUnderPointer()?.SceneObject.Get<SlotRefusal>();
+            if (slot?.Holds(dropped) == true) return;
             if (PinEntity.Of(dropped) is { } pin) Refusal.Refuse(pin);
-            SlotUnderPointer()?.SceneObject.Get<SlotRefusal>().Refuse(dropped);
+            slot?.Refuse(dropped);
         }),
     };
+
+    /// <summary>
+    /// A click on a slot that will not take the lifted pin is answered as a drop there would be. A locked slot answers for itself,
+    /// and the pin stays lifted.
+    /// </summary>
+    void RefuseClick(DropTarget? clicked)
+    {
+        if (Puzzle.TapMoves.SelectedPin is not { IsAlive: true } pin || clicked is null || clicked.CanDrop(pin.Draggable)) return;
+        if (clicked.SceneObject.FindAbove<PinSlotEntity>() is not { Locker.Locked: false }) return;
+        Sounds.Refuse.Play();
+        clicked.SceneObject.FindAbove<SlotRefusal>()?.Refuse(pin.Draggable);
+    }
 
     /// <summary>The slot that the pointer is over, whether or not it would take the pin in the hand.</summary>
     public PinSlotEntity? SlotUnderPointer()

@@ -4,9 +4,10 @@ using Velmora.Skeinwork;
 namespace Skeinwork.Content;
 
 /// <summary>
-/// Says no when a pin that the player moved is carried back to where it was: let go beyond its rope's reach or in the open, or
-/// sent back from a slot where its rope came out overstretched. The no is heard at once, and seen when the pin is home again,
-/// where it shakes its head as a padlocked pin does. Without it the pin would only fly home, and nothing would say why.
+/// Says no when a pin that the player moved is carried back to where it was: let go beyond its rope's reach or anywhere but over
+/// a slot that takes it, or sent back from a slot where its rope came out overstretched. The no is heard at once, and seen when
+/// the pin is home again, where it shakes its head as a padlocked pin does. Without it the pin would only fly home, and nothing
+/// would say why.
 /// </summary>
 sealed class PinRefusal : Component
 {

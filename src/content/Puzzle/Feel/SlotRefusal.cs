@@ -11,11 +11,11 @@ sealed class SlotRefusal : Component
     public required Transform model;
     public required DefaultDropTargetHolder holder;
 
+    /// <summary>Whether this is the slot that the pin came from.</summary>
+    public bool Holds(Draggable pin) => holder.HasDraggable(pin);
+
     public void Refuse(Draggable dropped)
     {
-        // Dropping a pin back on its own slot is no refusal, only a change of mind.
-        if (holder.HasDraggable(dropped)) return;
-
         Lockable.ShakeHead(model);
 
         // Only what is drawn shakes: a pin or a thimble that ropes lean on must stay where the solver has it. Both carry their
