@@ -59,7 +59,7 @@ public sealed class Foresight : Component
         }
         if (done.Outlook is not { } outlook) return;
         Shown = outlook;
-        marks.Show(outlook, Puzzle.Ropes.Objects);
+        marks.Show(outlook, Puzzle.Ropes.Objects, done.Key.Pin);
     }
 
     Key? Held()
