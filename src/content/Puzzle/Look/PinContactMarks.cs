@@ -14,7 +14,7 @@ namespace Skeinwork.Content;
 public sealed class PinContactMarks : Component
 {
     // A collar's yarn starts at the rim and reaches outward, with a dark edge a little wider on either side.
-    const float PressedHalfAngle = 0.5f, RimHeight = 0.47f, Rim = 0.325f, PressedYarn = 0.085f, CaughtYarn = 0.13f, Edge = 0.02f;
+    const float PressedHalfAngle = 0.75f, RimHeight = 0.47f, Rim = 0.325f, PressedYarn = 0.085f, CaughtYarn = 0.13f, Edge = 0.02f;
 
     // The cord's twists: so many darker plies round the rim, each so wide, in radians.
     const int Plies = 12;
