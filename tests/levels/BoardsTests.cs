@@ -192,6 +192,17 @@ public sealed class BoardsTests
         });
     });
 
+    // A family has only so many shades; dealt to more ropes than that, two ropes would look the same.
+    [Fact]
+    public void A_board_in_shades_of_one_family_has_no_more_ropes_than_the_family_has_shades() => Assert.All(Records, board =>
+    {
+        var record = board.Value;
+        if (!record.useNearColors) return;
+        int shades = record is { useCustomNearColors: true, customNearColors.Count: > 0 } ? record.customNearColors.Count
+            : Yarns.NearSets.Min(set => set.Count);
+        Assert.True(record.ropesData.Count <= shades, $"{board.Key}: {record.ropesData.Count} ropes in {shades} shades.");
+    });
+
     static float Apart(Color x, Color y) => Vector3.Distance(Perceived(x), Perceived(y));
 
     static Vector3 Perceived(Color color)

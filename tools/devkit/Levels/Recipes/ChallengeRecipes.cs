@@ -53,7 +53,7 @@ static class ChallengeRecipes
             new(2, new Pattern(HalfTurn, 9)) { Hooks = 2, Columns = 2, LockedSlots = 2, Golden = true, Seed = 1 },
             new(3, new Pattern(Cross, 10)) { Hooks = 2, Columns = 4, LockedSlots = 4 },
             new(3, new Pattern(Mirror, 11)) { Hooks = 3, Columns = 2, LockedSlots = 4 },
-            new(3, new Pattern(HalfTurn, 12)) { Hooks = 4, Columns = 2, LockedSlots = 4, NearColors = true },
+            new(3, new Pattern(HalfTurn, 12)) { Hooks = 4, Columns = 2, LockedSlots = 4 },
             new(3, new Pattern(Mirror, 13)) { Hooks = 4, Columns = 2, LockedSlots = 2, Golden = true, Seed = 1 },
         ],
     ];

@@ -11,8 +11,6 @@ namespace Skeinwork.Devkit;
 /// </summary>
 static class MainRecipes
 {
-    static readonly IReadOnlyList<Color> Blues = Yarns.NearSets[0], Greens = Yarns.NearSets[1];
-
     public static readonly Recipe[] All =
     [
         // 1: carry a pin; the rope on top is the one that moves; weaves come apart from their ends.
@@ -73,7 +71,7 @@ static class MainRecipes
 
         // 41
         new(2, new Pattern(HalfTurn, 6, Diagonal | Square)) { Winds = 2 },
-        new(3, "a2-f2 a4-f4 a6-f6 b1-b5 e1-e5 c3-c7 d3-d7") { Hooks = 2, NearColors = true },
+        new(3, "a2-f2 a4-f4 a6-f6 b1-b5 e1-e5 c3-c7 d3-d7") { Hooks = 2 },
         new(4, new Pattern(Pinwheel, 8, Knight)) { Hooks = 4, LockedSlots = 4, Golden = true },
         new(3, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 3, LockedPins = 2, MoveLimit = true, MostMoves = 13 },
         new(4, new Pattern(HalfTurn, 10, Knight)) { Hooks = 4, MoveLimit = true, MostMoves = 15 },
@@ -88,7 +86,7 @@ static class MainRecipes
         // 51
         new(2, new Pattern(Cross, 6, Diagonal | Square)) { Hooks = 2, Widths = true },
         new(3, new Pattern(Cross, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4 },
-        new(4, new Pattern(HalfTurn, 10, Diagonal | Square)) { Hooks = 4, NearColors = true },
+        new(4, new Pattern(HalfTurn, 10, Diagonal | Square)) { Hooks = 4 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 3, Clamps = 2, TimeLimit = true, MostMoves = 18 },
         new(4, new Pattern(Pinwheel, 12)) { Hooks = 4, LockedPins = 4, MoveLimit = true },
 
@@ -100,7 +98,7 @@ static class MainRecipes
         new(5, new Pattern(HalfTurn, 12)) { Hooks = 4, Clamps = 2, MoveLimit = true },
 
         // 61
-        new(3, new Pattern(Pond, 7)) { Hooks = 2, Columns = 4, NearColors = true },
+        new(3, new Pattern(Pond, 7)) { Hooks = 2, Columns = 4 },
         new(3, "a2-f2 a3-f3 a4-f4 a5-f5 b1-b6 c1-c6 d1-d6 e1-e6") { Hooks = 2, Widths = true },
         new(4, new Pattern(Mirror, 11, Knight | Square)) { Hooks = 4, LockedPins = 4, Golden = true, FewestMoves = 16, MostMoves = 17 },
         new(5, new Pattern(Pinwheel, 12, Diagonal | Square)) { Hooks = 4, TimeLimit = true },
@@ -110,7 +108,7 @@ static class MainRecipes
         new(3, new Pattern(Mirror, 7, Knight | Square)) { Hooks = 2, Clamps = 2, Golden = true },
         new(4, new Pattern(Pinwheel, 8) { Joins = 4 }) { Winds = 4 },
         new(4, new Pattern(Mirror, 11, Diagonal | Square)) { Hooks = 4, Columns = 4, MoveLimit = true, FewestMoves = 16, MostMoves = 18 },
-        new(5, new Pattern(Cross, 12, Diagonal)) { Hooks = 4, LockedPins = 4, NearColors = true, Shades = Blues },
+        new(5, new Pattern(Cross, 12, Diagonal)) { Hooks = 4, LockedPins = 4 },
         new(5, new Pattern(Mirror, 13)) { Hooks = 4, Clamps = 2, LockedSlots = 4, MoveLimit = true },
 
         // 71
@@ -122,7 +120,7 @@ static class MainRecipes
 
         // 76
         new(2, new Pattern(HalfTurn, 6)) { Hooks = 2, Winds = 1, LockedPins = 2, Widths = true },
-        new(4, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 2, Clamps = 2, NearColors = true, FewestMoves = 13, MostMoves = 16 },
+        new(4, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 2, Clamps = 2, FewestMoves = 13, MostMoves = 16 },
         new(5, new Pattern(HalfTurn, 12, Square)) { Hooks = 6, Golden = true },
         new(5, new Pattern(Mirror, 13)) { Hooks = 2, Winds = 2, TimeLimit = true, FewestMoves = 19, MostMoves = 20 },
         new(5, new Pattern(HalfTurn, 14)) { Hooks = 4, Winds = 2, MoveLimit = true },
@@ -143,7 +141,7 @@ static class MainRecipes
 
         // 91
         new(3, new Pattern(Cross, 8)) { Hooks = 2, Clamps = 2, Columns = 2 },
-        new(4, new Pattern(HalfTurn, 10, Diagonal)) { Hooks = 4, NearColors = true, Shades = Greens, TimeLimit = true },
+        new(4, new Pattern(HalfTurn, 10, Diagonal)) { Hooks = 4, TimeLimit = true },
         new(5, new Pattern(HalfTurn, 12) { Joins = 4 }) { Hooks = 2, Winds = 2, LockedSlots = 6, Golden = true },
         new(4, new Pattern(Mirror, 13)) { Hooks = 4, LockedPins = 2, MoveLimit = true, FewestMoves = 18, MostMoves = 20 },
         new(5, new Pattern(Cross, 14, Knight | Square)) { Hooks = 6, Clamps = 2, MoveLimit = true },
