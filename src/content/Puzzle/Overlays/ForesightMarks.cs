@@ -8,13 +8,13 @@ namespace Skeinwork.Content;
 /// </summary>
 public sealed class ForesightMarks : Component
 {
-    const float DotSpacing = 0.22f, DotRadius = 0.06f, NearCatch = 0.9f, Edge = 0.022f, RingRadius = 0.56f, RingWidth = 0.07f, RimHeight = 0.47f;
+    const float DotSpacing = 0.22f, DotRadius = 0.06f, NearCatch = 0.9f, OverSlot = 0.8f, Edge = 0.022f, RingRadius = 0.56f, RingWidth = 0.07f, RimHeight = 0.47f;
     const int Dashes = 10;
     const float DashShare = 0.6f;
     const float Faint = 0.85f;
 
     readonly List<(SceneObject Mark, DiscShape[] Yarn)> dots = [], rings = [];
-    (SceneObject Ring, Transform Model)? following;
+    (SceneObject Ring, Transform Model, Vector3 Foot)? following;
 
     /// <summary>After the pin's model has glided to where it is drawn.</summary>
     public override int ExecutionOrder => 10;
@@ -39,16 +39,20 @@ public sealed class ForesightMarks : Component
                     Put(dots, dotCount++, point, color, Dot);
 
             Put(rings, ringCount++, outlook.Feet[pin] + Vector3.UnitY * RimHeight, color, Ring);
-            if (pin == outlook.Pin) following = (rings[ringCount - 1].Mark, held.PinColorizer.pinModelParent);
+            if (pin == outlook.Pin) following = (rings[ringCount - 1].Mark, held.PinColorizer.pinModelParent, outlook.Feet[pin]);
         }
         Hide(dots, dotCount);
         Hide(rings, ringCount);
         Showing = (dotCount, ringCount);
     }
 
+    // A pin dragged over its slot hides the slot, so the ring goes round the pin; one picked up by a click waits at home, and the
+    // ring marks the slot where it would stand.
     protected override void LateInFrame()
     {
-        if (following is var (ring, model)) ring.Transform.Position = model.Position + Vector3.UnitY * RimHeight;
+        if (following is not var (ring, model, foot)) return;
+        var over = Vector2.Distance(model.Position.XZ(), foot.XZ()) < OverSlot ? model.Position : foot;
+        ring.Transform.Position = over + Vector3.UnitY * RimHeight;
     }
 
     // Where the rope will lie as it lies now, the rope itself shows it; near the pin that catches it, the dots show how it goes round.
