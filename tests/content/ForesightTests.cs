@@ -9,17 +9,18 @@ public sealed class ForesightTests
     // ropes only keep the first two on the board.
     static readonly BoardSketch Snag = new BoardSketch().Rope(4, 6).Rope(13, 14).Rope(0, 9).Rope(10, 17);
 
+    // A test machine runs the look-ahead at once; the test of a stale answer holds it back to run it later.
     static (TestGame Game, Foresight Foresight, List<Action> Waiting) Start(BoardSketch sketch, bool inline = true)
     {
         var game = TestGame.Play(sketch);
         game.Run(1);
         var (foresight, waiting) = (game.Get<Foresight>(), new List<Action>());
-        foresight.aside = work =>
-        {
-            if (inline) work();
-            else waiting.Add(work);
-            return Task.CompletedTask;
-        };
+        if (!inline)
+            foresight.aside = work =>
+            {
+                waiting.Add(work);
+                return Task.CompletedTask;
+            };
         return (game, foresight, waiting);
     }
 

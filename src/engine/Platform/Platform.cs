@@ -21,6 +21,12 @@ public sealed record Platform
 
     /// <summary>None on a machine that cannot vibrate.</summary>
     public IHaptics? Haptics { get; init; }
+
+    /// <summary>
+    /// Runs work away from the frame, on another thread. A machine for tests runs it at once, so that a game there goes the same
+    /// way every time.
+    /// </summary>
+    public Func<Action, Task> RunAside { get; init; } = Task.Run;
 }
 
 public interface IClipboard

@@ -46,6 +46,11 @@ public sealed class TestMachine : IAudio, IClipboard, ILinks, IFilePicker
         Device = Device,
         Haptics = Haptics,
         LogSink = logSink,
+        RunAside = work =>
+        {
+            work();
+            return Task.CompletedTask;
+        },
     };
 
     bool IAudio.HasDevice => HasSoundDevice;

@@ -13,8 +13,8 @@ public sealed class Foresight : Component
     public required PuzzleBoard board;
     public required ForesightMarks marks;
 
-    /// <summary>Runs a piece of work away from the frame. A test runs it at once.</summary>
-    public Func<Action, Task> aside = Task.Run;
+    /// <summary>Runs a piece of work away from the frame; left out, as the platform does.</summary>
+    public Func<Action, Task>? aside;
 
     Job? job;
     IReadOnlySet<(int, int)>? caughtAtPickUp;
@@ -59,7 +59,7 @@ public sealed class Foresight : Component
         }
         if (done.Outlook is not { } outlook) return;
         Shown = outlook;
-        marks.Show(outlook, Puzzle.Ropes.Objects);
+        marks.Show(outlook, Puzzle.Ropes.Objects, done.Key.Pin);
     }
 
     Key? Held()
@@ -85,7 +85,7 @@ public sealed class Foresight : Component
         if (key.Pin.SceneObject.Get<PostObstacle>().SolverId is not { } pin) return;
         var (copy, place, before, started) = (solver.Clone(), key.Slot.Transform.Position, caughtAtPickUp, new Job(key));
         job = started;
-        aside(() =>
+        (aside ?? World.Platform.RunAside)(() =>
         {
             try
             {

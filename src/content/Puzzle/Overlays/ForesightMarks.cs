@@ -8,19 +8,25 @@ namespace Skeinwork.Content;
 /// </summary>
 public sealed class ForesightMarks : Component
 {
-    const float DotSpacing = 0.22f, DotRadius = 0.06f, Felt = 0.02f, NearCatch = 0.9f, Edge = 0.022f, RingRadius = 0.56f, RingWidth = 0.07f, RimHeight = 0.47f;
+    const float DotSpacing = 0.22f, DotRadius = 0.06f, NearCatch = 0.9f, OverSlot = 0.8f, Edge = 0.022f, RingRadius = 0.56f, RingWidth = 0.07f, RimHeight = 0.47f;
     const int Dashes = 10;
     const float DashShare = 0.6f;
     const float Faint = 0.85f;
 
     readonly List<(SceneObject Mark, DiscShape[] Yarn)> dots = [], rings = [];
+    (SceneObject Ring, Transform Model, Vector3 Foot)? following;
+
+    /// <summary>After the pin's model has glided to where it is drawn.</summary>
+    public override int ExecutionOrder => 10;
 
     /// <summary>How many dots and rings are on show.</summary>
     public (int Dots, int Rings) Showing { get; private set; }
 
-    public void Show(MoveOutlook outlook, IReadOnlyList<RopeEntity> ropes)
+    /// <param name="held">The pin in hand, which the move sets down: a ring for it goes round it, where the player sees it.</param>
+    public void Show(MoveOutlook outlook, IReadOnlyList<RopeEntity> ropes, PinEntity held)
     {
         int dotCount = 0, ringCount = 0;
+        following = null;
         HashSet<int> drawn = [];
         foreach (var (rope, pin) in outlook.Catches)
         {
@@ -32,12 +38,21 @@ public sealed class ForesightMarks : Component
                 foreach (var point in Along(outlook.Lines[rope], DotSpacing).Where(point => Tells(point, caught.Rope, catches)))
                     Put(dots, dotCount++, point, color, Dot);
 
-            // The moved pin still hangs over its slot, where a ring at the height of its rim would hide behind it.
-            Put(rings, ringCount++, outlook.Feet[pin] + Vector3.UnitY * (pin == outlook.Pin ? Felt : RimHeight), color, Ring);
+            Put(rings, ringCount++, outlook.Feet[pin] + Vector3.UnitY * RimHeight, color, Ring);
+            if (pin == outlook.Pin) following = (rings[ringCount - 1].Mark, held.PinColorizer.pinModelParent, outlook.Feet[pin]);
         }
         Hide(dots, dotCount);
         Hide(rings, ringCount);
         Showing = (dotCount, ringCount);
+    }
+
+    // A pin dragged over its slot hides the slot, so the ring goes round the pin; one picked up by a click waits at home, and the
+    // ring marks the slot where it would stand.
+    protected override void LateInFrame()
+    {
+        if (following is not var (ring, model, foot)) return;
+        var over = Vector2.Distance(model.Position.XZ(), foot.XZ()) < OverSlot ? model.Position : foot;
+        ring.Transform.Position = over + Vector3.UnitY * RimHeight;
     }
 
     // Where the rope will lie as it lies now, the rope itself shows it; near the pin that catches it, the dots show how it goes round.
@@ -51,6 +66,7 @@ public sealed class ForesightMarks : Component
 
     public void Hide()
     {
+        following = null;
         Hide(dots, 0);
         Hide(rings, 0);
         Showing = (0, 0);
