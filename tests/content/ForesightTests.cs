@@ -49,6 +49,7 @@ public sealed class ForesightTests
         var marks = game.Get<ForesightMarks>();
         Assert.Equal(1, marks.Showing.Rings);
         Assert.InRange(marks.Showing.Dots, 5, 60);
+        Assert.True(Vector2.Distance(moved.PinColorizer.pinModelParent.Position.XZ(), Ring(marks).XZ()) < 0.01f, "The ring goes round the pin in hand.");
 
         game.PointerUp();
         game.WaitForPins();
@@ -92,7 +93,12 @@ public sealed class ForesightTests
         game.RunFrames(2);
 
         Assert.Single(Answer(foresight).Catches);
+        Assert.True(Vector2.Distance(game.Slot(5).Transform.Position.XZ(), Ring(game.Get<ForesightMarks>()).XZ()) < 0.01f,
+            "The ring marks the slot where the pin would stand, not the pin waiting at home.");
     }
+
+    static Vector3 Ring(ForesightMarks marks) =>
+        Assert.Single(marks.SceneObject.Transform.Children, child => child.SceneObject is { Name: "Foreseen catch", Active: true }).Position;
 
     [Fact]
     public void An_answer_worked_out_before_the_board_changed_is_dropped_and_worked_out_again()

@@ -67,8 +67,9 @@ public sealed class LessonsTests
     [Theory]
     [InlineData(1, new string[0])]
     [InlineData(Lessons.TopFirst + 1, new[] { "Top first" })]
-    [InlineData(Lessons.Keys, new[] { "Top first", "Over and back", "A quick snip", "The other end", "Go for gold" })]
-    [InlineData(Lessons.Keys + 1, new[] { "Top first", "Follow the key", "Go for gold", "A quick snip", "Over and back", "The other end" })]
+    [InlineData(Lessons.Hooks + 1, new[] { "Top first", "Over and back", "Held down" })]
+    [InlineData(Lessons.Keys, new[] { "Top first", "Over and back", "Held down", "A quick snip", "The other end", "Go for gold" })]
+    [InlineData(Lessons.Keys + 1, new[] { "Top first", "Follow the key", "Go for gold", "A quick snip", "Over and back", "Held down", "The other end" })]
     public void Tips_between_levels_speak_only_of_what_has_been_taught(int level, string[] taught)
     {
         using var game = TestGame.Start(level);

@@ -18,6 +18,7 @@ public sealed record Tip(Picture Picture, string Heading, string Text, int Lesso
         new(Art.YarnBall(Gold), "Go for gold", "Every golden rope that you free has a reward wound into it.", Lessons.Golden),
         new(Art.Sticker(Icon.Scissors, Coral), "A quick snip", "When a knot will not give, the scissors take one rope out of it.", Lessons.Scissors),
         new(Art.Sticker(Icon.Restart, Sky), "Over and back", "Move a pin back across a rope that its rope lies over: that crossing is gone.", Lessons.Rings),
+        new(Art.Sticker(Icon.ArrowDown, Plum), "Held down", "Carry a pin out from under a rope, and that rope comes along with it.", Lessons.Hooks),
         new(Art.Padlock, "The other end", "A locked pin stays put, so work from the other end of its rope.", Lessons.LockedPins),
         new(Art.Gift(Berry, Honey), "Come back soon", "The calendar at home has a present for you every day.", Always),
     ];
