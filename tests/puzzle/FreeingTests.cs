@@ -127,6 +127,20 @@ public sealed class FreeingTests
         Assert.All(game.Puzzle.Holders.Objects, holder => Assert.True(holder.IsEmpty));
     }
 
+    // Lifting the upright clears the rungs at once, but the move is made only when the pin comes down.
+    [Fact]
+    public void Ropes_that_a_held_pin_clears_wait_until_it_is_put_down()
+    {
+        using var game = TestGame.Play(Boards.Ladder);
+        game.Run(3);
+        game.Hold(fromSlot: 17, overSlot: 2);
+        game.Run(3);
+        Assert.Equal(4, game.Ropes.Count(rope => !rope.IsLeaving));
+
+        game.PointerUp();
+        game.RunUntil(() => game.Ropes.Count == 0, seconds: 5);
+    }
+
     [Fact]
     public void A_cut_rope_goes_even_while_its_pin_is_lifted()
     {

@@ -21,7 +21,7 @@ public sealed class MapFinishChecker : TickingComponent
 
     readonly List<RopeCollideData> ropeCollidingData = [];
     readonly HashSet<RopeEntity> known = [];
-    bool ropesColliding = true, succeeded;
+    bool ropesColliding = true, succeeded, handFull;
     float successCheckTimer;
 
     public bool HasNotMergedFreeRopes => ropeCollidingData.Exists(data => !data.Colliding && !data.Merged);
@@ -34,8 +34,9 @@ public sealed class MapFinishChecker : TickingComponent
     protected override void Tick()
     {
         TrackRopes();
+        handFull = ropeCollidingData.Exists(data => HasPinUp(data.RopeEntity));
         foreach (var data in ropeCollidingData) CountClearTime(data);
-        foreach (var data in ropeCollidingData.FindAll(data => data.CanMerge && !HasPinUp(data.RopeEntity))) Merge(data);
+        foreach (var data in ropeCollidingData.FindAll(data => data.CanMerge && !Waits(data.RopeEntity))) Merge(data);
         ropesColliding = HasAnyRopesColliding || HasNotMergedFreeRopes;
         CountQuietTime();
     }
@@ -53,12 +54,15 @@ public sealed class MapFinishChecker : TickingComponent
     void CountClearTime(RopeCollideData data)
     {
         if (!data.Colliding) return;
-        bool held = data.RopeEntity.TriggerChecker.IsTriggering || HasPinUp(data.RopeEntity);
+        bool held = data.RopeEntity.TriggerChecker.IsTriggering || Waits(data.RopeEntity);
         data.CollideTimer = held ? 0 : data.CollideTimer + DeltaTime;
         data.Colliding = held || data.CollideTimer < successCheckDelay;
     }
 
-    // A cut rope is not being freed but taken away, and does not wait for its pins.
+    // While a pin is in the player's hand or on its way to a slot, the move is not made yet: no rope goes, so that none has gone
+    // if the player thinks again and puts the pin back. A cut rope is not being freed but taken away, and does not wait.
+    bool Waits(RopeEntity rope) => handFull && !rope.RopeCutter.IsTorn;
+
     bool HasPinUp(RopeEntity rope) => !rope.RopeCutter.IsTorn && rope.RopeConnection.ConnectedPins.Exists(pin =>
         pin.Draggable.IsGrabbed || holdersChannel.GetHolderByDraggable(pin.Draggable) is DefaultDropTargetHolder { IsDraggablePlaced: false });
 
