@@ -214,21 +214,15 @@ public sealed class WinPanelTests
     }
 
     [Fact]
-    public void A_golden_ropes_card_waits_for_its_Collect_when_the_win_comes_meanwhile_and_the_win_panel_waits_for_the_card()
+    public void A_golden_rope_freed_by_the_last_move_opens_no_card_and_still_pays()
     {
-        // Carrying the pin frees the golden rope at once, and its card comes while the other rope still waits for the pin to land.
+        // No rope goes while the pin is in the hand, so the golden rope goes with the last and its card would only hide the win.
         using var game = TestGame.Play(new BoardSketch().Rope(7, 12, golden: true).Rope(4, 15));
         game.Hold(fromSlot: 4, overSlot: 17);
-        game.RunUntil(() => game.Shows("Collect"));
+        game.Run(2);
+        Assert.False(game.Shows("Collect"));
         game.PointerUp();
-        game.RunUntil(() => game.Won);
-
-        game.Run(Tuning.WinPanelDelay + 2);
-        Assert.True(game.CanPress("Collect"));
-        Assert.False(game.Shows("Next"));
-
-        game.Press("Collect");
-        game.Press("Next", patience: 3);
+        game.Press("Next", patience: 8);
         game.FinishLoading();
         Assert.Equal(Reward + Golden, Coins(game));
     }
