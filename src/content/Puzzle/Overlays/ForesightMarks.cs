@@ -30,7 +30,7 @@ public sealed class ForesightMarks : Component
         HashSet<int> drawn = [];
         foreach (var (rope, pin) in outlook.Catches)
         {
-            if (ropes.FirstOrDefault(each => each.Rope.IsLoaded && each.Rope.SolverIndex(0) / each.Rope.ParticleCount == rope) is not { } caught)
+            if (ropes.FirstOrDefault(each => each.Rope.IsLoaded && each.Rope.SolverId == rope) is not { } caught)
                 continue;
             var color = caught.RopeColorizer.Color.WithAlpha(Faint);
             var catches = outlook.Catches.Where(at => at.Rope == rope).Select(at => outlook.Feet[at.Pin]).ToList();
