@@ -28,7 +28,7 @@ static class MainRecipes
         new(2, "a5-c6-e5 a6-c5-e6 a1-e4 a4-e1 b1-b4 d1-d4") { MostMoves = 7 },
 
         // 11: a golden rope, locked pins.
-        new(1, new Pattern(Pond, 4)) { Hooks = 1, Golden = true, MostMoves = 5 },
+        new(1, "a1-b2-c2-d1 a2-b1-c1-d2 b3-d5 a5-c3 a4-d4") { Golden = true, MostMoves = 6 },
         new(2, new Pattern(HalfTurn, 5) { CrossingsPerRope = 1.2f }) { Hooks = 1, MostMoves = 7 },
         new(1, "b1-d5 c1-a5 a3-d3") { Hooks = 1, LockedPins = 2, MostMoves = 4 },
         new(2, new Pattern(HalfTurn, 6, Knight)) { Hooks = 2, LockedPins = 2, MostMoves = 7, Seed = 3 },
