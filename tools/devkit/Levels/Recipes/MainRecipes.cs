@@ -37,7 +37,7 @@ static class MainRecipes
         // 16: columns.
         new(2, "a2-e2 a5-e5 b1-b6 c1-c6 d1-d6"),
         new(2, new Pattern(Mirror, 4) { CrossingsPerRope = 1 }) { Hooks = 1, MostMoves = 5 },
-        new(2, new Pattern(Cross, 4) { CrossingsPerRope = 1 }) { Hooks = 2, Columns = 4, MostMoves = 6 },
+        new(2, "a2-c2-d3-e2 a3-c3-d2-e3 a5-c6-e5 a6-c5-e6 b1-b4") { Columns = 4, MostMoves = 6 },
         new(2, new Pattern(Mirror, 5)) { Hooks = 2, Columns = 2, MostMoves = 7 },
         new(2, new Pattern(Cross, 6)) { Hooks = 3, MoveLimit = true, MostMoves = 9 },
 
