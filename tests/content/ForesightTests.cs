@@ -9,6 +9,10 @@ public sealed class ForesightTests
     // ropes only keep the first two on the board.
     static readonly BoardSketch Snag = new BoardSketch().Rope(4, 6).Rope(13, 14).Rope(0, 9).Rope(10, 17);
 
+    // The first rope is carried back over the upright, so that it hooks round it: carrying the upright's top pin down beside the
+    // hook pulls the first rope up against that pin and leaves it bent round it.
+    static readonly BoardSketch Hooked = new BoardSketch().Rope(4, 7).Rope(1, 17).Move(4, 6);
+
     // A test machine runs the look-ahead at once; the test of a stale answer holds it back to run it later.
     static (TestGame Game, Foresight Foresight, List<Action> Waiting) Start(BoardSketch sketch, bool inline = true)
     {
@@ -59,6 +63,26 @@ public sealed class ForesightTests
         Assert.Contains(warned, Catches.Of(foresight.board.Simulation.Solver).All());
     }
 
+    [Fact]
+    public void A_rope_hooked_on_the_moved_pin_s_rope_and_pulled_round_that_pin_is_warned_of_as_the_pin_will_show_it()
+    {
+        var (game, foresight, _) = Start(Hooked);
+        using var _ = game;
+        var (hooked, moved) = (game.Ropes[0], game.PinIn(1)!);
+
+        game.Hold(fromSlot: 1, overSlot: 10);
+        game.RunFrames(2);
+
+        var warned = Assert.Single(Answer(foresight).Warnings);
+        Assert.Equal((IdOf(hooked), IdOf(moved)), warned);
+        Assert.Equal(1, game.Get<ForesightMarks>().Showing.Rings);
+
+        game.PointerUp();
+        game.WaitForPins();
+        game.Run(1.5f);
+        Assert.True(moved.SceneObject.Get<PinContactMarks>().Contact(hooked) is { IsCaught: true }, "The pin's rim shows the rope bent round it.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -76,7 +100,7 @@ public sealed class ForesightTests
         else game.Hold(fromSlot: 4, overSlot: 17);
         game.RunFrames(2);
 
-        Assert.Empty(Answer(foresight).Catches);
+        Assert.Empty(Answer(foresight).Warnings);
         Assert.Equal((0, 0), game.Get<ForesightMarks>().Showing);
     }
 

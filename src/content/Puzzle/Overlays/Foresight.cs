@@ -17,7 +17,7 @@ public sealed class Foresight : Component
     public Func<Action, Task>? aside;
 
     Job? job;
-    IReadOnlySet<(int, int)>? caughtAtPickUp;
+    MoveOutlook.Before? atPickUp;
 
     PuzzleAssets Puzzle => board.Puzzle;
 
@@ -38,7 +38,7 @@ public sealed class Foresight : Component
 
     // What the rules count is a catch that the move makes, so those already there when the pin went up are not warned of.
     protected override void AtEnable() =>
-        WhileEnabled(Puzzle.Dragging.OnSelect, _ => caughtAtPickUp = Catches.Of(board.Simulation.Solver).All());
+        WhileEnabled(Puzzle.Dragging.OnSelect, _ => atPickUp = MoveOutlook.Before.Of(Catches.Of(board.Simulation.Solver)));
 
     protected override void AtDisable() => Forget();
 
@@ -83,7 +83,7 @@ public sealed class Foresight : Component
         Forget();
         var solver = board.Simulation.Solver;
         if (key.Pin.SceneObject.Get<PostObstacle>().SolverId is not { } pin) return;
-        var (copy, place, before, started) = (solver.Clone(), key.Slot.Transform.Position, caughtAtPickUp, new Job(key));
+        var (copy, place, before, started) = (solver.Clone(), key.Slot.Transform.Position, atPickUp, new Job(key));
         job = started;
         (aside ?? World.Platform.RunAside)(() =>
         {
