@@ -83,6 +83,47 @@ public sealed class ForesightTests
         Assert.True(moved.SceneObject.Get<PinContactMarks>().Contact(hooked) is { IsCaught: true }, "The pin's rim shows the rope bent round it.");
     }
 
+    [Fact]
+    public void A_warning_that_the_ropes_make_untrue_while_the_pin_is_held_goes_and_the_move_then_catches_nothing()
+    {
+        var (game, foresight, _) = Start(Hooked);
+        using var _ = game;
+        var before = Catches.Of(foresight.board.Simulation.Solver).Wound();
+
+        game.Hold(fromSlot: 1, overSlot: 10);
+        game.RunFrames(2);
+        Assert.Single(Answer(foresight).Warnings);
+        game.Run(0.5f);
+        Assert.Empty(Answer(foresight).Warnings);
+        Assert.Equal((0, 0), game.Get<ForesightMarks>().Showing);
+
+        game.PointerUp();
+        game.WaitForPins();
+        game.Run(1.5f);
+        Assert.Empty(Catches.Of(foresight.board.Simulation.Solver).Wound().Except(before));
+    }
+
+    [Fact]
+    public void Holding_a_pin_still_over_still_ropes_starts_no_more_work()
+    {
+        var (game, foresight, waiting) = Start(Hooked, inline: false);
+        using var _ = game;
+
+        game.Hold(fromSlot: 1, overSlot: 10);
+        int ran = 0;
+        for (int tenth = 0; tenth < 30; tenth++)
+        {
+            for (; ran < waiting.Count; ran++) waiting[ran]();
+            game.Run(0.1f);
+        }
+        int started = waiting.Count;
+        game.Run(2);
+
+        Assert.InRange(started, 2, 15);
+        Assert.Equal(started, waiting.Count);
+        Assert.NotNull(foresight.Shown);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -81,14 +81,37 @@ public sealed class MoveOutlook
     /// </param>
     /// <returns>Null when stopped before the end.</returns>
     public static MoveOutlook? Foresee(RopeSolver copy, int pin, Vector3 place, float secondsPerUnit,
+        Before? before = null, CancellationToken stop = default) =>
+        Foresee(copy, pin, (post, goOn) => copy.Carry(post, place, secondsPerUnit, goOn), before, stop);
+
+    /// <summary>
+    /// Lets go of a pin that the hand holds over the place, or has lifted to fly there: the pin flies from where it is now as the game
+    /// would fly it, in each of the flights, each on a copy of its own and side by side. Flights that make the same steps share one
+    /// answer. Null when stopped.
+    /// </summary>
+    public static List<MoveOutlook>? ForeseeLanding(RopeSolver copy, int pin, Vector3 place, IReadOnlyList<PinCarry.Flight> flights,
         Before? before = null, CancellationToken stop = default)
+    {
+        var way = Vector2.Distance(copy.Get<Post>(pin).Target.XZ(), place.XZ());
+        var distinct = flights.DistinctBy(flight => (int)MathF.Ceiling(flight.SecondsPerUnit * way / RopeSolver.Step))
+            .Select(flight => (Flight: flight, Copy: copy.Clone())).ToList();
+        var outlooks = new MoveOutlook?[distinct.Count];
+        Parallel.For(0, distinct.Count, i =>
+        {
+            var (flight, own) = distinct[i];
+            outlooks[i] = Foresee(own, pin, (post, goOn) => own.Fly(post, place, flight, goOn), before, stop);
+        });
+        return outlooks.Any(outlook => outlook is null) ? null : [.. outlooks.Select(outlook => outlook!)];
+    }
+
+    static MoveOutlook? Foresee(RopeSolver copy, int pin, Action<Post, Func<bool>> move, Before? before, CancellationToken stop)
     {
         // A sleeping rope would lie still whatever happened to it; in the game, those that a move reaches wake for it.
         foreach (var rope in copy.Strands.OfType<Rope>()) rope.Awake = true;
         var start = Content.Catches.Of(copy);
         before ??= Before.Of(start);
         bool GoOn() => !stop.IsCancellationRequested;
-        copy.Carry(copy.Get<Post>(pin), place, secondsPerUnit, GoOn);
+        move(copy.Get<Post>(pin), GoOn);
         copy.Rest(RestSeconds, GoOn);
         if (stop.IsCancellationRequested) return null;
 
