@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Skeinwork.Devkit;
 
-/// <summary>Draws boards as the game shows them at the start, a score to a picture.</summary>
+/// <summary>Draws boards as the game shows them at the start, a score to a picture, and prints how far apart each hook's crossings lie.</summary>
 static class ContactSheets
 {
     const int Across = 5, Down = 4, Width = 400, Height = 460, Caption = 26;
@@ -49,6 +49,8 @@ static class ContactSheets
         using var font = Fonts.Smooth(Fonts.Text, 18);
         using var ink = new SKPaint();
         string words = $"{plan.Name}: {record.ropesData.Count} ropes, {shelf.Solution(plan).Count} moves{limits}";
+        var spans = new ModelBoard(record).Look().HookSpans();
+        Console.WriteLine($"{plan.Name}: hooks {string.Join(' ', spans.Order().Select(span => $"{span:0.00}"))}");
         canvas.DrawText(words, corner.X + 6, corner.Y + Caption - 6, SKTextAlign.Left, font, ink);
     }
 }

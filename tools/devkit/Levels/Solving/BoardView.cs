@@ -31,6 +31,18 @@ public sealed class BoardView
 
     public bool IsOnTop(int rope, Crossing crossing) => Height(rope, crossing) > Height(crossing.Other(rope), crossing);
 
+    /// <summary>
+    /// How far apart the two crossings of each hook lie: two ropes that cross twice running with a different one on top each time.
+    /// A hook whose crossings have pulled together shows as a knot, and which end undoes it can no longer be seen.
+    /// </summary>
+    public List<float> HookSpans() =>
+    [
+        .. Crossings.GroupBy(crossing => (crossing.A, crossing.B))
+            .SelectMany(pair => pair.OrderBy(crossing => crossing.AlongA).Zip(pair.OrderBy(crossing => crossing.AlongA).Skip(1)))
+            .Where(next => IsOnTop(next.First.A, next.First) != IsOnTop(next.Second.A, next.Second))
+            .Select(next => Vector2.Distance(next.First.At, next.Second.At)),
+    ];
+
     public bool IsHeld(Vector2 point) => board.Clamps.Any(clamp => Vector2.Distance(clamp, point) < ClampGrip);
 
     public List<int> FreeRopes()
