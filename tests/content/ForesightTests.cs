@@ -10,7 +10,7 @@ public sealed class ForesightTests
     static readonly BoardSketch Snag = new BoardSketch().Rope(4, 6).Rope(13, 14).Rope(0, 9).Rope(10, 17);
 
     // The first rope is carried back over the upright, so that it hooks round it: carrying the upright's top pin down beside the
-    // hook pulls the first rope up against that pin and leaves it bent round it.
+    // hook pulls the first rope up against that pin and leaves it bent round it, and the ropes settle on under the held pin.
     static readonly BoardSketch Hooked = new BoardSketch().Rope(4, 7).Rope(1, 17).Move(4, 6);
 
     // A test machine runs the look-ahead at once; the test of a stale answer holds it back to run it later.
@@ -64,64 +64,44 @@ public sealed class ForesightTests
     }
 
     [Fact]
-    public void A_rope_hooked_on_the_moved_pin_s_rope_and_pulled_round_that_pin_is_warned_of_as_the_pin_will_show_it()
+    public void A_rope_hooked_on_the_moved_pin_s_rope_and_pulled_round_that_pin_goes_with_it_unwarned_as_the_rules_count_no_catch()
     {
         var (game, foresight, _) = Start(Hooked);
         using var _ = game;
-        var (hooked, moved) = (game.Ropes[0], game.PinIn(1)!);
 
         game.Hold(fromSlot: 1, overSlot: 10);
         game.RunFrames(2);
-
-        var warned = Assert.Single(Answer(foresight).Warnings);
-        Assert.Equal((IdOf(hooked), IdOf(moved)), warned);
-        Assert.Equal(1, game.Get<ForesightMarks>().Showing.Rings);
-
-        game.PointerUp();
-        game.WaitForPins();
-        game.Run(1.5f);
-        Assert.True(moved.SceneObject.Get<PinContactMarks>().Contact(hooked) is { IsCaught: true }, "The pin's rim shows the rope bent round it.");
-    }
-
-    [Fact]
-    public void A_warning_that_the_ropes_make_untrue_while_the_pin_is_held_goes_and_the_move_then_catches_nothing()
-    {
-        var (game, foresight, _) = Start(Hooked);
-        using var _ = game;
-        var before = Catches.Of(foresight.board.Simulation.Solver).Wound();
-
-        game.Hold(fromSlot: 1, overSlot: 10);
-        game.RunFrames(2);
-        Assert.Single(Answer(foresight).Warnings);
-        game.Run(0.5f);
-        Assert.Empty(Answer(foresight).Warnings);
+        Assert.Empty(Answer(foresight).Catches);
         Assert.Equal((0, 0), game.Get<ForesightMarks>().Showing);
 
         game.PointerUp();
         game.WaitForPins();
         game.Run(1.5f);
-        Assert.Empty(Catches.Of(foresight.board.Simulation.Solver).Wound().Except(before));
+        Assert.Empty(Catches.Of(foresight.board.Simulation.Solver).All());
     }
 
     [Fact]
-    public void Holding_a_pin_still_over_still_ropes_starts_no_more_work()
+    public void While_the_ropes_settle_under_a_held_pin_the_answer_is_worked_out_again_and_stays_on_show_and_then_no_more()
     {
         var (game, foresight, waiting) = Start(Hooked, inline: false);
         using var _ = game;
 
         game.Hold(fromSlot: 1, overSlot: 10);
-        int ran = 0;
+        int ran = waiting.Count, first = ran;
+        waiting[^1]();
+        game.RunFrames(2);
+        Assert.NotNull(foresight.Shown);
         for (int tenth = 0; tenth < 30; tenth++)
         {
             for (; ran < waiting.Count; ran++) waiting[ran]();
             game.Run(0.1f);
+            Assert.NotNull(foresight.Shown);
         }
         int started = waiting.Count;
         game.Run(2);
 
-        Assert.InRange(started, 2, 15);
+        Assert.InRange(started, first + 1, first + 15);
         Assert.Equal(started, waiting.Count);
-        Assert.NotNull(foresight.Shown);
     }
 
     [Theory]
@@ -141,7 +121,7 @@ public sealed class ForesightTests
         else game.Hold(fromSlot: 4, overSlot: 17);
         game.RunFrames(2);
 
-        Assert.Empty(Answer(foresight).Warnings);
+        Assert.Empty(Answer(foresight).Catches);
         Assert.Equal((0, 0), game.Get<ForesightMarks>().Showing);
     }
 

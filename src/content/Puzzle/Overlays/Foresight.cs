@@ -23,7 +23,7 @@ public sealed class Foresight : Component
 
     Job? job;
     Vector3[] copied = [], seen = [];
-    MoveOutlook.Before? atPickUp;
+    IReadOnlySet<(int, int)>? caughtAtPickUp;
 
     PuzzleAssets Puzzle => board.Puzzle;
 
@@ -47,7 +47,7 @@ public sealed class Foresight : Component
 
     // What the rules count is a catch that the move makes, so those already there when the pin went up are not warned of.
     protected override void AtEnable() =>
-        WhileEnabled(Puzzle.Dragging.OnSelect, _ => atPickUp = MoveOutlook.Before.Of(Catches.Of(board.Simulation.Solver)));
+        WhileEnabled(Puzzle.Dragging.OnSelect, _ => caughtAtPickUp = Catches.Of(board.Simulation.Solver).All());
 
     protected override void AtDisable() => Forget();
 
@@ -97,7 +97,7 @@ public sealed class Foresight : Component
         else Forget();
         var solver = board.Simulation.Solver;
         if (key.Pin.SceneObject.Get<PostObstacle>().SolverId is not { } pin) return;
-        var (copy, place, flights, before, started) = (solver.Clone(), key.Slot.Transform.Position, FlightsOf(key), atPickUp, new Job(key));
+        var (copy, place, flights, before, started) = (solver.Clone(), key.Slot.Transform.Position, FlightsOf(key), caughtAtPickUp, new Job(key));
         job = started;
         copied = Where(solver, copied);
         (aside ?? World.Platform.RunAside)(() =>

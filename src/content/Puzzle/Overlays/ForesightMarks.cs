@@ -28,13 +28,12 @@ public sealed class ForesightMarks : Component
         int dotCount = 0, ringCount = 0;
         following = null;
         HashSet<int> drawn = [];
-        var warnings = outlook.Warnings.ToList();
-        foreach (var (rope, pin) in warnings)
+        foreach (var (rope, pin) in outlook.Catches)
         {
             if (ropes.FirstOrDefault(each => each.Rope.IsLoaded && each.Rope.SolverId == rope) is not { } caught)
                 continue;
             var color = caught.RopeColorizer.Color.WithAlpha(Faint);
-            var catches = warnings.Where(at => at.Rope == rope).Select(at => outlook.Feet[at.Pin]).ToList();
+            var catches = outlook.Catches.Where(at => at.Rope == rope).Select(at => outlook.Feet[at.Pin]).ToList();
             if (drawn.Add(rope))
                 foreach (var point in Along(outlook.Lines[rope], DotSpacing).Where(point => Tells(point, caught.Rope, catches)))
                     Put(dots, dotCount++, point, color, Dot);

@@ -50,26 +50,18 @@ public sealed class Catches
     /// <summary>Every rope with every pin that it is caught on.</summary>
     public HashSet<(int Rope, int Pin)> All() => [.. ropes.Keys.SelectMany(rope => PinsCaughtOn(rope).Select(pin => (rope, pin)))];
 
-    /// <summary>
-    /// Every rope with every pin that it lies bent round, as the pin's rim shows it: those caught on it, and those hooked on a rope of
-    /// the pin and pulled up against it.
-    /// </summary>
-    public HashSet<(int Rope, int Pin)> Wound() => [.. ropes.Keys.SelectMany(rope => PinsWoundOn(rope).Select(pin => (rope, pin)))];
-
     /// <summary>The pins that hold the rope bent round them, of those that it is not tied to.</summary>
-    public IEnumerable<int> PinsCaughtOn(int rope) => PinsWoundOn(rope).Where(pin => !HookedOnRopeOf(rope, pin));
-
-    /// <summary>The pins that the rope lies bent round, of those that it is not tied to, for whatever reason.</summary>
-    IEnumerable<int> PinsWoundOn(int rope)
+    public IEnumerable<int> PinsCaughtOn(int rope)
     {
         var (points, radius, start, end) = ropes[rope];
         foreach (var (pin, foot) in pins)
-            if (pin != start && pin != end && Contact(points, radius, foot, PostShape.Pin) is { IsCaught: true }) yield return pin;
-    }
+        {
+            if (pin == start || pin == end || Contact(points, radius, foot, PostShape.Pin) is not { IsCaught: true }) continue;
 
-    // Hooked on a rope of the pin, it is pulled up to that pin by the move itself, so the rules count only snags. The player still
-    // needs telling, and the game warns of both.
-    bool HookedOnRopeOf(int rope, int pin) => ropes.Keys.Any(other => other != rope && IsOn(other, pin) && Crosses(rope, other));
+            // Wound round a rope of the pin, it is pulled up to that pin as one would expect: only a snag is a surprise.
+            if (!ropes.Keys.Any(other => other != rope && IsOn(other, pin) && Crosses(rope, other))) yield return pin;
+        }
+    }
 
     /// <summary>How a rope rests against a post that stands with its foot there, seen from above; none when it does not touch it.</summary>
     /// <remarks>The test is the solver's own: a rope touches when its centre line comes as near the post as the two radii.</remarks>

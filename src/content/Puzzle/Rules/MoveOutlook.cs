@@ -12,23 +12,14 @@ public sealed class MoveOutlook
     /// <summary>Long enough for the ropes to come to rest after a move; they mostly do well before.</summary>
     public const float RestSeconds = 1.5f;
 
-    MoveOutlook(int pin, List<(int, int)> catches, List<(int, int)> wound, List<int> shoved, Dictionary<int, Vector3[]> lines,
-        Dictionary<int, Vector3> feet) => (Pin, Catches, Wound, Shoved, Lines, Feet) = (pin, catches, wound, shoved, lines, feet);
+    MoveOutlook(int pin, List<(int, int)> catches, List<int> shoved, Dictionary<int, Vector3[]> lines, Dictionary<int, Vector3> feet) =>
+        (Pin, Catches, Shoved, Lines, Feet) = (pin, catches, shoved, lines, feet);
 
     /// <summary>The pin that is moved.</summary>
     public int Pin { get; }
 
     /// <summary>Ropes, each with a pin that the move would leave it caught on and that it is not caught on now.</summary>
     public IReadOnlyList<(int Rope, int Pin)> Catches { get; }
-
-    /// <summary>
-    /// Ropes, each with a pin that the move would leave it bent round because it is hooked on a rope of that pin and pulled up
-    /// against it. The rules do not count these as catches, but the pin's rim shows them, and nothing on the board says in advance.
-    /// </summary>
-    public IReadOnlyList<(int Rope, int Pin)> Wound { get; }
-
-    /// <summary>Every rope that the move would leave bent round a pin that it is not tied to, each with that pin.</summary>
-    public IEnumerable<(int Rope, int Pin)> Warnings => Catches.Concat(Wound);
 
     /// <summary>Ropes not tied to the moved pin that it would push or drag further than their own width, and leave uncaught.</summary>
     public IReadOnlyList<int> Shoved { get; }
@@ -39,23 +30,22 @@ public sealed class MoveOutlook
     /// <summary>Where each pin that a rope would be caught on would stand.</summary>
     public IReadOnlyDictionary<int, Vector3> Feet { get; }
 
-    public bool IsPlain => Catches.Count == 0 && Wound.Count == 0 && Shoved.Count == 0;
+    public bool IsPlain => Catches.Count == 0 && Shoved.Count == 0;
 
     /// <summary>
     /// Foresees the move at each of <see cref="PinCarry.Paces"/>, since nobody can say how fast the pin will go, each on a copy of its
     /// own. Paces that make the same steps, as for a pin already held over the place, share one answer. Null when stopped.
     /// </summary>
     /// <param name="together">The paces are worked out on threads of their own, so that the answer comes sooner.</param>
-    /// <param name="before">The board before the move began; left out, the copy as it is given.</param>
     public static List<MoveOutlook>? ForeseeEachPace(RopeSolver copy, int pin, Vector3 place,
-        Before? before = null, bool together = false, CancellationToken stop = default)
+        IReadOnlySet<(int, int)>? caughtBefore = null, bool together = false, CancellationToken stop = default)
     {
         var way = Vector2.Distance(copy.Get<Post>(pin).Target.XZ(), place.XZ());
         int[] steps = [.. PinCarry.Paces.Select(pace => (int)MathF.Ceiling(pace.Seconds * way / RopeSolver.Step))];
         var distinct = steps.Index().DistinctBy(pace => pace.Item).Select(pace => (Steps: pace.Item, Copy: copy.Clone(), PinCarry.Paces[pace.Index].Seconds))
             .ToList();
         var outlooks = new MoveOutlook?[distinct.Count];
-        void Work(int i) => outlooks[i] = Foresee(distinct[i].Copy, pin, place, distinct[i].Seconds, before, stop);
+        void Work(int i) => outlooks[i] = Foresee(distinct[i].Copy, pin, place, distinct[i].Seconds, caughtBefore, stop);
         if (together) Parallel.For(0, distinct.Count, Work);
         else for (int i = 0; i < distinct.Count; i++) Work(i);
         if (outlooks.Any(outlook => outlook is null)) return null;
@@ -69,20 +59,18 @@ public sealed class MoveOutlook
         foreach (var (rope, line) in outlooks.SelectMany(outlook => outlook.Lines)) lines.TryAdd(rope, line);
         foreach (var (pin, foot) in outlooks.SelectMany(outlook => outlook.Feet)) feet.TryAdd(pin, foot);
         List<(int, int)> catches = [.. outlooks.SelectMany(outlook => outlook.Catches).Distinct().Order()];
-        List<(int, int)> wound = [.. outlooks.SelectMany(outlook => outlook.Wound).Distinct().Except(catches).Order()];
-        var warned = catches.Concat(wound).Select(at => at.Item1);
-        var shoved = outlooks.SelectMany(outlook => outlook.Shoved).Distinct().Except(warned).Order().ToList();
-        return new(outlooks[0].Pin, catches, wound, shoved, lines, feet);
+        var shoved = outlooks.SelectMany(outlook => outlook.Shoved).Distinct().Except(catches.Select(at => at.Item1)).Order().ToList();
+        return new(outlooks[0].Pin, catches, shoved, lines, feet);
     }
 
     /// <summary>Carries the pin from where it is to the place and sets it down there, on a solver that nobody else uses.</summary>
-    /// <param name="before">
-    /// The board before the move began, whose catches the move does not make. Left out, the copy as it is given.
+    /// <param name="caughtBefore">
+    /// The catches on the board before the move began, which the move does not make. Left out, those of the copy as it is given.
     /// </param>
     /// <returns>Null when stopped before the end.</returns>
     public static MoveOutlook? Foresee(RopeSolver copy, int pin, Vector3 place, float secondsPerUnit,
-        Before? before = null, CancellationToken stop = default) =>
-        Foresee(copy, pin, (post, goOn) => copy.Carry(post, place, secondsPerUnit, goOn), before, stop);
+        IReadOnlySet<(int, int)>? caughtBefore = null, CancellationToken stop = default) =>
+        Foresee(copy, pin, (post, goOn) => copy.Carry(post, place, secondsPerUnit, goOn), caughtBefore, stop);
 
     /// <summary>
     /// Lets go of a pin that the hand holds over the place, or has lifted to fly there: the pin flies from where it is now as the game
@@ -90,7 +78,7 @@ public sealed class MoveOutlook
     /// answer. Null when stopped.
     /// </summary>
     public static List<MoveOutlook>? ForeseeLanding(RopeSolver copy, int pin, Vector3 place, IReadOnlyList<PinCarry.Flight> flights,
-        Before? before = null, CancellationToken stop = default)
+        IReadOnlySet<(int, int)>? caughtBefore = null, CancellationToken stop = default)
     {
         var way = Vector2.Distance(copy.Get<Post>(pin).Target.XZ(), place.XZ());
         var distinct = flights.DistinctBy(flight => (int)MathF.Ceiling(flight.SecondsPerUnit * way / RopeSolver.Step))
@@ -99,39 +87,31 @@ public sealed class MoveOutlook
         Parallel.For(0, distinct.Count, i =>
         {
             var (flight, own) = distinct[i];
-            outlooks[i] = Foresee(own, pin, (post, goOn) => own.Fly(post, place, flight, goOn), before, stop);
+            outlooks[i] = Foresee(own, pin, (post, goOn) => own.Fly(post, place, flight, goOn), caughtBefore, stop);
         });
         return outlooks.Any(outlook => outlook is null) ? null : [.. outlooks.Select(outlook => outlook!)];
     }
 
-    static MoveOutlook? Foresee(RopeSolver copy, int pin, Action<Post, Func<bool>> move, Before? before, CancellationToken stop)
+    static MoveOutlook? Foresee(RopeSolver copy, int pin, Action<Post, Func<bool>> move, IReadOnlySet<(int, int)>? caughtBefore,
+        CancellationToken stop)
     {
         // A sleeping rope would lie still whatever happened to it; in the game, those that a move reaches wake for it.
         foreach (var rope in copy.Strands.OfType<Rope>()) rope.Awake = true;
         var start = Content.Catches.Of(copy);
-        before ??= Before.Of(start);
         bool GoOn() => !stop.IsCancellationRequested;
         move(copy.Get<Post>(pin), GoOn);
         copy.Rest(RestSeconds, GoOn);
         if (stop.IsCancellationRequested) return null;
 
         var after = Content.Catches.Of(copy);
-        List<(int Rope, int Pin)> caught = [.. after.All().Except(before.Caught).Order()];
-        List<(int Rope, int Pin)> wound = [.. after.Wound().Except(before.Wound).Except(caught).Order()];
-        var warned = caught.Concat(wound).ToList();
+        List<(int Rope, int Pin)> caught = [.. after.All().Except(caughtBefore ?? start.All()).Order()];
         var shoved = after.Ropes.Intersect(start.Ropes)
-            .Where(rope => !after.IsOn(rope, pin) && !warned.Exists(at => at.Rope == rope) && Shift(rope) > 2 * after.Radius(rope))
+            .Where(rope => !after.IsOn(rope, pin) && !caught.Exists(at => at.Rope == rope) && Shift(rope) > 2 * after.Radius(rope))
             .Order().ToList();
-        var lines = warned.Select(at => at.Rope).Concat(shoved).Distinct().ToDictionary(rope => rope, after.Points);
-        var feet = warned.Select(at => at.Pin).Distinct().ToDictionary(at => at, at => copy.Get<Post>(at).Foot);
-        return new(pin, caught, wound, shoved, lines, feet);
+        var lines = caught.Select(at => at.Rope).Concat(shoved).Distinct().ToDictionary(rope => rope, after.Points);
+        var feet = caught.Select(at => at.Pin).Distinct().ToDictionary(at => at, at => copy.Get<Post>(at).Foot);
+        return new(pin, caught, shoved, lines, feet);
 
         float Shift(int rope) => start.Points(rope).Zip(after.Points(rope), Vector3.Distance).Max();
-    }
-
-    /// <summary>What was already so before the move: the catches, and the ropes bent round pins, that it does not make.</summary>
-    public sealed record Before(IReadOnlySet<(int, int)> Caught, IReadOnlySet<(int, int)> Wound)
-    {
-        public static Before Of(Catches board) => new(board.All(), board.Wound());
     }
 }

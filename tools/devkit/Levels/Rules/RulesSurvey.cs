@@ -35,25 +35,18 @@ public static class RulesSurvey
         }
     }
 
-    /// <summary>
-    /// How well the game's warnings of catches foretold what moves then did. Besides the catches, the game marks ropes hooked on a rope
-    /// of the moved pin that the move leaves bent round that pin: the moves that it marks at all, those that it marks for such hooks
-    /// alone, and the moves that left a rope so hooked, and all of them marked.
-    /// </summary>
-    public readonly record struct Foresight(int Moves, int Caught, int Warned, int PartlyWarned, int Warnings, int FalseWarnings, int Shoved,
-        int Marked, int MarkedForHooks, int Hooked, int HooksMarked)
+    /// <summary>How well the game's warnings of catches foretold what moves then did.</summary>
+    public readonly record struct Foresight(int Moves, int Caught, int Warned, int PartlyWarned, int Warnings, int FalseWarnings, int Shoved)
     {
         public static Foresight operator +(Foresight a, Foresight b) => new(a.Moves + b.Moves, a.Caught + b.Caught, a.Warned + b.Warned,
-            a.PartlyWarned + b.PartlyWarned, a.Warnings + b.Warnings, a.FalseWarnings + b.FalseWarnings, a.Shoved + b.Shoved,
-            a.Marked + b.Marked, a.MarkedForHooks + b.MarkedForHooks, a.Hooked + b.Hooked, a.HooksMarked + b.HooksMarked);
+            a.PartlyWarned + b.PartlyWarned, a.Warnings + b.Warnings, a.FalseWarnings + b.FalseWarnings, a.Shoved + b.Shoved);
 
-        public static Foresight Of(MoveOutlook outlook, HashSet<(int, int)> made, HashSet<(int, int)> hooked)
+        public static Foresight Of(MoveOutlook outlook, HashSet<(int, int)> made)
         {
-            var (warned, marked) = (outlook.Catches.ToHashSet(), outlook.Warnings.ToHashSet());
-            bool caught = made.Count > 0, warns = warned.Count > 0, hooks = hooked.Count > 0;
+            var warned = outlook.Catches.ToHashSet();
+            bool caught = made.Count > 0, warns = warned.Count > 0;
             return new(1, caught ? 1 : 0, caught && made.IsSubsetOf(warned) ? 1 : 0, caught && made.Overlaps(warned) && !made.IsSubsetOf(warned) ? 1 : 0,
-                warns ? 1 : 0, warns && !caught ? 1 : 0, outlook.Shoved.Count > 0 ? 1 : 0,
-                marked.Count > 0 ? 1 : 0, !warns && outlook.Wound.Count > 0 ? 1 : 0, hooks ? 1 : 0, hooks && hooked.IsSubsetOf(marked) ? 1 : 0);
+                warns ? 1 : 0, warns && !caught ? 1 : 0, outlook.Shoved.Count > 0 ? 1 : 0);
         }
     }
 
@@ -100,16 +93,14 @@ public static class RulesSurvey
     // does; the move is then made at each pace, and what it caught is held against what was foreseen.
     static void Foresee(ModelBoard board, Move move, ModelBoard ordinary, RulesSurvey.Tally tally)
     {
-        var was = MoveOutlook.Before.Of(board.Catches());
+        var was = board.Catches().All();
         var made = RuleTrial.Paces.Select((pace, index) => (pace.Name, After: index == 0 ? ordinary : RuleTrial.Judge(board, move, pace.Seconds)?.After))
             .Where(pace => pace.After is not null)
-            .Select(pace => (pace.Name, After: pace.After!.Catches()))
-            .Select(pace => (pace.Name, Caught: pace.After.All().Except(was.Caught).ToHashSet(), Wound: pace.After.Wound().Except(was.Wound)))
-            .Select(pace => (pace.Name, pace.Caught, Hooked: pace.Wound.Except(pace.Caught).ToHashSet())).ToList();
+            .Select(pace => (pace.Name, Caught: pace.After!.Catches().All().Except(was).ToHashSet())).ToList();
         var outlooks = board.Foresee(move);
         foreach (var (from, outlook) in new[] { ("an ordinary move", outlooks[0]), ("every pace", MoveOutlook.Union(outlooks)) })
-            foreach (var (pace, caught, hooked) in made)
-                tally.Foresights[(from, pace)] = tally.Foresights.GetValueOrDefault((from, pace)) + Foresight.Of(outlook, caught, hooked);
+            foreach (var (pace, caught) in made)
+                tally.Foresights[(from, pace)] = tally.Foresights.GetValueOrDefault((from, pace)) + Foresight.Of(outlook, caught);
     }
 
     // Two breaks of a rule are of one kind when they differ only in which ropes and pins, by how much, and in what order.
@@ -155,14 +146,10 @@ public static class RulesSurvey
             if (kinds.Count > 0) output.WriteLine($"{rule} by kind: {string.Join("; ", kinds)}");
         }
         output.WriteLine("The warnings of catches, foreseen before each move at one pace or at all, against what the move caught at each pace:");
-        output.WriteLine($"{"worked out as",-30}{"move made as",-18}{"moves",7}{"caught",8}{"warned",8}{"partly",8}{"missed",8}{"warnings",10}{"false",7}{"shoved",8}"
-            + $"{"marked",8}{"hooks only",12}{"hooked",8}{"marked",8}");
+        output.WriteLine($"{"worked out as",-30}{"move made as",-18}{"moves",7}{"caught",8}{"warned",8}{"partly",8}{"missed",8}{"warnings",10}{"false",7}{"shoved",8}");
         foreach (var ((from, pace), seen) in total.Foresights.OrderBy(entry => entry.Key.From, StringComparer.Ordinal))
             output.WriteLine($"{from,-30}{pace,-18}{seen.Moves,7}{seen.Caught,8}{seen.Warned,8}{seen.PartlyWarned,8}"
-                + $"{seen.Caught - seen.Warned - seen.PartlyWarned,8}{seen.Warnings,10}{seen.FalseWarnings,7}{seen.Shoved,8}"
-                + $"{seen.Marked,8}{seen.MarkedForHooks,12}{seen.Hooked,8}{seen.HooksMarked,8}");
-        output.WriteLine("(marked: moves on which the game shows dashes, for catches or for ropes hooked on a rope of the moved pin and left bent"
-            + " round it; hooks only: marked for such hooks alone; hooked: moves that left such a rope, then how many of those were marked)");
+                + $"{seen.Caught - seen.Warned - seen.PartlyWarned,8}{seen.Warnings,10}{seen.FalseWarnings,7}{seen.Shoved,8}");
         foreach (var rule in Enum.GetValues<BoardRule>())
             foreach (var example in total.Breaks.Where(each => each.Rule == rule).OrderBy(each => !each.Solving).ThenBy(each => each.Board).Take(examples))
                 output.WriteLine($"  {rule}: {example.Board}, after {example.State} moves, {example.Move}{(example.Solving ? " (the solution's)" : "")}: {example.Why}");
