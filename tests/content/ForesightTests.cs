@@ -9,6 +9,10 @@ public sealed class ForesightTests
     // ropes only keep the first two on the board.
     static readonly BoardSketch Snag = new BoardSketch().Rope(4, 6).Rope(13, 14).Rope(0, 9).Rope(10, 17);
 
+    // The first rope is carried back over the upright, so that it hooks round it: carrying the upright's top pin down beside the
+    // hook pulls the first rope up against that pin and leaves it bent round it, and the ropes settle on under the held pin.
+    static readonly BoardSketch Hooked = new BoardSketch().Rope(4, 7).Rope(1, 17).Move(4, 6);
+
     // A test machine runs the look-ahead at once; the test of a stale answer holds it back to run it later.
     static (TestGame Game, Foresight Foresight, List<Action> Waiting) Start(BoardSketch sketch, bool inline = true)
     {
@@ -57,6 +61,47 @@ public sealed class ForesightTests
         Assert.Null(foresight.Shown);
         Assert.Equal((0, 0), marks.Showing);
         Assert.Contains(warned, Catches.Of(foresight.board.Simulation.Solver).All());
+    }
+
+    [Fact]
+    public void A_rope_hooked_on_the_moved_pin_s_rope_and_pulled_round_that_pin_goes_with_it_unwarned_as_the_rules_count_no_catch()
+    {
+        var (game, foresight, _) = Start(Hooked);
+        using var _ = game;
+
+        game.Hold(fromSlot: 1, overSlot: 10);
+        game.RunFrames(2);
+        Assert.Empty(Answer(foresight).Catches);
+        Assert.Equal((0, 0), game.Get<ForesightMarks>().Showing);
+
+        game.PointerUp();
+        game.WaitForPins();
+        game.Run(1.5f);
+        Assert.Empty(Catches.Of(foresight.board.Simulation.Solver).All());
+    }
+
+    [Fact]
+    public void While_the_ropes_settle_under_a_held_pin_the_answer_is_worked_out_again_and_stays_on_show_and_then_no_more()
+    {
+        var (game, foresight, waiting) = Start(Hooked, inline: false);
+        using var _ = game;
+
+        game.Hold(fromSlot: 1, overSlot: 10);
+        int ran = waiting.Count, first = ran;
+        waiting[^1]();
+        game.RunFrames(2);
+        Assert.NotNull(foresight.Shown);
+        for (int tenth = 0; tenth < 30; tenth++)
+        {
+            for (; ran < waiting.Count; ran++) waiting[ran]();
+            game.Run(0.1f);
+            Assert.NotNull(foresight.Shown);
+        }
+        int started = waiting.Count;
+        game.Run(2);
+
+        Assert.InRange(started, first + 1, first + 15);
+        Assert.Equal(started, waiting.Count);
     }
 
     [Theory]

@@ -6,7 +6,9 @@ namespace Skeinwork.Content;
 /// While the player holds a pin over a slot that it may land in, dragged there or picked up by a click, works out away from the
 /// frame what setting it down there would do, on a copy of the ropes, and has <see cref="ForesightMarks"/> show what the picture
 /// alone would not tell: a rope that would end caught round a pin that it is not tied to. The answer holds while the pin stays over
-/// that slot, and goes when the pin leaves it or the board changes. While nothing is held, this does nothing.
+/// that slot, and goes when the pin leaves it or the board changes. While the pin is held there, the ropes go on moving under it,
+/// and the pin with the pointer: once they have moved on from the copy, it is worked out again from where they are, and the old
+/// answer stays on show until the new one comes. While nothing is held, or the held pin and the ropes are still, this does nothing.
 /// </summary>
 public sealed class Foresight : Component
 {
@@ -16,7 +18,11 @@ public sealed class Foresight : Component
     /// <summary>Runs a piece of work away from the frame; left out, as the platform does.</summary>
     public Func<Action, Task>? aside;
 
+    /// <summary>How far anything on the board may move from where it was copied before the answer is worked out again.</summary>
+    public const float Drift = Ropes.Rope.StandardRadius / 2;
+
     Job? job;
+    Vector3[] copied = [], seen = [];
     IReadOnlySet<(int, int)>? caughtAtPickUp;
 
     PuzzleAssets Puzzle => board.Puzzle;
@@ -25,7 +31,7 @@ public sealed class Foresight : Component
     public MoveOutlook? Shown { get; private set; }
 
     /// <summary>Ties the look-ahead to a slot, the pin and the board as they were when it began.</summary>
-    readonly record struct Key(PinEntity Pin, PinSlotEntity Slot, int Moves, int Ropes, int Leaving);
+    readonly record struct Key(PinEntity Pin, PinSlotEntity Slot, bool Dragged, int Moves, int Ropes, int Leaving);
 
     sealed class Job(Key key)
     {
@@ -34,6 +40,9 @@ public sealed class Foresight : Component
         public volatile MoveOutlook? Outlook;
         public volatile Exception? Failure;
         public volatile bool Done;
+
+        /// <summary>Its answer has been put on show, or its failure logged.</summary>
+        public bool Taken;
     }
 
     // What the rules count is a catch that the move makes, so those already there when the pin went up are not warned of.
@@ -50,7 +59,9 @@ public sealed class Foresight : Component
             return;
         }
         if (job?.Key != key) Begin(key);
-        if (job is not { Done: true } done || Shown is not null) return;
+        else if (job.Taken && HasMoved()) Begin(key, again: true);
+        if (job is not { Done: true, Taken: false } done) return;
+        done.Taken = true;
         if (done.Failure is { } failure)
         {
             job = null;
@@ -69,28 +80,35 @@ public sealed class Foresight : Component
         PinSlotEntity? slot;
         if (dragging.IsDraggingObject)
             (pin, slot) = (PinEntity.Of(dragging.CurrentDraggable), dragging.CurrentDropTarget?.SceneObject.FindAbove<PinSlotEntity>());
+        // A click flies the pin to any slot that takes it, not only to those ringed as within its rope's reach.
         else if (Puzzle.TapMoves.SelectedPin is { IsAlive: true } lifted && board.SlotUnderPointer() is { } under
-            && Puzzle.TapMoves.SelectedPinDroppableSlots.Contains(under))
+            && under.DropTargetHolder.DropTarget.CanDrop(lifted.Draggable))
             (pin, slot) = (lifted, under);
         else return null;
         if (pin is null || slot is null || slot == pin.Slot) return null;
         var ropes = Puzzle.Ropes.Objects;
-        return new(pin, slot, Puzzle.MovesMade.Value, ropes.Count, ropes.Count(rope => rope.IsLeaving));
+        return new(pin, slot, dragging.IsDraggingObject, Puzzle.MovesMade.Value, ropes.Count, ropes.Count(rope => rope.IsLeaving));
     }
 
-    void Begin(Key key)
+    /// <param name="again">The same move from where the board is now: the answer on show stays until the new one comes.</param>
+    void Begin(Key key, bool again = false)
     {
-        Forget();
+        if (again) job?.Stop.Cancel();
+        else Forget();
         var solver = board.Simulation.Solver;
         if (key.Pin.SceneObject.Get<PostObstacle>().SolverId is not { } pin) return;
-        var (copy, place, before, started) = (solver.Clone(), key.Slot.Transform.Position, caughtAtPickUp, new Job(key));
+        var (copy, place, flights, before, started) = (solver.Clone(), key.Slot.Transform.Position, FlightsOf(key), caughtAtPickUp, new Job(key));
         job = started;
+        copied = Where(solver, copied);
         (aside ?? World.Platform.RunAside)(() =>
         {
             try
             {
-                var outlooks = MoveOutlook.ForeseeEachPace(copy, pin, place, before, together: true, started.Stop.Token);
-                started.Outlook = outlooks is null ? null : MoveOutlook.Union(outlooks);
+                var landed = MoveOutlook.ForeseeLanding(copy, pin, place, flights, before, started.Stop.Token);
+
+                // The hand may yet bring a dragged pin on over the slot, at whatever pace, before it lets go.
+                var carried = key.Dragged ? MoveOutlook.ForeseeEachPace(copy, pin, place, before, together: true, started.Stop.Token) : [];
+                started.Outlook = landed is null || carried is null ? null : MoveOutlook.Union([.. landed, .. carried]);
             }
             catch (Exception failure)
             {
@@ -98,6 +116,40 @@ public sealed class Foresight : Component
             }
             started.Done = true;
         });
+    }
+
+    // Once let go, a dragged pin glides the rest of the way to its slot and drops in, and one picked up by a click jumps up and flies
+    // there from home, as the holders and the clicks move them. Whatever happens before that, the answer is worked out again from. Whether a rope catches can turn on a step or two
+    // of the ropes' settling, which the copy cannot time as the game will, so the flight is tried a little faster and slower too.
+    PinCarry.Flight[] FlightsOf(Key key)
+    {
+        var carrying = Puzzle.Carrying;
+        PinCarry.Flight flight = key.Dragged
+            ? new(carrying.liftDuration, 1 / carrying.speed, Ease.InOutSine, carrying.dropDuration, carrying.dropEase)
+            : new(0, Tuning.FlightSecondsPerUnit, Ease.InOutQuad, carrying.dropDuration, carrying.dropEase);
+        return [.. Leeway.Select(share => flight with { SecondsPerUnit = flight.SecondsPerUnit * share })];
+    }
+
+    /// <summary>The paces at which the flight is tried, as shares of the game's own.</summary>
+    static readonly float[] Leeway = [1, 0.8f, 1.25f];
+
+    bool HasMoved()
+    {
+        seen = Where(board.Simulation.Solver, seen);
+        if (seen.Length != copied.Length) return true;
+        for (int i = 0; i < seen.Length; i++)
+            if (Vector3.DistanceSquared(seen[i], copied[i]) > Drift * Drift) return true;
+        return false;
+    }
+
+    // Every node of every strand, the pins' with the ropes', in the solver's order, which a copy keeps.
+    static Vector3[] Where(Ropes.RopeSolver solver, Vector3[] reuse)
+    {
+        int count = solver.Strands.Sum(strand => strand.NodeCount), at = 0;
+        var nodes = reuse.Length == count ? reuse : new Vector3[count];
+        foreach (var strand in solver.Strands)
+            for (int i = 0; i < strand.NodeCount; i++) nodes[at++] = strand.GetPosition(i);
+        return nodes;
     }
 
     void Forget()

@@ -8,7 +8,7 @@ namespace Skeinwork.Content;
 /// </summary>
 public sealed class ForesightMarks : Component
 {
-    const float DotSpacing = 0.22f, DotRadius = 0.06f, NearCatch = 0.9f, OverSlot = 0.8f, Edge = 0.022f, RingRadius = 0.56f, RingWidth = 0.07f, RimHeight = 0.47f;
+    const float DotSpacing = 0.22f, DotRadius = 0.06f, NearCatch = 0.9f, OverSlot = 0.8f, Edge = 0.025f, Halo = 0.02f, RingRadius = 0.56f, RingWidth = 0.07f, RimHeight = 0.47f;
     const int Dashes = 10;
     const float DashShare = 0.6f;
     const float Faint = 0.85f;
@@ -86,24 +86,32 @@ public sealed class ForesightMarks : Component
         mark.Active = true;
     }
 
-    // A walnut edge keeps a mark apart from the felt and from ropes of its own colour.
-    (SceneObject, DiscShape[]) Dot() => Mark("Foreseen line", [(new() { Radius = DotRadius + Edge }, new() { Radius = DotRadius })]);
+    // A dark edge inside a pale one keeps a mark apart from whatever it lies on: a pale rope's marks on the felt or on a pale rope by
+    // the dark edge, a dark rope's marks on a dark rope by the pale one.
+    (SceneObject, DiscShape[]) Dot() => Mark("Foreseen line",
+        [(new() { Radius = DotRadius + Edge + Halo }, new() { Radius = DotRadius + Edge }, new() { Radius = DotRadius })]);
 
     // Dashed, as the line is dotted: a ring that is still to come, outside the full one that a rope caught round the pin gives it.
     (SceneObject, DiscShape[]) Ring() => Mark("Foreseen catch", [.. Enumerable.Range(0, Dashes).Select(dash =>
     {
-        float at = dash * MathF.Tau / Dashes, half = MathF.PI / Dashes * DashShare, edgeHalf = half + Edge / RingRadius;
-        return (new DiscShape { Radius = RingRadius + Edge, Thickness = RingWidth + 2 * Edge, StartAngle = at - edgeHalf, EndAngle = at + edgeHalf },
-            new DiscShape { Radius = RingRadius, Thickness = RingWidth, StartAngle = at - half, EndAngle = at + half });
+        float at = dash * MathF.Tau / Dashes, half = MathF.PI / Dashes * DashShare;
+        DiscShape Arc(float outside) => new()
+        {
+            Radius = RingRadius + outside, Thickness = RingWidth + 2 * outside,
+            StartAngle = at - half - outside / RingRadius, EndAngle = at + half + outside / RingRadius,
+        };
+        return (Arc(Edge + Halo), Arc(Edge), Arc(0));
     })]);
 
-    (SceneObject, DiscShape[]) Mark(string name, (DiscShape Edge, DiscShape Yarn)[] pieces)
+    (SceneObject, DiscShape[]) Mark(string name, (DiscShape Halo, DiscShape Edge, DiscShape Yarn)[] pieces)
     {
         var mark = new SceneObject(name);
-        foreach (var (edge, yarn) in pieces)
+        foreach (var (halo, edge, yarn) in pieces)
         {
-            edge.Color = Palette.Walnut.WithAlpha(Faint);
-            (edge.DrawLayer, yarn.DrawLayer, yarn.DrawOrder) = (DrawLayer.Top, DrawLayer.Top, 1);
+            (halo.Color, edge.Color) = (Palette.Cream.WithAlpha(Faint), Palette.Ink);
+            (halo.DrawLayer, edge.DrawLayer, yarn.DrawLayer) = (DrawLayer.Top, DrawLayer.Top, DrawLayer.Top);
+            (edge.DrawOrder, yarn.DrawOrder) = (1, 2);
+            mark.Add(halo);
             mark.Add(edge);
             mark.Add(yarn);
         }

@@ -69,24 +69,49 @@ public sealed class MoveOutlook
     /// </param>
     /// <returns>Null when stopped before the end.</returns>
     public static MoveOutlook? Foresee(RopeSolver copy, int pin, Vector3 place, float secondsPerUnit,
+        IReadOnlySet<(int, int)>? caughtBefore = null, CancellationToken stop = default) =>
+        Foresee(copy, pin, (post, goOn) => copy.Carry(post, place, secondsPerUnit, goOn), caughtBefore, stop);
+
+    /// <summary>
+    /// Lets go of a pin that the hand holds over the place, or has lifted to fly there: the pin flies from where it is now as the game
+    /// would fly it, in each of the flights, each on a copy of its own and side by side. Flights that make the same steps share one
+    /// answer. Null when stopped.
+    /// </summary>
+    public static List<MoveOutlook>? ForeseeLanding(RopeSolver copy, int pin, Vector3 place, IReadOnlyList<PinCarry.Flight> flights,
         IReadOnlySet<(int, int)>? caughtBefore = null, CancellationToken stop = default)
+    {
+        var way = Vector2.Distance(copy.Get<Post>(pin).Target.XZ(), place.XZ());
+        var distinct = flights.DistinctBy(flight => (int)MathF.Ceiling(flight.SecondsPerUnit * way / RopeSolver.Step))
+            .Select(flight => (Flight: flight, Copy: copy.Clone())).ToList();
+        var outlooks = new MoveOutlook?[distinct.Count];
+        Parallel.For(0, distinct.Count, i =>
+        {
+            var (flight, own) = distinct[i];
+            outlooks[i] = Foresee(own, pin, (post, goOn) => own.Fly(post, place, flight, goOn), caughtBefore, stop);
+        });
+        return outlooks.Any(outlook => outlook is null) ? null : [.. outlooks.Select(outlook => outlook!)];
+    }
+
+    static MoveOutlook? Foresee(RopeSolver copy, int pin, Action<Post, Func<bool>> move, IReadOnlySet<(int, int)>? caughtBefore,
+        CancellationToken stop)
     {
         // A sleeping rope would lie still whatever happened to it; in the game, those that a move reaches wake for it.
         foreach (var rope in copy.Strands.OfType<Rope>()) rope.Awake = true;
-        var before = Content.Catches.Of(copy);
+        var start = Content.Catches.Of(copy);
         bool GoOn() => !stop.IsCancellationRequested;
-        copy.Carry(copy.Get<Post>(pin), place, secondsPerUnit, GoOn);
+        move(copy.Get<Post>(pin), GoOn);
         copy.Rest(RestSeconds, GoOn);
         if (stop.IsCancellationRequested) return null;
 
         var after = Content.Catches.Of(copy);
-        List<(int Rope, int Pin)> caught = [.. after.All().Except(caughtBefore ?? before.All()).Order()];
-        var shoved = after.Ropes.Intersect(before.Ropes)
+        List<(int Rope, int Pin)> caught = [.. after.All().Except(caughtBefore ?? start.All()).Order()];
+        var shoved = after.Ropes.Intersect(start.Ropes)
             .Where(rope => !after.IsOn(rope, pin) && !caught.Exists(at => at.Rope == rope) && Shift(rope) > 2 * after.Radius(rope))
             .Order().ToList();
         var lines = caught.Select(at => at.Rope).Concat(shoved).Distinct().ToDictionary(rope => rope, after.Points);
-        return new(pin, caught, shoved, lines, caught.Select(at => at.Pin).Distinct().ToDictionary(at => at, at => copy.Get<Post>(at).Foot));
+        var feet = caught.Select(at => at.Pin).Distinct().ToDictionary(at => at, at => copy.Get<Post>(at).Foot);
+        return new(pin, caught, shoved, lines, feet);
 
-        float Shift(int rope) => before.Points(rope).Zip(after.Points(rope), Vector3.Distance).Max();
+        float Shift(int rope) => start.Points(rope).Zip(after.Points(rope), Vector3.Distance).Max();
     }
 }
