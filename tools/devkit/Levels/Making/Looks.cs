@@ -10,6 +10,9 @@ public static class Looks
     const float Stir = 0.05f, Hidden = 0.36f, Leaning = 0.52f, Heaped = 0.7f, Crowded = 0.6f, Cramped = 0.68f;
     const float PropRoom = 0.6f, SideBySide = 0.27f;
 
+    // A hook's two crossings at least this far apart show which arm lies on top at each.
+    const float OpenHook = 1.0f;
+
     // Any longer, and a rope would start out reddened.
     const float Longest = Rope.StandardLength * (1 + Tuning.WarningTension * Tuning.MaxStrain);
 
@@ -37,7 +40,8 @@ public static class Looks
         int alongside = view.Lines.Sum(line => line.Count(point => view.Crossings.TrueForAll(at => Vector2.Distance(at.At, point) > 0.4f)
             && board.Pins.All(pin => Vector2.Distance(board.Grid[board.SlotOf(pin)], point) > Cramped)
             && view.Lines.Any(other => other != line && Flat.Distance(point, other) < SideBySide)));
-        return crowded + 1.5f * cramped + 3 * leaning + 0.4f * alongside + heaped + PropFlaws(board, view);
+        float knotted = view.HookSpans().Sum(span => Math.Max(0, OpenHook - span));
+        return crowded + 1.5f * cramped + 3 * leaning + 0.4f * alongside + heaped + 20 * knotted + PropFlaws(board, view);
     }
 
     /// <summary>The same for two boards whose pins stand alike, even if one is the other's mirror image.</summary>

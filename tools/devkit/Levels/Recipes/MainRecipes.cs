@@ -25,7 +25,7 @@ static class MainRecipes
         new(2, "a2-c3-e2 a3-c2-e3 a4-c5-e4 a5-c4-e5") { MostMoves = 4 },
         new(2, "a5-c6-e5 a6-c5-e6 a1-d3 b3-e1 a2-e2") { MoveLimit = true, MostMoves = 6 },
         new(1, "a4-b5-d4 a5-c4-d5 a3-c1 b1-d3 a2-d2") { MostMoves = 6, Seed = 1 },
-        new(2, new Pattern(Mirror, 5) { CrossingsPerRope = 1.2f }) { Hooks = 1, MostMoves = 7 },
+        new(2, "a5-c6-e5 a6-c5-e6 a1-e4 a4-e1 b1-b4 d1-d4") { MostMoves = 7 },
 
         // 11: a golden rope, locked pins.
         new(1, new Pattern(Pond, 4)) { Hooks = 1, Golden = true, MostMoves = 5 },
@@ -37,7 +37,7 @@ static class MainRecipes
         // 16: columns.
         new(2, "a2-e2 a5-e5 b1-b6 c1-c6 d1-d6"),
         new(2, "b1-b2-c3-c4-b5-b6 c1-c2-b3-b4-c5-c6 a2-e2 a5-e5") { MostMoves = 6, Seed = 6 },
-        new(2, new Pattern(Cross, 4) { CrossingsPerRope = 1 }) { Hooks = 2, Columns = 4, MostMoves = 6 },
+        new(2, "a2-c2-d3-e2 a3-c3-d2-e3 a5-c6-e5 a6-c5-e6 b1-b4") { Columns = 4, MostMoves = 6 },
         new(2, new Pattern(Mirror, 5)) { Hooks = 2, Columns = 2, MostMoves = 7 },
         new(2, new Pattern(Cross, 6)) { Hooks = 3, MoveLimit = true, MostMoves = 9 },
 
