@@ -32,7 +32,7 @@ static class MainRecipes
         new(2, new Pattern(HalfTurn, 5) { CrossingsPerRope = 1.2f }) { Hooks = 1, MostMoves = 7 },
         new(1, "b1-d5 c1-a5 a3-d3") { Hooks = 1, LockedPins = 2, MostMoves = 4 },
         new(2, new Pattern(HalfTurn, 6, Knight)) { Hooks = 2, LockedPins = 2, MostMoves = 7, Seed = 3 },
-        new(2, new Pattern(Mirror, 6)) { Hooks = 1, MostMoves = 9 },
+        new(2, "a2-c3-e2 a3-c2-e3 a4-c5-e4 a5-c4-e5 b1-b6") { MostMoves = 9 },
 
         // 16: columns.
         new(2, "a2-e2 a5-e5 b1-b6 c1-c6 d1-d6"),
