@@ -29,7 +29,7 @@ static class MainRecipes
 
         // 11: a golden rope, locked pins.
         new(1, "a1-b2-c2-d1 a2-b1-c1-d2 b3-d5 a5-c3 a4-d4") { Golden = true, MostMoves = 6 },
-        new(2, new Pattern(HalfTurn, 5) { CrossingsPerRope = 1.2f }) { Hooks = 1, MostMoves = 7 },
+        new(2, "a1-c2-e1 a2-c1-e2 b3-b6 d3-d6 a4-e4 a5-e5") { MostMoves = 8, Seed = 1 },
         new(1, "b1-d5 c1-a5 a3-d3") { Hooks = 1, LockedPins = 2, MostMoves = 4 },
         new(2, new Pattern(HalfTurn, 6, Knight)) { Hooks = 2, LockedPins = 2, MostMoves = 7, Seed = 3 },
         new(2, new Pattern(Mirror, 6)) { Hooks = 1, MostMoves = 9 },
@@ -38,7 +38,7 @@ static class MainRecipes
         new(2, "a2-e2 a5-e5 b1-b6 c1-c6 d1-d6"),
         new(2, "b1-b2-c3-c4-b5-b6 c1-c2-b3-b4-c5-c6 a2-e2 a5-e5") { MostMoves = 6, Seed = 6 },
         new(2, "a2-c2-d3-e2 a3-c3-d2-e3 a5-c6-e5 a6-c5-e6 b1-b4") { Columns = 4, MostMoves = 6 },
-        new(2, new Pattern(Mirror, 5)) { Hooks = 2, Columns = 2, MostMoves = 7 },
+        new(2, "a2-c2-d3-e2 a3-c3-d2-e3 a5-c5-d4-e5 a4-c4-d5-e4 b1-b6") { Columns = 2, MostMoves = 7, Seed = 2 },
         new(3, "a2-d2-e3-f2 a3-d3-e2-f3 b1-b3-c4-b5 c1-c3-b4-c5 a6-c6-d7-f6 a7-c7-d6-f7") { MoveLimit = true, MostMoves = 9 },
 
         // 21: shared pins, widths.
