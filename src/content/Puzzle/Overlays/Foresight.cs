@@ -97,7 +97,8 @@ public sealed class Foresight : Component
         else Forget();
         var solver = board.Simulation.Solver;
         if (key.Pin.SceneObject.Get<PostObstacle>().SolverId is not { } pin) return;
-        var (copy, place, flights, before, started) = (solver.Clone(), key.Slot.Transform.Position, FlightsOf(key), caughtAtPickUp, new Job(key));
+        var (copy, place, flights, started) = (solver.Clone(), key.Slot.Transform.Position, FlightsOf(key), new Job(key));
+        var before = caughtAtPickUp;
         job = started;
         copied = Where(solver, copied);
         (aside ?? World.Platform.RunAside)(() =>
@@ -119,8 +120,9 @@ public sealed class Foresight : Component
     }
 
     // Once let go, a dragged pin glides the rest of the way to its slot and drops in, and one picked up by a click jumps up and flies
-    // there from home, as the holders and the clicks move them. Whatever happens before that, the answer is worked out again from. Whether a rope catches can turn on a step or two
-    // of the ropes' settling, which the copy cannot time as the game will, so the flight is tried a little faster and slower too.
+    // there from home, as the holders and the clicks move them; whatever happens before that, the answer is worked out again from.
+    // Whether a rope catches can turn on a step or two of the ropes' settling, which the copy cannot time as the game will, so the
+    // flight is tried a little faster and slower too.
     PinCarry.Flight[] FlightsOf(Key key)
     {
         var carrying = Puzzle.Carrying;
