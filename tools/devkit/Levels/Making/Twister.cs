@@ -22,7 +22,7 @@ static class Twister
         {
             if (count == 0) break;
             if (Find(lines, crossing.At) is not { } plain) continue;
-            var axis = Axis(lines, plain, sharp: false);
+            var axis = Axis(lines, plain);
             var images = symmetry.Maps.Select(map => (At: symmetry.Apply(map, plain.At), Axis: Vector2.TransformNormal(axis, map)))
                 .DistinctBy(image => Vector2.Round(image.At * 7.3f)).ToList();
             if (images.Count > count) images = index >= crossings.Length ? images[..count] : [];
@@ -45,11 +45,11 @@ static class Twister
         && only.A != only.B && Vector2.Distance(only.At, at) < 0.1f
         && lines[only.A].Concat(lines[only.B]).All(point => Vector2.Distance(point, at) > 0.6f) ? only : null;
 
-    // Of the two lines that halve the crossing, the ropes bend gently along the one and sharply along the other.
-    static Vector2 Axis(List<Vector2[]> lines, Crossing crossing, bool sharp)
+    // Of the two lines that halve the crossing, the ropes bend gently along the one that halves its narrower angle.
+    static Vector2 Axis(List<Vector2[]> lines, Crossing crossing)
     {
         Vector2 a = Heading(lines, crossing, crossing.A), b = Heading(lines, crossing, crossing.B);
-        return Vector2.Normalize(Vector2.Dot(a, b) > 0 == sharp ? a - b : a + b);
+        return Vector2.Normalize(Vector2.Dot(a, b) > 0 ? a + b : a - b);
     }
 
     static bool TwistAt(List<Vector2[]> lines, Crossing crossing, Vector2 axis, int turns)
