@@ -253,13 +253,13 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Color.White, Shown(new(1.15f, 0, 0)));
     }
 
-    // Where a rope passes under another it is broken off, and the gap on either side shows mostly what lies under both, the felt
-    // and the upper rope's shadow on it: the lower rope only faintly, and none of its glow.
+    // Where a rope passes under another it stays whole, in its own hue, and lies in the upper rope's shadow: darkest beside it,
+    // and its own colour again about a rope's width away.
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void The_higher_rope_covers_the_lower_which_is_broken_beside_it_and_shaded_beyond(bool higherFirst, bool lowerGlows)
+    public void The_higher_rope_covers_the_lower_which_lies_in_its_shadow_beside_it(bool higherFirst, bool lowerGlows)
     {
         world.Add(new RopeSimulation());
         if (higherFirst) Lay(Red, Vector3.UnitX, height: 0.36f);
@@ -270,21 +270,19 @@ public sealed class RenderingTests : IDisposable
 
         Color crossing = Shown(default), lowerFar = Shown(new(0, 0, 1));
         Assert.True(crossing.r > 0.9f && crossing.g < 0.3f, $"The crossing shows {crossing}.");
-        Color gap = Shown(new(0, 0, 0.18f));
-        Assert.True(gap.r > 0.45f && gap.g > gap.r && gap.b < gap.r, $"The gap shows {gap}.");
+        Color beside = Shown(new(0, 0, 0.18f)), near = Shown(new(0, 0, 0.25f)), clear = Shown(new(0, 0, 0.5f));
+        Assert.True(beside.g > beside.r + 0.05f && beside.g > beside.b + 0.05f, $"Beside the crossing the lower rope shows {beside}.");
+        Assert.True(beside.g < 0.5f * lowerFar.g, $"The lower rope shows {beside} beside the crossing and {lowerFar} away from it.");
+        Assert.True(near.g > beside.g && near.g < 0.85f * lowerFar.g, $"The shadow shows {beside}, then {near}.");
+        Assert.Equal(lowerFar.g, clear.g, 0.03f);
         if (lowerGlows) Assert.NotEqual(Shown(new(0.7f, 0, 1)), Shown(new(0.25f, 0, 1)));
-
-        // Beyond the gap the shade runs on for about a rope's width, so that a crossing reads at a glance and not only close up.
-        Color lowerNear = Shown(new(0, 0, 0.25f)), lowerBeyond = Shown(new(0, 0, 0.3f));
-        Assert.True(lowerNear.g < 0.7f * lowerFar.g, $"The lower rope shows {lowerNear} near the crossing and {lowerFar} away from it.");
-        Assert.True(lowerBeyond.g < 0.8f * lowerFar.g, $"The lower rope shows {lowerBeyond} a rope's width from the crossing.");
         Assert.Equal(Shown(new(1, 0.36f, 0)).r, Shown(new(0.19f, 0.36f, 0)).r, 0.02f);
     }
 
-    // A dark rope's cut ends would melt into the upper rope's outline and shadow: the gap shows the lower rope in its own hue, paler
-    // than itself, so that it stands apart from both and the eye can follow the rope through.
+    // A gap beside the upper rope, or a paler piece of the lower one, would read as a break in either rope. A dark rope under
+    // another only darkens towards it, with nothing paler than itself anywhere along the way.
     [Fact]
-    public void A_gap_shows_the_lower_rope_in_its_own_hue_and_paler_than_itself()
+    public void A_dark_rope_under_another_only_darkens_towards_it()
     {
         var deepBlue = new Color(0.1f, 0.2f, 0.65f);
         world.Add(new RopeSimulation());
@@ -292,9 +290,17 @@ public sealed class RenderingTests : IDisposable
         Lay(Red, Vector3.UnitX, height: 0.36f);
         world.RunFrames();
 
-        Color gap = Shown(new(0, 0, 0.18f)), rope = Shown(new(0, 0, 1));
-        Assert.True(gap.b > gap.r + 0.15f, $"The gap shows {gap}, which has lost the lower rope's hue.");
-        Assert.True(gap.r + gap.g + gap.b > rope.r + rope.g + rope.b + 0.6f, $"The gap shows {gap}, no paler than the rope's {rope}.");
+        float Light(Color color) => color.r + color.g + color.b;
+        var screen = renderer.Capture(world.World);
+        Color At(float z)
+        {
+            var pixel = camera.ToScreen(new(0, 0, z));
+            return screen.PixelAt((int)pixel.X, screen.Height - 1 - (int)pixel.Y);
+        }
+        float own = Light(At(1));
+        for (float z = 0.17f; z < 0.6f; z += 0.02f)
+            Assert.True(Light(At(z)) < own + 0.05f, $"At {z} the lower rope shows {At(z)}, paler than its own {At(1)}.");
+        Assert.True(Light(At(0.18f)) < 0.6f * own, $"Beside the upper rope the lower shows {At(0.18f)}, hardly darker than its own {At(1)}.");
     }
 
     [Fact]
