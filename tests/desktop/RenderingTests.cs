@@ -253,54 +253,47 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Color.White, Shown(new(1.15f, 0, 0)));
     }
 
-    // Where a rope passes under another it stays whole, in its own hue, and lies in the upper rope's shadow: darkest beside it,
-    // and its own colour again about a rope's width away.
+    // Where a rope passes under another it stays whole: a fine light rim parts it from the upper rope, even when both are dark,
+    // and beyond the rim it lies in the upper rope's shadow, which only darkens it and is gone about a rope's width away.
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void The_higher_rope_covers_the_lower_which_lies_in_its_shadow_beside_it(bool higherFirst, bool lowerGlows)
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    public void The_higher_rope_covers_the_lower_which_lies_in_its_shadow_beyond_a_light_rim(bool higherFirst, bool lowerGlows, bool dark)
     {
         world.Add(new RopeSimulation());
         if (higherFirst) Lay(Red, Vector3.UnitX, height: 0.36f);
-        var lower = Lay(Green, Vector3.UnitZ, height: 0.12f);
+        var lower = Lay(dark ? new Color(0.1f, 0.2f, 0.65f) : Green, Vector3.UnitZ, height: 0.12f);
         if (lowerGlows) lower.OwnMaterial.Set(MaterialNames.GlowColor, Blue.WithAlpha(0.75f));
         if (!higherFirst) Lay(Red, Vector3.UnitX, height: 0.36f);
         world.RunFrames();
 
-        Color crossing = Shown(default), lowerFar = Shown(new(0, 0, 1));
-        Assert.True(crossing.r > 0.9f && crossing.g < 0.3f, $"The crossing shows {crossing}.");
-        Color beside = Shown(new(0, 0, 0.18f)), near = Shown(new(0, 0, 0.25f)), clear = Shown(new(0, 0, 0.5f));
-        Assert.True(beside.g > beside.r + 0.05f && beside.g > beside.b + 0.05f, $"Beside the crossing the lower rope shows {beside}.");
-        Assert.True(beside.g < 0.5f * lowerFar.g, $"The lower rope shows {beside} beside the crossing and {lowerFar} away from it.");
-        Assert.True(near.g > beside.g && near.g < 0.85f * lowerFar.g, $"The shadow shows {beside}, then {near}.");
-        Assert.Equal(lowerFar.g, clear.g, 0.03f);
-        if (lowerGlows) Assert.NotEqual(Shown(new(0.7f, 0, 1)), Shown(new(0.25f, 0, 1)));
-        Assert.Equal(Shown(new(1, 0.36f, 0)).r, Shown(new(0.19f, 0.36f, 0)).r, 0.02f);
-    }
-
-    // A gap beside the upper rope, or a paler piece of the lower one, would read as a break in either rope. A dark rope under
-    // another only darkens towards it, with nothing paler than itself anywhere along the way.
-    [Fact]
-    public void A_dark_rope_under_another_only_darkens_towards_it()
-    {
-        var deepBlue = new Color(0.1f, 0.2f, 0.65f);
-        world.Add(new RopeSimulation());
-        Lay(deepBlue, Vector3.UnitZ, height: 0.12f);
-        Lay(Red, Vector3.UnitX, height: 0.36f);
-        world.RunFrames();
-
-        float Light(Color color) => color.r + color.g + color.b;
         var screen = renderer.Capture(world.World);
         Color At(float z)
         {
             var pixel = camera.ToScreen(new(0, 0, z));
             return screen.PixelAt((int)pixel.X, screen.Height - 1 - (int)pixel.Y);
         }
-        float own = Light(At(1));
-        for (float z = 0.17f; z < 0.6f; z += 0.02f)
-            Assert.True(Light(At(z)) < own + 0.05f, $"At {z} the lower rope shows {At(z)}, paler than its own {At(1)}.");
-        Assert.True(Light(At(0.18f)) < 0.6f * own, $"Beside the upper rope the lower shows {At(0.18f)}, hardly darker than its own {At(1)}.");
+        static float Light(Color color) => color.r + color.g + color.b;
+        const float Pixel = 0.02f;
+
+        Color crossing = At(0), own = At(1);
+        Assert.True(crossing.r > 0.9f && crossing.g < 0.3f, $"The crossing shows {crossing}.");
+        float edge = 0;
+        while (edge < 0.4f && At(edge) is { g: < 0.3f } upper && upper.r > upper.g + 0.25f) edge += Pixel / 2;
+        var rim = Enumerable.Range(0, 5).Select(step => At(edge + step * Pixel / 2)).MaxBy(Light);
+        Assert.True(Light(rim) > 2, $"Beside the upper rope the lower shows at most {rim}, not a light rim.");
+
+        Color shaded = At(edge + 3 * Pixel);
+        Assert.True(Light(shaded) < 0.6f * Light(own), $"The lower rope shows {shaded} in the shadow and {own} away from it.");
+        if (!dark) Assert.True(shaded.g > shaded.r && shaded.g > shaded.b, $"In the shadow the lower rope shows {shaded}, not its own hue.");
+        for (float z = edge + 2 * Pixel; z < 0.6f; z += Pixel)
+            Assert.True(Light(At(z)) < Light(own) + 0.05f, $"At {z} the lower rope shows {At(z)}, paler than its own {own}.");
+        Assert.Equal(own.g, At(0.5f).g, 0.03f);
+
+        if (lowerGlows) Assert.NotEqual(Shown(new(0.7f, 0, 1)), Shown(new(0.25f, 0, 1)));
+        Assert.Equal(Shown(new(1, 0.36f, 0)).r, Shown(new(0.19f, 0.36f, 0)).r, 0.02f);
     }
 
     [Fact]

@@ -11,12 +11,13 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 {
     const int TubeIndices = 18, RibbonIndices = 6, BroadRings = 7;
     static readonly float[] Across = [-1, -0.55f, 0.55f, 1];
-    static readonly Color ContactShadow = Color.Rgb(0x2E140F).WithAlpha(0.85f);
+    static readonly Color ContactShadow = Color.Rgb(0x2E140F).WithAlpha(0.85f), Rim = Color.Rgb(0xFFF6E2).WithAlpha(0.85f);
 
-    // A rope that passes under another lies in its shadow: dark right beside the upper rope's outline, and fading out within
-    // about a rope's width. The lower rope stays whole and keeps its plies, so the eye follows it under, and the upper rope alone
-    // runs on unbroken. A shallow crossing shades a long stretch, as a rope lying along another would.
-    const float ContactReach = 0.2f, HaloReach = 0.3f;
+    // A rope that passes under another stays whole and keeps its plies, so the eye follows it under, and the upper rope alone runs
+    // on unbroken. Beside the upper rope's outline a fine light rim lies on the lower one, as if it caught the light on its edge,
+    // so that even two dark ropes part there; beyond the rim the lower rope lies in the upper one's shadow, which fades out within
+    // about a rope's width. A shallow crossing shades a long stretch, as a rope lying along another would.
+    const float RimPixels = 1.2f, ContactReach = 0.2f, HaloReach = 0.3f;
 
     // How much a stretch of rope hidden by a solid shows, and how far from its ends a solid starts to show it.
     const float HiddenCover = 0.45f, OwnPinReach = 0.6f;
@@ -70,12 +71,19 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         }
     }
 
-    /// <summary>The shadows on ropes lying lower. Each band hangs at its rope's centre, so the depth test keeps it off the rope itself.</summary>
+    /// <summary>
+    /// The rims and shadows on ropes lying lower. Each band hangs at its rope's centre, so the depth test keeps it off the rope
+    /// itself.
+    /// </summary>
     public void DrawContactShadows(in Lens lens)
     {
         UseBand(lens);
         foreach (ref readonly var strand in Strands)
-            DrawBand(strand, ContactShadow, core: strand.Surface.OutlineWidth, reach: strand.Surface.OutlineWidth + ContactReach);
+        {
+            float rim = strand.Surface.OutlineWidth + RimPixels * strand.Pixel, half = 0.5f * strand.Pixel;
+            DrawBand(strand, ContactShadow, core: rim, reach: rim + ContactReach);
+            DrawBand(strand, Rim, core: rim - half, reach: rim + half);
+        }
     }
 
     /// <summary>
@@ -160,7 +168,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 
         // The widest band reaches so far from the centre, the ends are pushed out as far again, and the crown leans to the eye.
         float unit = lens.PixelAt(rings[rings.Length / 2].Centre), outline = Surface.Of(rope, outlines).OutlineWidth;
-        float widest = rope.Radius + Math.Max(HaloReach, outline + ContactReach);
+        float widest = rope.Radius + Math.Max(HaloReach, outline + RimPixels * unit + ContactReach);
         float pixels = (2 * widest + rope.Radius) / unit + 2;
         return clip.Touches(new Rect(low - new Vector2(pixels), high + new Vector2(pixels)));
     }
