@@ -52,8 +52,8 @@ static class MainRecipes
         new(2, new Pattern(Mirror, 3) { CrossingsPerRope = 1 }) { Hooks = 1, Clamps = 1, MostMoves = 5, Seed = 1 },
         new(3, new Pattern(HalfTurn, 6)) { Hooks = 2, Clamps = 2 },
         new(2, new Pattern(Mirror, 4)) { Hooks = 1, LockedSlots = 6 },
-        new(3, new Pattern(Cross, 6, Knight | Square)) { Hooks = 2, LockedSlots = 4, LockedPins = 2 },
-        new(3, new Pattern(Mirror, 7)) { Hooks = 3, Clamps = 1, MoveLimit = true, MostMoves = 9, Seed = 1 },
+        new(3, "a1-d1-e2-f1 a2-d2-e1-f2 a4-c5-d5-f4 a5-c4-d4-f5 b3-b6 e3-e6") { LockedSlots = 4, LockedPins = 2 },
+        new(3, "a1-d1-e2-f1 a2-d2-e1-f2 f6-c6-b7-a6 f7-c7-b6-a7 a3-e5 e3-a5 d3-d5") { Clamps = 1, MoveLimit = true, MostMoves = 9 },
 
         // 31: a time limit, near colours.
         new(3, "a2-d2-e3-f2 a3-d3-e2-f3 b1-b4 f5-c5-b6-a5 f6-c6-b5-a6") { TimeLimit = true },
