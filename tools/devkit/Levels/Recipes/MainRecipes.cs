@@ -45,7 +45,7 @@ static class MainRecipes
         new(2, "c2-a5 c2-e5 a3-e3 a4-e4") { MostMoves = 4 },
         new(2, "b5-e5 e5-c1 c1-a5 d2-a2 a2-c6 c6-e2"),
         new(2, new Pattern(HalfTurn, 5)) { Hooks = 1, Widths = true },
-        new(3, new Pattern(Mirror, 7)) { Hooks = 2, Widths = true },
+        new(3, "a2-d2-e1-f2 c1-d1-e2-f1 b1-b4 a3-f4 e3-e7 f6-c6-b5-a6 d5-c5-b6-a5") { Widths = true, MostMoves = 10 },
         new(3, new Pattern(HalfTurn, 8) { Joins = 2 }) { Hooks = 2, Golden = true, MoveLimit = true, MostMoves = 10 },
 
         // 26: keys and clamps, locked slots.
