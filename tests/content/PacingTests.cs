@@ -34,4 +34,21 @@ public sealed class PacingTests(ITestOutputHelper output)
         game.Press("Continue");
         game.RunUntil(() => game.Card is { IsRewarded: false }, 5);
     }
+
+    [Fact]
+    public void A_tip_card_waits_until_the_pin_in_the_hand_is_down()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), level: 2, machine: TestGame.ConfiguredWith("""
+            { "firstLevelToDisplayInter": 1, "interLevelFrequency": 1, "interInterInterval": 0, "firstInterDelayAfterStart": 0,
+              "secondAlwaysInterDelayAfterStart": 0 }
+            """));
+        game.WinAndGoOn();
+        game.Hold(fromSlot: 4, overSlot: 17);
+        game.Run(3);
+        Assert.Null(game.Card);
+
+        game.PointerUp();
+        game.RunUntil(() => game.Card is not null);
+        Assert.NotNull(game.PinIn(17));
+    }
 }

@@ -3,7 +3,7 @@ namespace Skeinwork.Content;
 /// <summary>
 /// Holds back a popup that the player did not ask for until the loading screen has opened and no other popup is up, and lets it
 /// come only while nothing else of its kind has come on the way to this level. It takes one turn each time it is enabled. Those
-/// that wait together go in the order of the scene, after those that cannot wait.
+/// that wait together go in the order of the scene, after those that cannot wait. Nor does it come in the middle of a move.
 /// </summary>
 public sealed class PopupTurn : Component
 {
@@ -15,6 +15,7 @@ public sealed class PopupTurn : Component
 
     public required SharedVariable<bool> isCovered;
     public required OfferAssets offers;
+    public required PuzzleAssets puzzle;
 
     /// <summary>Brings the popup up, and answers whether anything came up.</summary>
     public required Func<bool> show;
@@ -31,13 +32,14 @@ public sealed class PopupTurn : Component
         new("Turn", active: false) { Of(assets, () => { show(); return true; }, pause) };
 
     public static PopupTurn Of(GameAssets assets, Func<bool> show, float pause = Pause) =>
-        new() { isCovered = assets.Flow.IsCovered, offers = assets.Offers, show = show, pause = pause };
+        new() { isCovered = assets.Flow.IsCovered, offers = assets.Offers, puzzle = assets.Puzzle, show = show, pause = pause };
 
     protected override void AtEnable() => clearFor = 0;
 
     protected override void EachFrame()
     {
-        clearFor = isCovered.Value || Popup.AnyOpen || (keepsToGap && !offers.GapIsFree) ? 0 : clearFor + World.Time.RealDelta;
+        bool held = isCovered.Value || Popup.AnyOpen || puzzle.IsMoveUnderWay || (keepsToGap && !offers.GapIsFree);
+        clearFor = held ? 0 : clearFor + World.Time.RealDelta;
         if (clearFor < pause) return;
         Disable();
         if (show() && keepsToGap) offers.TakeGap();

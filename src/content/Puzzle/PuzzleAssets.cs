@@ -61,6 +61,14 @@ public sealed class PuzzleAssets(LevelsData levels)
 
     public PersistentIntVariable Cuts { get; } = new() { guid = SavedIds.Cuts, initialValue = Tuning.StartingCuts };
 
+    /// <summary>
+    /// A move is under way: a pin is in the player's hand, lifted by a click, in flight, or on its way into a slot. Whatever would
+    /// cover the board waits for it to end, so that no move is made out of sight or taken from the player.
+    /// </summary>
+    public bool IsMoveUnderWay =>
+        PinInputs.CurrentPinEntities.Exists(pin => pin.IsAlive)
+            || Holders.Objects.Any(holder => holder is DefaultDropTargetHolder { IsDraggablePlacing: true });
+
     /// <summary>A rope is merging, a key flying or a clamp opening, and any of them may free more ropes.</summary>
     public bool IsAnythingLeaving =>
         Ropes.IsAnyRopeMerging || Keys.Objects.Any(key => key.AttachedRope is null) || Clamps.Objects.Any(clamp => clamp.Unlocked);

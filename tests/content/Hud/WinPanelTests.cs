@@ -214,6 +214,21 @@ public sealed class WinPanelTests
     }
 
     [Fact]
+    public void The_golden_card_waits_for_the_pin_in_the_hand_to_be_put_down()
+    {
+        using var game = TestGame.Play(Boards.GoldenAndCrossed);
+        game.RunUntil(() => game.Puzzle.IsAnythingLeaving);
+        game.Hold(fromSlot: 7, overSlot: 17);
+        game.Run(2);
+        Assert.False(game.Shows("Collect"));
+        Assert.NotNull(game.Puzzle.Dragging.CurrentDraggable);
+
+        game.PointerUp();
+        game.RunUntil(() => game.Shows("Collect"));
+        Assert.NotNull(game.PinIn(17));
+    }
+
+    [Fact]
     public void A_golden_rope_freed_by_the_last_move_opens_no_card_and_still_pays()
     {
         // No rope goes while the pin is in the hand, so the golden rope goes with the last and its card would only hide the win.

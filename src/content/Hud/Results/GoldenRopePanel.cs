@@ -22,11 +22,12 @@ static class GoldenRopePanel
         popup.Opened.Add(Sounds.Reward.Play);
 
         var controller = new GoldenRopePopupController { panelPivot = dialog, ropesChannel = assets.Puzzle.Ropes };
+        var waiting = new AfterTheMove { puzzle = assets.Puzzle };
         var ropes = new RopesChannelListener { objectsChannel = assets.Puzzle.Ropes, OnAnyGoldenRopeMerged = { Show } };
 
         // As the rope sets off, not as it arrives: the level may be won before the last one has.
         rules.Finish.OnRopeStartMergeCollide.Add(Collect);
-        return new("Golden rope") { controller, ropes, dialog };
+        return new("Golden rope") { controller, ropes, waiting, dialog };
 
         void Collect(RopeCollideData freed)
         {
@@ -42,9 +43,31 @@ static class GoldenRopePanel
             amount.Text = $"<icon=coin> +{coins}";
         }
 
+        // A rope freed by one move may be gone only once the player has taken up the next pin; the card waits for that move too.
         void Show()
         {
-            if (collected.Collectables.Count > 0) controller.TryShowOnGoldenRopeMerged();
+            if (collected.Collectables.Count > 0) waiting.Then(controller.TryShowOnGoldenRopeMerged);
         }
+    }
+}
+
+/// <summary>Does what would cover the board once no move is under way, at once when none is.</summary>
+sealed class AfterTheMove : Component
+{
+    public required PuzzleAssets puzzle;
+
+    Action? due;
+
+    public void Then(Action action)
+    {
+        due = action;
+        EachFrame();
+    }
+
+    protected override void EachFrame()
+    {
+        if (due is not { } action || puzzle.IsMoveUnderWay) return;
+        due = null;
+        action();
     }
 }

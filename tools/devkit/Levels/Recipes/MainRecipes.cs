@@ -32,7 +32,7 @@ static class MainRecipes
         new(2, "a1-c2-e1 a2-c1-e2 b3-b6 d3-d6 a4-e4 a5-e5") { MostMoves = 8, Seed = 1 },
         new(1, "b1-d5 c1-a5 a3-d3") { Hooks = 1, LockedPins = 2, MostMoves = 4 },
         new(2, "b1-b3-c4-b5-b6 c1-c3-b4-c5-c6 a2-c2-d3-e2 a3-c3-d2-e3 a5-e5") { LockedPins = 2, MostMoves = 7, Seed = 1481561353 },
-        new(2, new Pattern(Mirror, 6)) { Hooks = 1, MostMoves = 9 },
+        new(2, "a3-b3-c4-d3-e3 a4-b4-c3-d4-e4 b1-b6 d1-d6 c2-e2 a5-c5") { MostMoves = 9 },
 
         // 16: columns.
         new(2, "a2-e2 a5-e5 b1-b6 c1-c6 d1-d6"),
@@ -56,7 +56,7 @@ static class MainRecipes
         new(3, new Pattern(Mirror, 7)) { Hooks = 3, Clamps = 1, MoveLimit = true, MostMoves = 9, Seed = 1 },
 
         // 31: a time limit, near colours.
-        new(2, new Pattern(Pond, 4)) { Hooks = 2, TimeLimit = true },
+        new(3, "a2-d2-e3-f2 a3-d3-e2-f3 b1-b4 f5-c5-b6-a5 f6-c6-b5-a6") { TimeLimit = true },
         new(3, $"{Plait("b1", 2, 5)} {Plait("d1", 2, 5)} a2-f2") { Golden = true },
         new(2, new Pattern(Cross, 5)) { Hooks = 1, NearColors = true },
         new(3, new Pattern(Mirror, 6, Diagonal)) { Hooks = 2, NearColors = true, MostMoves = 11 },
