@@ -46,7 +46,7 @@ static class MainRecipes
         new(2, "b5-e5 e5-c1 c1-a5 d2-a2 a2-c6 c6-e2"),
         new(2, new Pattern(HalfTurn, 5)) { Hooks = 1, Widths = true },
         new(3, "a2-d2-e1-f2 c1-d1-e2-f1 b1-b4 a3-f4 e3-e7 f6-c6-b5-a6 d5-c5-b6-a5") { Widths = true, MostMoves = 10 },
-        new(3, new Pattern(HalfTurn, 8) { Joins = 2 }) { Hooks = 2, Golden = true, MoveLimit = true, MostMoves = 10 },
+        new(3, "a1-b1-c2-d1 a2-b2-c1-d2-f2 c7-d7-e6-f7 a6-d6-e7-f6 e1-e3 e3-b5 b5-b7 a4-f4") { Golden = true, MoveLimit = true, MostMoves = 10, Seed = 1 },
 
         // 26: keys and clamps, locked slots.
         new(2, new Pattern(Mirror, 3) { CrossingsPerRope = 1 }) { Hooks = 1, Clamps = 1, MostMoves = 5, Seed = 1 },
