@@ -30,7 +30,7 @@ public sealed class PinContactMarks : Component
     readonly List<(SceneObject Collar, DiscShape Yarn, SceneObject Cord)> collars = [];
     readonly List<RopeEntity> touching = [];
 
-    // The ropes bent round the pin that came with a rope of its own, for as long as they stay bent round it.
+    // The ropes that a rope of this pin brought up to it, for as long as they stay hooked on one of its ropes.
     readonly HashSet<RopeEntity> brought = [];
     PinEntity? lastMoved;
 
@@ -46,7 +46,7 @@ public sealed class PinContactMarks : Component
         return Catches.Contact(Read(rope, points), rope.Rope.Radius, pin.Transform.Position, post.shape);
     }
 
-    /// <summary>Whether the rim shows the rope snagged on the pin: bent round it, and not only brought there by a rope of the pin.</summary>
+    /// <summary>Whether the rim shows the rope snagged on the pin: bent round it, and not brought there by a rope of the pin.</summary>
     public bool IsCaught(RopeEntity rope) => Contact(rope) is { IsCaught: true } && !brought.Contains(rope);
 
     protected override void AtEnable() => WhileEnabled(moves.OnMoveStarted, moved => lastMoved = moved.PinEntity);
@@ -57,29 +57,27 @@ public sealed class PinContactMarks : Component
         int shown = 0;
         foreach (var rope in ropes.Objects)
         {
-            if (Contact(rope) is not { } contact)
-            {
-                brought.Remove(rope);
-                continue;
-            }
+            if (Contact(rope) is not { } contact) continue;
             touching.Add(rope);
-            if (!contact.IsCaught) brought.Remove(rope);
-            else if (CameWithOwnRope(rope)) brought.Add(rope);
+            if (contact.IsCaught && !brought.Contains(rope) && HooksOwnRope(rope, movedLast: true)) brought.Add(rope);
             Show(shown++, rope.RopeColorizer.Color, contact.Towards, contact.IsCaught && !brought.Contains(rope));
         }
-        brought.RemoveWhere(rope => !touching.Contains(rope));
         for (int i = shown; i < collars.Count; i++) collars[i].Collar.Active = false;
+
+        // Held by the crossing and not by the touch, which comes and goes by a hair as the ropes settle.
+        brought.RemoveWhere(rope => !rope.IsAlive || rope.IsLeaving || !HooksOwnRope(rope, movedLast: false));
     }
 
     // A rope of the pin that the last move took along, and that the bent rope crosses, pulled it up to the pin: it hangs on that
     // rope. One that the move bent round the pin while the pin's ropes lay still is snagged on it, whatever it crosses.
-    bool CameWithOwnRope(RopeEntity rope)
+    bool HooksOwnRope(RopeEntity rope, bool movedLast)
     {
-        if (lastMoved is null) return false;
+        if (movedLast && lastMoved is null) return false;
         var line = Read(rope, points);
         foreach (var carrier in pin.PinConnection.ConnectedRopes)
         {
-            if (carrier == rope || !carrier.Rope.IsLoaded || !carrier.RopeConnection.ConnectedPins.Contains(lastMoved)) continue;
+            if (carrier == rope || !carrier.Rope.IsLoaded) continue;
+            if (movedLast && !carrier.RopeConnection.ConnectedPins.Contains(lastMoved!)) continue;
             if (Catches.Crosses(line, Read(carrier, own))) return true;
         }
         return false;

@@ -32,7 +32,7 @@ static class MainRecipes
         new(2, "a1-c2-e1 a2-c1-e2 b3-b6 d3-d6 a4-e4 a5-e5") { MostMoves = 8, Seed = 1 },
         new(1, "b1-d5 c1-a5 a3-d3") { Hooks = 1, LockedPins = 2, MostMoves = 4 },
         new(2, "b1-b3-c4-b5-b6 c1-c3-b4-c5-c6 a2-c2-d3-e2 a3-c3-d2-e3 a5-e5") { LockedPins = 2, MostMoves = 7, Seed = 1481561353 },
-        new(2, "a3-b3-c4-d3-e3 a4-b4-c3-d4-e4 b1-b6 d1-d6 c2-e2 a5-c5") { MostMoves = 9 },
+        new(3, "a5-b5-c6-d6-e5-f5 a6-b6-c5-d5-e6-f6 b2-b7 a3-f3 c1-c4 e1-e4") { MostMoves = 9 },
 
         // 16: columns.
         new(2, "a2-e2 a5-e5 b1-b6 c1-c6 d1-d6"),
@@ -45,8 +45,8 @@ static class MainRecipes
         new(2, "c2-a5 c2-e5 a3-e3 a4-e4") { MostMoves = 4 },
         new(2, "b5-e5 e5-c1 c1-a5 d2-a2 a2-c6 c6-e2"),
         new(2, new Pattern(HalfTurn, 5)) { Hooks = 1, Widths = true },
-        new(3, new Pattern(Mirror, 7)) { Hooks = 2, Widths = true },
-        new(3, new Pattern(HalfTurn, 8) { Joins = 2 }) { Hooks = 2, Golden = true, MoveLimit = true, MostMoves = 10 },
+        new(3, "a2-d2-e1-f2 c1-d1-e2-f1 b1-b4 a3-f4 e3-e7 f6-c6-b5-a6 d5-c5-b6-a5") { Widths = true, MostMoves = 10 },
+        new(3, "a1-b1-c2-d1 a2-b2-c1-d2-f2 c7-d7-e6-f7 a6-d6-e7-f6 e1-e3 e3-b5 b5-b7 a4-f4") { Golden = true, MoveLimit = true, MostMoves = 10, Seed = 1 },
 
         // 26: keys and clamps, locked slots.
         new(2, new Pattern(Mirror, 3) { CrossingsPerRope = 1 }) { Hooks = 1, Clamps = 1, MostMoves = 5, Seed = 1 },
