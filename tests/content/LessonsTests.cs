@@ -77,5 +77,27 @@ public sealed class LessonsTests
         Assert.Equal(needNoLesson.Concat(taught).Order(), Tip.Met(game.Assets.Flow.Levels).Select(tip => tip.Heading).Order());
     }
 
+    public static TheoryData<int> LessonLevels => [.. Lessons.Lines.Keys];
+
+    // A line lies on the rim across the top of the board, and must not run off it at the window's usual shape.
+    [Theory]
+    [MemberData(nameof(LessonLevels))]
+    public void Each_lesson_line_fits_on_the_rim_of_its_board(int level)
+    {
+        using var game = TestGame.Start(level);
+        game.DeclineOffers();
+        game.Run(1);
+        var line = game.World.Ui.Canvases.SelectMany(canvas => canvas.SceneObject.FindAllBelow<Label>())
+            .Single(label => label.PlainText == Lessons.Lines[level]);
+        var tag = TestWorld.OnScreen(line.SceneObject.FindAbove<Image>()!.SceneObject.Rect);
+
+        var frame = game.Get<BoardFrame>();
+        var (centre, half) = (frame.Transform.Position, BoardFrame.OuterSize(frame.Columns, frame.Rows) / 2);
+        var top = game.Slot(0).Transform.Position.Z < centre.Z ? -half.Y : half.Y;
+        var (left, right) = (game.OnScreen(centre + new Vector3(-half.X, 0, top)), game.OnScreen(centre + new Vector3(half.X, 0, top)));
+        Assert.InRange(tag.Min.X, left.X, right.X);
+        Assert.InRange(tag.Max.X, left.X, right.X);
+    }
+
     static List<string> Shown(TestGame game) => [.. Lessons.Lines.Values.Where(game.Shows)];
 }

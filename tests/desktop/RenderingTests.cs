@@ -253,48 +253,47 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Color.White, Shown(new(1.15f, 0, 0)));
     }
 
-    // Where a rope passes under another it is broken off, and the gap on either side shows mostly what lies under both, the felt
-    // and the upper rope's shadow on it: the lower rope only faintly, and none of its glow.
+    // Where a rope passes under another it stays whole: a fine light rim parts it from the upper rope, even when both are dark,
+    // and beyond the rim it lies in the upper rope's shadow, which only darkens it and is gone about a rope's width away.
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void The_higher_rope_covers_the_lower_which_is_broken_beside_it_and_shaded_beyond(bool higherFirst, bool lowerGlows)
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    public void The_higher_rope_covers_the_lower_which_lies_in_its_shadow_beyond_a_light_rim(bool higherFirst, bool lowerGlows, bool dark)
     {
         world.Add(new RopeSimulation());
         if (higherFirst) Lay(Red, Vector3.UnitX, height: 0.36f);
-        var lower = Lay(Green, Vector3.UnitZ, height: 0.12f);
+        var lower = Lay(dark ? new Color(0.1f, 0.2f, 0.65f) : Green, Vector3.UnitZ, height: 0.12f);
         if (lowerGlows) lower.OwnMaterial.Set(MaterialNames.GlowColor, Blue.WithAlpha(0.75f));
         if (!higherFirst) Lay(Red, Vector3.UnitX, height: 0.36f);
         world.RunFrames();
 
-        Color crossing = Shown(default), lowerFar = Shown(new(0, 0, 1));
+        var screen = renderer.Capture(world.World);
+        Color At(float z)
+        {
+            var pixel = camera.ToScreen(new(0, 0, z));
+            return screen.PixelAt((int)pixel.X, screen.Height - 1 - (int)pixel.Y);
+        }
+        static float Light(Color color) => color.r + color.g + color.b;
+        const float Pixel = 0.02f;
+
+        Color crossing = At(0), own = At(1);
         Assert.True(crossing.r > 0.9f && crossing.g < 0.3f, $"The crossing shows {crossing}.");
-        Color gap = Shown(new(0, 0, 0.18f));
-        Assert.True(gap.r > 0.45f && gap.g > gap.r && gap.b < gap.r, $"The gap shows {gap}.");
+        float edge = 0;
+        while (edge < 0.4f && At(edge) is { g: < 0.3f } upper && upper.r > upper.g + 0.25f) edge += Pixel / 2;
+        var rim = Enumerable.Range(0, 5).Select(step => At(edge + step * Pixel / 2)).MaxBy(Light);
+        Assert.True(Light(rim) > 2, $"Beside the upper rope the lower shows at most {rim}, not a light rim.");
+
+        Color shaded = At(edge + 3 * Pixel);
+        Assert.True(Light(shaded) < 0.6f * Light(own), $"The lower rope shows {shaded} in the shadow and {own} away from it.");
+        if (!dark) Assert.True(shaded.g > shaded.r && shaded.g > shaded.b, $"In the shadow the lower rope shows {shaded}, not its own hue.");
+        for (float z = edge + 2 * Pixel; z < 0.6f; z += Pixel)
+            Assert.True(Light(At(z)) < Light(own) + 0.05f, $"At {z} the lower rope shows {At(z)}, paler than its own {own}.");
+        Assert.Equal(own.g, At(0.5f).g, 0.03f);
+
         if (lowerGlows) Assert.NotEqual(Shown(new(0.7f, 0, 1)), Shown(new(0.25f, 0, 1)));
-
-        // Beyond the gap the shade runs on for about a rope's width, so that a crossing reads at a glance and not only close up.
-        Color lowerNear = Shown(new(0, 0, 0.25f)), lowerBeyond = Shown(new(0, 0, 0.3f));
-        Assert.True(lowerNear.g < 0.7f * lowerFar.g, $"The lower rope shows {lowerNear} near the crossing and {lowerFar} away from it.");
-        Assert.True(lowerBeyond.g < 0.8f * lowerFar.g, $"The lower rope shows {lowerBeyond} a rope's width from the crossing.");
         Assert.Equal(Shown(new(1, 0.36f, 0)).r, Shown(new(0.19f, 0.36f, 0)).r, 0.02f);
-    }
-
-    // A dark rope's cut ends would melt into the upper rope's outline and shadow: the gap shows the lower rope in its own hue, paler
-    // than itself, so that it stands apart from both and the eye can follow the rope through.
-    [Fact]
-    public void A_gap_shows_the_lower_rope_in_its_own_hue_and_paler_than_itself()
-    {
-        var deepBlue = new Color(0.1f, 0.2f, 0.65f);
-        world.Add(new RopeSimulation());
-        Lay(deepBlue, Vector3.UnitZ, height: 0.12f);
-        Lay(Red, Vector3.UnitX, height: 0.36f);
-        world.RunFrames();
-
-        Color gap = Shown(new(0, 0, 0.18f)), rope = Shown(new(0, 0, 1));
-        Assert.True(gap.b > gap.r + 0.15f, $"The gap shows {gap}, which has lost the lower rope's hue.");
-        Assert.True(gap.r + gap.g + gap.b > rope.r + rope.g + rope.b + 0.6f, $"The gap shows {gap}, no paler than the rope's {rope}.");
     }
 
     [Fact]

@@ -41,4 +41,22 @@ public sealed class LevelToolsTests
         Assert.Equal(crossings, new ModelBoard(record).Look().Crossings.Count);
         Assert.Null(Replay.FindFault(record, level: 2, solution, Replay.Checked));
     }
+
+    // Ropes side by side become a hook drawn flat, whose crossings settle well apart; two slots apart they are not a pair, and the hook
+    // is twisted out of a crossing instead, which pulls tight.
+    [Theory]
+    [InlineData(2, "a3-e3 a4-e4", 2, true)]
+    [InlineData(3, "a3-e3 a4-e4 b1-b6", 4, true)]
+    [InlineData(3, "a1-d4 b1-e4 a3-c1", 4, true)]
+    [InlineData(3, "a2-f2 a4-f4 c1-c6", 3, false)]
+    public void Ropes_side_by_side_are_drawn_into_a_hook_that_stays_open(int map, string drawing, int crossings, bool open)
+    {
+        var made = new BoardMaker(new Recipe(map, drawing) { Hooks = 1 }, seed: 1, isNew: _ => true).Make(holds: (_, _) => true);
+
+        var (record, solution) = Assert.NotNull(made);
+        var view = new ModelBoard(record).Look();
+        Assert.Equal(crossings, view.Crossings.Count);
+        Assert.Equal(open, Assert.Single(view.HookSpans()) > 1);
+        Assert.Null(Replay.FindFault(record, level: 2, solution, Replay.Checked));
+    }
 }

@@ -97,30 +97,6 @@ static class RopeGlsl
         }
         """;
 
-    /// <summary>
-    /// Depth alone, for a flat band with round ends that hangs below the rope's centre: whatever lies lower is not drawn there, so
-    /// that a rope passing under another is broken by a gap of whatever lies under both.
-    /// </summary>
-    public const string Gap = Inputs + """
-        uniform float reach;
-        void main() { if (fromCentre() > reach) discard; }
-        """;
-
-    /// <summary>
-    /// On a rope that passes under this one, beyond the gap: a dark line where it stops, then a soft shadow. "start" is the gap's
-    /// edge, the line is "line" wide, and the shadow fades out by "reach".
-    /// </summary>
-    public const string Break = Inputs + """
-        uniform vec4 lineTint, shadeTint;
-        uniform float start, line, reach, pixel;
-        out vec4 color;
-        void main() {
-            float d = fromCentre(), ink = lineTint.a * (1.0 - smoothstep(start + line - 0.5 * pixel, start + line + 0.5 * pixel, d));
-            float shade = shadeTint.a * (1.0 - smoothstep(start + line, reach, d));
-            color = vec4(lineTint.rgb, 1.0) * ink + vec4(shadeTint.rgb, 1.0) * shade * (1.0 - ink);
-        }
-        """;
-
     /// <summary>A soft band: the shadow on the ground or on lower ropes, or a halo.</summary>
     public const string Band = Inputs + """
         uniform vec4 tint;

@@ -11,26 +11,19 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 {
     const int TubeIndices = 18, RibbonIndices = 6, BroadRings = 7;
     static readonly float[] Across = [-1, -0.55f, 0.55f, 1];
-    static readonly Color EndLine = Color.Rgb(0x2E140F).WithAlpha(0.55f), ContactShadow = Color.Rgb(0x2E140F).WithAlpha(0.5f);
+    static readonly Color ContactShadow = Color.Rgb(0x2E140F).WithAlpha(0.85f), Rim = Color.Rgb(0xFFF6E2).WithAlpha(0.85f);
 
-    // A rope that passes under another is broken off on either side of it by a gap, as in a drawing of a knot, in which it shows
-    // pale, and where it comes out again it starts with a soft dark line and lies in the upper rope's shadow for a little way. The
-    // gap is so many world units wide, or so many pixels where that is more, so that it shows at the window's usual size too. Pale,
-    // the rope stands apart from the upper rope's dark outline and shadow even when it is dark itself, and the eye can follow it
-    // through the gap where two crossings lie close, as in a hook.
-    const float GapWidth = 0.05f, GapPixels = 4.5f, EndLinePixels = 1.2f, ContactReach = 0.16f, HaloReach = 0.3f;
+    // A rope that passes under another stays whole and keeps its plies, so the eye follows it under, and the upper rope alone runs
+    // on unbroken. Beside the upper rope's outline a fine light rim lies on the lower one, as if it caught the light on its edge,
+    // so that even two dark ropes part there; beyond the rim the lower rope lies in the upper one's shadow, which fades out within
+    // about a rope's width. A shallow crossing shades a long stretch, as a rope lying along another would.
+    const float RimPixels = 1.2f, ContactReach = 0.2f, HaloReach = 0.3f;
 
-    // The depth of the gap hangs this far below a rope's centre, in its radius: deep enough to leave ropes beside it on the
-    // ground alone, and high enough to cover all of a rope that lies under it.
-    const float GapSink = 0.8f;
-
-    // How much a stretch of rope hidden by a solid or a gap shows, how far from its ends a solid starts to show it, and how far the
-    // gap mixes the rope's colour with white.
-    const float HiddenCover = 0.45f, OwnPinReach = 0.6f, UnderGapCover = 0.75f, UnderGapPale = 0.5f;
+    // How much a stretch of rope hidden by a solid shows, and how far from its ends a solid starts to show it.
+    const float HiddenCover = 0.45f, OwnPinReach = 0.6f;
 
     readonly GpuProgram fringe = new(gl, RopeGlsl.Vertex, RopeGlsl.Fringe), band = new(gl, RopeGlsl.Vertex, RopeGlsl.Band);
-    readonly GpuProgram hidden = new(gl, RopeGlsl.Vertex, RopeGlsl.Hidden), gap = new(gl, RopeGlsl.Vertex, RopeGlsl.Gap);
-    readonly GpuProgram breaks = new(gl, RopeGlsl.Vertex, RopeGlsl.Break);
+    readonly GpuProgram hidden = new(gl, RopeGlsl.Vertex, RopeGlsl.Hidden);
     readonly GpuMesh mesh = new(gl, 3, 3, 3, 2);
     readonly List<RopeVertex> vertices = [];
     readonly List<Strand> strands = [];
@@ -59,24 +52,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         foreach (ref readonly var strand in Strands) DrawBand(strand, GroundShadow.Color, core: -0.08f, reach: 0.09f);
     }
 
-    /// <summary>Into depth alone: the gaps that ropes lying lower are broken by.</summary>
-    public void DrawGaps(in Lens lens)
-    {
-        gap.Use(lens);
-        gap.Set("broad", 1f);
-        foreach (ref readonly var strand in Strands)
-        {
-            gap.Set("halfLength", strand.HalfLength);
-            gap.Set("reach", GapEdge(strand));
-            gap.Set("lift", -GapSink * strand.Radius);
-            DrawRibbon(strand);
-        }
-    }
-
-    /// <summary>
-    /// A glow hangs at its rope's centre, after the gaps: their depth keeps it out of the gaps of the ropes that lie over its
-    /// own, and it still spreads over the ground around it.
-    /// </summary>
+    /// <summary>A glow spreads over the ground around its rope; the ropes drawn after it cover it where they lie.</summary>
     public void DrawHalos(in Lens lens)
     {
         UseBand(lens);
@@ -95,22 +71,18 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         }
     }
 
-    /// <summary>Each band hangs at its rope's centre, so the depth test keeps it to ropes that lie lower.</summary>
-    public void DrawBreaks(in Lens lens)
+    /// <summary>
+    /// The rims and shadows on ropes lying lower. Each band hangs at its rope's centre, so the depth test keeps it off the rope
+    /// itself.
+    /// </summary>
+    public void DrawContactShadows(in Lens lens)
     {
-        breaks.Use(lens);
-        breaks.Set("broad", 1f);
-        breaks.Set("lineTint", EndLine);
-        breaks.Set("shadeTint", ContactShadow);
+        UseBand(lens);
         foreach (ref readonly var strand in Strands)
         {
-            float start = GapEdge(strand);
-            breaks.Set("halfLength", strand.HalfLength);
-            breaks.Set("start", start);
-            breaks.Set("line", EndLinePixels * strand.Pixel);
-            breaks.Set("pixel", strand.Pixel);
-            breaks.Set("reach", start + ContactReach);
-            DrawRibbon(strand);
+            float rim = strand.Surface.OutlineWidth + RimPixels * strand.Pixel, half = 0.5f * strand.Pixel;
+            DrawBand(strand, ContactShadow, core: rim, reach: rim + ContactReach);
+            DrawBand(strand, Rim, core: rim - half, reach: rim + half);
         }
     }
 
@@ -118,13 +90,17 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     /// The parts that lie behind something, as a faint flat band. A rope's own ends are left out: they run into its pins, and
     /// would only draw spokes on every cap.
     /// </summary>
-    public void DrawHidden(in Lens lens) => DrawFlat(lens, HiddenCover, OwnPinReach);
-
-    /// <summary>
-    /// What a gap hides of a rope below, paler than the rope: where a rope runs a long way under another at a shallow angle, as at
-    /// the tip of a hook, it reads as passing under and not as cut short.
-    /// </summary>
-    public void DrawUnderGaps(in Lens lens) => DrawFlat(lens, UnderGapCover, spare: 0, pale: UnderGapPale);
+    public void DrawHidden(in Lens lens)
+    {
+        hidden.Use(lens);
+        hidden.Set("spare", OwnPinReach);
+        foreach (ref readonly var strand in Strands)
+        {
+            SetEdge(hidden, strand);
+            hidden.Set("tint", strand.Surface.Color.WithAlpha(1) * HiddenCover);
+            mesh.Draw(strand.Links * RibbonIndices, indexedLinks * TubeIndices, strand.FirstVertex);
+        }
+    }
 
     public void DrawFringes(in Lens lens)
     {
@@ -141,8 +117,6 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     {
         fringe.Dispose();
         hidden.Dispose();
-        gap.Dispose();
-        breaks.Dispose();
         band.Dispose();
         mesh.Dispose();
     }
@@ -157,20 +131,6 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         program.Set("scallop", strand.Scallop);
         program.Set("strain", strand.Strain);
         program.Set("pixel", strand.Pixel);
-    }
-
-    /// <param name="pale">How far the rope's colour is mixed with white.</param>
-    void DrawFlat(in Lens lens, float cover, float spare, float pale = 0)
-    {
-        hidden.Use(lens);
-        hidden.Set("spare", spare);
-        foreach (ref readonly var strand in Strands)
-        {
-            SetEdge(hidden, strand);
-            var color = strand.Surface.Color.WithAlpha(1);
-            hidden.Set("tint", Color.Lerp(color, Color.White, pale) * cover);
-            mesh.Draw(strand.Links * RibbonIndices, indexedLinks * TubeIndices, strand.FirstVertex);
-        }
     }
 
     void UseBand(in Lens lens)
@@ -190,12 +150,9 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         DrawRibbon(strand);
     }
 
-    /// <summary>The flat ribbon through every other ring, which bands and gaps are drawn on.</summary>
+    /// <summary>The flat ribbon through every other ring, which bands are drawn on.</summary>
     void DrawRibbon(in Strand strand) =>
         mesh.Draw((strand.Links / 2 + 1) * RibbonIndices, indexedLinks * (TubeIndices + RibbonIndices), strand.FirstVertex);
-
-    static float GapEdge(in Strand strand) =>
-        strand.Radius + strand.Surface.OutlineWidth + Math.Max(GapWidth, GapPixels * strand.Pixel);
 
     /// <summary>Whether a piece of rope, its shadows, halo, outline and round ends, may cover a pixel of the clip.</summary>
     static bool Touches(in Clip clip, RopeRenderer rope, ReadOnlySpan<RopeRing> rings, in Lens lens, bool outlines)
@@ -211,7 +168,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 
         // The widest band reaches so far from the centre, the ends are pushed out as far again, and the crown leans to the eye.
         float unit = lens.PixelAt(rings[rings.Length / 2].Centre), outline = Surface.Of(rope, outlines).OutlineWidth;
-        float widest = rope.Radius + Math.Max(HaloReach, outline + Math.Max(GapWidth, GapPixels * unit) + ContactReach);
+        float widest = rope.Radius + Math.Max(HaloReach, outline + RimPixels * unit + ContactReach);
         float pixels = (2 * widest + rope.Radius) / unit + 2;
         return clip.Touches(new Rect(low - new Vector2(pixels), high + new Vector2(pixels)));
     }

@@ -16,9 +16,6 @@ sealed class SceneRenderer : IDisposable
     /// <summary>The stencil bit of solids in front. Ropes drawn over them clear it, as they write only their own bit.</summary>
     const int Behind = 2;
 
-    /// <summary>The stencil bit of gaps where no rope is drawn over them.</summary>
-    const int InGap = 4;
-
     public SceneRenderer(GL gl)
     {
         (this.gl, binder) = (gl, new(gl));
@@ -124,16 +121,6 @@ sealed class SceneRenderer : IDisposable
     /// <summary>Leaves blending on and depth writing off.</summary>
     void DrawRopes(in Lens lens)
     {
-        // The gaps hide what lies lower, and mark the stencil as gap alone, so that nothing shows through a solid in a gap either.
-        gl.DepthMask(true);
-        gl.ColorMask(false, false, false, false);
-        gl.Enable(EnableCap.StencilTest);
-        gl.StencilFunc(StencilFunction.Always, InGap, 0xFF);
-        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-        ropes.DrawGaps(lens);
-        gl.ColorMask(true, true, true, true);
-        gl.Disable(EnableCap.StencilTest);
-
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
         ropes.DrawHalos(lens);
@@ -148,16 +135,14 @@ sealed class SceneRenderer : IDisposable
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
         gl.StencilFunc(StencilFunction.Equal, 1, 1);
-        ropes.DrawBreaks(lens);
+        ropes.DrawContactShadows(lens);
         gl.Disable(EnableCap.StencilTest);
         ropes.DrawFringes(lens);
 
-        // What a gap hides shows in it pale, and what a pin's cap hides shows faintly: where it passes, and whether it leans on the post.
+        // What a pin's cap hides shows faintly: where it passes, and whether it leans on the post.
         gl.Enable(EnableCap.StencilTest);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         gl.DepthFunc(DepthFunction.Greater);
-        gl.StencilFunc(StencilFunction.Equal, InGap, InGap);
-        ropes.DrawUnderGaps(lens);
         gl.StencilFunc(StencilFunction.Equal, Behind, Behind);
         ropes.DrawHidden(lens);
         gl.DepthFunc(DepthFunction.Less);

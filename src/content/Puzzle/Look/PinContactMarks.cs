@@ -6,10 +6,12 @@ namespace Skeinwork.Content;
 /// A collar in a rope's colour round the rim of a pin's cap, on the side where a rope that is not tied to the pin rests against its
 /// post.
 /// The cap hides that side of the post, so without it a rope that touches and one that passes a hair away would look alike. Whether
-/// it touches, and whether it is caught round the post, is for <see cref="Catches.Contact"/> to say.
-/// A rope that only presses on the post gives it a short collar on that side; one bent round it, which the pin holds when the rope
-/// is pulled, winds a broad twisted cord all round the rim, which shows even where the rope lies in front of the cap and hides the
-/// side where it touches, and which looks like rope wound round the pin rather than like a coloured rim.
+/// it touches, and whether it is bent round the post, is for <see cref="Catches.Contact"/> to say.
+/// A rope that only presses on the post gives it a short collar on that side, and so does one that a rope of this pin brought with it
+/// and left bent round the pin: hooked on that rope, it goes where that rope goes, and the rules count no catch. One snagged on the
+/// post, which the pin holds when the rope is pulled, winds a broad twisted cord all round the rim, which shows even where the rope
+/// lies in front of the cap and hides the side where it touches, and which looks like rope wound round the pin rather than like a
+/// coloured rim.
 /// </summary>
 public sealed class PinContactMarks : Component
 {
@@ -23,23 +25,31 @@ public sealed class PinContactMarks : Component
     public required PinEntity pin;
     public required PostObstacle post;
     public required RopesChannel ropes;
+    public required PinInputsChannel moves;
 
     readonly List<(SceneObject Collar, DiscShape Yarn, SceneObject Cord)> collars = [];
     readonly List<RopeEntity> touching = [];
 
+    // The ropes that a rope of this pin brought up to it, for as long as they stay hooked on one of its ropes.
+    readonly HashSet<RopeEntity> brought = [];
+    PinEntity? lastMoved;
+
     /// <summary>The ropes that rest against the post now, as the collars show them.</summary>
     public IReadOnlyList<RopeEntity> Touching => touching;
 
-    readonly Vector3[] points = new Vector3[Ropes.Rope.ParticleCount];
+    readonly Vector3[] points = new Vector3[Ropes.Rope.ParticleCount], own = new Vector3[Ropes.Rope.ParticleCount];
 
     /// <summary>How the rope rests against the post, seen from above; none when it does not touch it.</summary>
     public PinContact? Contact(RopeEntity rope)
     {
         if (!rope.Rope.IsLoaded || rope.IsLeaving || pin.PinConnection.ConnectedRopes.Contains(rope)) return null;
-        int count = Math.Min(rope.Rope.ActiveParticleCount, points.Length);
-        for (int i = 0; i < count; i++) points[i] = rope.Rope.GetParticlePositionAt(i);
-        return Catches.Contact(points.AsSpan(0, count), rope.Rope.Radius, pin.Transform.Position, post.shape);
+        return Catches.Contact(Read(rope, points), rope.Rope.Radius, pin.Transform.Position, post.shape);
     }
+
+    /// <summary>Whether the rim shows the rope snagged on the pin: bent round it, and not brought there by a rope of the pin.</summary>
+    public bool IsCaught(RopeEntity rope) => Contact(rope) is { IsCaught: true } && !brought.Contains(rope);
+
+    protected override void AtEnable() => WhileEnabled(moves.OnMoveStarted, moved => lastMoved = moved.PinEntity);
 
     protected override void LateInFrame()
     {
@@ -49,23 +59,49 @@ public sealed class PinContactMarks : Component
         {
             if (Contact(rope) is not { } contact) continue;
             touching.Add(rope);
-            Show(shown++, rope.RopeColorizer.Color, contact);
+            if (contact.IsCaught && !brought.Contains(rope) && HooksOwnRope(rope, movedLast: true)) brought.Add(rope);
+            Show(shown++, rope.RopeColorizer.Color, contact.Towards, contact.IsCaught && !brought.Contains(rope));
         }
         for (int i = shown; i < collars.Count; i++) collars[i].Collar.Active = false;
+
+        // Held by the crossing and not by the touch, which comes and goes by a hair as the ropes settle.
+        brought.RemoveWhere(rope => !rope.IsAlive || rope.IsLeaving || !HooksOwnRope(rope, movedLast: false));
     }
 
-    void Show(int index, Color color, PinContact contact)
+    // A rope of the pin that the last move took along, and that the bent rope crosses, pulled it up to the pin: it hangs on that
+    // rope. One that the move bent round the pin while the pin's ropes lay still is snagged on it, whatever it crosses.
+    bool HooksOwnRope(RopeEntity rope, bool movedLast)
+    {
+        if (movedLast && lastMoved is null) return false;
+        var line = Read(rope, points);
+        foreach (var carrier in pin.PinConnection.ConnectedRopes)
+        {
+            if (carrier == rope || !carrier.Rope.IsLoaded) continue;
+            if (movedLast && !carrier.RopeConnection.ConnectedPins.Contains(lastMoved!)) continue;
+            if (Catches.Crosses(line, Read(carrier, own))) return true;
+        }
+        return false;
+    }
+
+    static ReadOnlySpan<Vector3> Read(RopeEntity rope, Vector3[] into)
+    {
+        int count = Math.Min(rope.Rope.ActiveParticleCount, into.Length);
+        for (int i = 0; i < count; i++) into[i] = rope.Rope.GetParticlePositionAt(i);
+        return into.AsSpan(0, count);
+    }
+
+    void Show(int index, Color color, Vector2 towards, bool caught)
     {
         if (index == collars.Count) collars.Add(NewCollar());
         var (collar, yarn, cord) = collars[index];
         var backing = collar.Get<DiscShape>();
-        float angle = MathF.Atan2(contact.Towards.Y, contact.Towards.X);
-        float half = contact.IsCaught ? MathF.PI : PressedHalfAngle;
+        float angle = MathF.Atan2(towards.Y, towards.X);
+        float half = caught ? MathF.PI : PressedHalfAngle;
         foreach (var arc in (DiscShape[])[backing, yarn]) (arc.StartAngle, arc.EndAngle) = (angle - half, angle + half);
-        Wear(yarn, backing, contact.IsCaught ? CaughtYarn : PressedYarn);
+        Wear(yarn, backing, caught ? CaughtYarn : PressedYarn);
         yarn.Color = color;
         foreach (var ply in cord.FindAllBelow<DiscShape>(includeInactive: true)) ply.Color = color.Dark();
-        cord.Active = contact.IsCaught;
+        cord.Active = caught;
         collar.Active = true;
     }
 

@@ -27,7 +27,7 @@ public static class Lessons
         [Thimbles] = "Thimbles fill slots; no rope passes through them",
         [SharedPins] = "Ropes tied to one pin move and come free together",
         [Widths] = "Thick or thin, a rope comes free the same way",
-        [Keys] = "A clamp holds until the rope with the key is free",
+        [Keys] = "A clamp holds one spot till the key's rope is free",
         [LockedSlots] = "No pin can go into a padlocked slot",
         [TimeLimit] = "The clock starts with your first move",
         [NearColours] = "Colours alike? The pins' emblems tell them apart",

@@ -93,12 +93,16 @@ public sealed class Catches
     {
         var pair = (Math.Min(a, b), Math.Max(a, b));
         if (crossed.TryGetValue(pair, out bool known)) return known;
-        var (first, second) = (ropes[a].Points, ropes[b].Points);
-        bool found = false;
-        for (int i = 1; i < first.Length && !found; i++)
-            for (int j = 1; j < second.Length && !found; j++)
-                found = Meet(first[i - 1].XZ(), first[i].XZ(), second[j - 1].XZ(), second[j].XZ());
-        return crossed[pair] = found;
+        return crossed[pair] = Crosses(ropes[a].Points, ropes[b].Points);
+    }
+
+    /// <summary>Whether two ropes with their points there cross anywhere, seen from above.</summary>
+    public static bool Crosses(ReadOnlySpan<Vector3> first, ReadOnlySpan<Vector3> second)
+    {
+        for (int i = 1; i < first.Length; i++)
+            for (int j = 1; j < second.Length; j++)
+                if (Meet(first[i - 1].XZ(), first[i].XZ(), second[j - 1].XZ(), second[j].XZ())) return true;
+        return false;
     }
 
     // A segment owns its start but not its end, so that a line through a point shared by two segments crosses once.

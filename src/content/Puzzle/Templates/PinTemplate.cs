@@ -43,7 +43,7 @@ public static class PinTemplate
         {
             pin, pin.Draggable, strain, connection, pin.PinColorizer, pin.Locker, pin.Selector, pin.GoldenObjectVisualizer, pin.Collider,
             post,
-            new PinContactMarks { pin = pin, post = post, ropes = puzzle.Ropes },
+            new PinContactMarks { pin = pin, post = post, ropes = puzzle.Ropes, moves = puzzle.PinInputs },
             new PinChannelObject { channel = puzzle.Pins, data = pin, autoAddOnStart = true },
             skin,
             model,

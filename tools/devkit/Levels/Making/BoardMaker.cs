@@ -30,7 +30,8 @@ public sealed class BoardMaker(Recipe recipe, int seed, Func<LevelCreatorSaveDat
 
     IEnumerable<(LevelCreatorSaveData Record, float Flaws)> DraftFigure()
     {
-        var (figure, flaws) = recipe.Figure.Draw(grid, random);
+        var drawing = recipe.Figure is Pattern pattern ? pattern with { Pairs = recipe.Hooks } : recipe.Figure;
+        var (figure, flaws) = drawing.Draw(grid, random);
         return Enumerable.Range(0, float.IsFinite(flaws) ? GoesPerFigure : 0)
             .Select(_ => new Draft(recipe, grid, figure, random).Make()).OfType<LevelCreatorSaveData>().TakeWhile(isNew)
             .Select(record => (Record: record, Flaws: flaws / 2 + Settle(record)))

@@ -27,8 +27,9 @@ sealed class Draft(Recipe recipe, SlotGrid grid, List<Vector2[]> figure, Random 
     /// <summary>Null when this go came to nothing.</summary>
     public LevelCreatorSaveData? Make()
     {
+        // A hook is drawn as a pair of ropes side by side wherever the figure has them, and twisted out of a crossing only elsewhere.
         bool made = Twister.Twist(lines, symmetry, recipe.Winds, turns: 3, random)
-            && Twister.Twist(lines, symmetry, recipe.Hooks, turns: 2, random)
+            && Twister.Twist(lines, symmetry, recipe.Hooks - Pairer.Draw(lines, symmetry, recipe.Hooks, random), turns: 2, random)
             && CanAllMerge();
         if (!made) return null;
         if (!recipe.Stacked) SpreadColors();

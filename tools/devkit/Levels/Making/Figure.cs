@@ -52,5 +52,8 @@ public sealed record Pattern(Symmetry Symmetry, int Ropes, Slants Slants = Slant
     /// <summary>How many rope ends are tied to a pin that has one already.</summary>
     public int Joins { get; init; }
 
+    /// <summary>How many pairs of ropes it should have that run side by side, with room between them for a hook drawn flat.</summary>
+    public int Pairs { get; init; }
+
     public override (List<Vector2[]> Lines, float Flaws) Draw(SlotGrid grid, Random random) => new PatternSearch(this, grid, random).Run();
 }

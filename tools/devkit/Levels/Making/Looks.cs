@@ -13,8 +13,8 @@ public static class Looks
     // A hook's two crossings at least this far apart show which arm lies on top at each.
     const float OpenHook = 1.0f;
 
-    // Any longer, and a rope would start out reddened.
-    const float Longest = Rope.StandardLength * (1 + Tuning.WarningTension * Tuning.MaxStrain);
+    /// <summary>Any longer, and a rope would start out reddened.</summary>
+    public const float Longest = Rope.StandardLength * (1 + Tuning.WarningTension * Tuning.MaxStrain);
 
     /// <summary>Why no level may start like this, or null.</summary>
     public static string? FindFault(LevelCreatorSaveData record)

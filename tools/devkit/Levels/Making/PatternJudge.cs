@@ -4,12 +4,13 @@ namespace Skeinwork.Devkit;
 sealed class PatternJudge(Pattern pattern, SlotGrid grid)
 {
     const float PinRoom = 0.6f, CrossingRoom = 0.85f, CrossingFromPin = 0.8f, ShallowestSine = 0.55f;
-    const float Near = 0.75f, Far = 1.5f, FullLength = 5.6f;
+    const float Near = 0.75f, Far = 1.5f, FullLength = 5.6f, MissingPair = 8;
 
     // What makes a board unreadable or impossible weighs more than any matter of taste.
     const float Fault = 12;
 
     readonly Dictionary<Chord, Surroundings> slotsNear = [];
+    readonly Dictionary<(Chord, Chord), bool> sideBySide = [];
     readonly List<Vector2> crossings = [];
 
     public bool IsTidy(Chord[] chords) => Clutter(chords, new int[chords.Length], new(chords.Length)) < Fault;
@@ -18,13 +19,41 @@ sealed class PatternJudge(Pattern pattern, SlotGrid grid)
     {
         var (crossed, tangles) = (new int[chords.Length], new Groups(chords.Length));
         float flaws = Clutter(chords, crossed, tangles);
-        int pins = (int)UInt128.PopCount(PinsOf(chords));
+        int pins = (int)UInt128.PopCount(PinsOf(chords)), pairs = pattern.Pairs > 0 ? Pairs(chords, crossed, tangles) : 0;
         flaws += Fault * (Math.Abs(chords.Length - pattern.Ropes) + Math.Abs(2 * chords.Length - pins - pattern.Joins) / 2f);
-        flaws += Math.Abs(crossings.Count - pattern.CrossingsPerRope * pattern.Ropes);
+        flaws += Math.Abs(crossings.Count + 2 * pairs - pattern.CrossingsPerRope * pattern.Ropes);
         flaws += crossed.Sum(count => count switch { 0 => Fault, 1 => 2, _ => 0 });
         flaws += 8 * (Enumerable.Range(0, chords.Length).Count(rope => tangles.Of(rope) == rope) - 1);
+        flaws += MissingPair * Math.Max(0, pattern.Pairs - pairs);
         return flaws + Bareness(chords) + Restlessness(chords);
     }
+
+    // Ropes that run side by side, with nothing crossing either along a stretch long enough for a hook, are to be drawn as one: they
+    // will cross each other twice.
+    int Pairs(Chord[] chords, int[] crossed, Groups tangles)
+    {
+        var paired = new bool[chords.Length];
+        int pairs = 0;
+        for (int b = 0; b < chords.Length; b++)
+            for (int a = 0; a < b && !paired[b]; a++)
+            {
+                if (paired[a] || !IsSideBySide(chords[a], chords[b])) continue;
+                var crossings = chords.Where((_, other) => other != a && other != b)
+                    .SelectMany(other => new[] { Meeting(chords[a], other), Meeting(chords[b], other) }).OfType<Vector2>();
+                if (!Pairer.FreeStretches(Line(chords[a]), Line(chords[b]), crossings).Any()) continue;
+                (paired[a], paired[b]) = (true, true);
+                (crossed[a], crossed[b]) = (crossed[a] + 2, crossed[b] + 2);
+                tangles.Join(a, b);
+                pairs++;
+            }
+        return pairs;
+    }
+
+    bool IsSideBySide(Chord a, Chord b) => sideBySide.TryGetValue((a, b), out bool beside)
+        ? beside
+        : sideBySide[(a, b)] = Pairer.FreeStretches(Line(a), Line(b), []).Any();
+
+    Vector2[] Line(Chord chord) => [grid[chord.From], grid[chord.To]];
 
     float Bareness(Chord[] chords)
     {

@@ -10,7 +10,7 @@ static class BossRecipes
     [
         [
             new(3, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 a4-b4-c5-d5-e4-f4 a5-b5-c4-d4-e5-f5 b1-b6") { MostMoves = 7 },
-            new(3, Dense(Mirror, 7)) { Hooks = 3, Golden = true, MostMoves = 9 },
+            new(3, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 b1-b5 e1-e5 a4-f4 a6-b6-c7-d7-e6-f6 a7-b7-c6-d6-e7-f7") { Golden = true, MostMoves = 9 },
             new(3, Dense(HalfTurn, 6)) { Hooks = 2, LockedPins = 2, MostMoves = 9 },
             new(3, Dense(Mirror, 8, Knight | Square)) { Hooks = 3, Columns = 2, MostMoves = 11 },
             new(3, Dense(Cross, 6)) { Hooks = 3, Golden = true, MostMoves = 9 },
@@ -21,7 +21,7 @@ static class BossRecipes
             new(5, Dense(Star, 12)) { Hooks = 4, LockedPins = 4 },
         ],
         [
-            new(4, Dense(Cross, 12, Diagonal | Square)) { Hooks = 4, FewestMoves = 15, MostMoves = 18 },
+            new(5, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 a4-b4-c5-d5-e4-f4 a5-b5-c4-d4-e5-f5 b1-b6 e1-e6 c7-d7-e8-f8-g7-h7 c8-d8-e7-f7-g8-h8 d6-d9 g6-g9 g1-h3-g5 h1-g3-h5") { FewestMoves = 15, MostMoves = 18 },
             new(4, Dense(Cross, 12)) { Hooks = 4, Winds = 2, Golden = true },
             new(5, Dense(Mirror, 13)) { Hooks = 4, Clamps = 2 },
             new(5, Dense(Pond, 13)) { Hooks = 4, LockedPins = 4 },

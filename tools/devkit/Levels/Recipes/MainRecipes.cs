@@ -45,18 +45,18 @@ static class MainRecipes
         new(2, "c2-a5 c2-e5 a3-e3 a4-e4") { MostMoves = 4 },
         new(2, "b5-e5 e5-c1 c1-a5 d2-a2 a2-c6 c6-e2"),
         new(2, new Pattern(HalfTurn, 5)) { Hooks = 1, Widths = true },
-        new(3, new Pattern(Mirror, 7)) { Hooks = 2, Widths = true },
-        new(3, new Pattern(HalfTurn, 8) { Joins = 2 }) { Hooks = 2, Golden = true, MoveLimit = true, MostMoves = 10 },
+        new(3, "a2-d2-e1-f2 c1-d1-e2-f1 b1-b4 a3-f4 e3-e7 f6-c6-b5-a6 d5-c5-b6-a5") { Widths = true, MostMoves = 10 },
+        new(3, "a1-b1-c2-d1 a2-b2-c1-d2-f2 c7-d7-e6-f7 a6-d6-e7-f6 e1-e3 e3-b5 b5-b7 a4-f4") { Golden = true, MoveLimit = true, MostMoves = 10, Seed = 1 },
 
         // 26: keys and clamps, locked slots.
         new(2, new Pattern(Mirror, 3) { CrossingsPerRope = 1 }) { Hooks = 1, Clamps = 1, MostMoves = 5, Seed = 1 },
         new(3, new Pattern(HalfTurn, 6)) { Hooks = 2, Clamps = 2 },
         new(2, new Pattern(Mirror, 4)) { Hooks = 1, LockedSlots = 6 },
-        new(3, new Pattern(Cross, 6, Knight | Square)) { Hooks = 2, LockedSlots = 4, LockedPins = 2 },
-        new(3, new Pattern(Mirror, 7)) { Hooks = 3, Clamps = 1, MoveLimit = true, MostMoves = 9, Seed = 1 },
+        new(3, "a1-d1-e2-f1 a2-d2-e1-f2 a4-c5-d5-f4 a5-c4-d4-f5 b3-b6 e3-e6") { LockedSlots = 4, LockedPins = 2 },
+        new(3, "a1-d1-e2-f1 a2-d2-e1-f2 f6-c6-b7-a6 f7-c7-b6-a7 a3-e5 e3-a5 d3-d5") { Clamps = 1, MoveLimit = true, MostMoves = 9 },
 
         // 31: a time limit, near colours.
-        new(2, new Pattern(Pond, 4)) { Hooks = 2, TimeLimit = true },
+        new(3, "a2-d2-e3-f2 a3-d3-e2-f3 b1-b4 f5-c5-b6-a5 f6-c6-b5-a6") { TimeLimit = true },
         new(3, $"{Plait("b1", 2, 5)} {Plait("d1", 2, 5)} a2-f2") { Golden = true },
         new(2, new Pattern(Cross, 5)) { Hooks = 1, NearColors = true },
         new(3, new Pattern(Mirror, 6, Diagonal)) { Hooks = 2, NearColors = true, MostMoves = 11 },
