@@ -31,7 +31,7 @@ static class MainRecipes
         new(1, "a1-b2-c2-d1 a2-b1-c1-d2 b3-d5 a5-c3 a4-d4") { Golden = true, MostMoves = 6 },
         new(2, "a1-c2-e1 a2-c1-e2 b3-b6 d3-d6 a4-e4 a5-e5") { MostMoves = 8, Seed = 1 },
         new(1, "b1-d5 c1-a5 a3-d3") { Hooks = 1, LockedPins = 2, MostMoves = 4 },
-        new(2, "b1-b3-c4-b5-b6 c1-c3-b4-c5-c6 a2-c2-d3-e2 a3-c3-d2-e3 a5-e5") { LockedPins = 2, MostMoves = 7, Seed = 1481561353 },
+        new(2, "a4-b4-c5-d4-e4 a5-b5-c4-d5-e5 b1-b6 a2-e2 d1-d3") { LockedPins = 2, MostMoves = 7, Seed = 6 },
         new(3, "a5-b5-c6-d6-e5-f5 a6-b6-c5-d5-e6-f6 b2-b7 a3-f3 c1-c4 e1-e4") { MostMoves = 9 },
 
         // 16: columns.
