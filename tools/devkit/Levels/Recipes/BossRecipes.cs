@@ -10,8 +10,8 @@ static class BossRecipes
     [
         [
             new(3, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 a4-b4-c5-d5-e4-f4 a5-b5-c4-d4-e5-f5 b1-b6") { MostMoves = 7 },
-            new(3, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 b1-b5 e1-e5 a4-f4 a6-b6-c7-d7-e6-f6 a7-b7-c6-d6-e7-f7") { Golden = true, MostMoves = 9 },
             new(3, "b2-b3-c4-c5-b6-b7 c2-c3-b4-b5-c6-c7 a3-d3 a6-d6 e2-e3-f4-f5-e6-e7 f2-f3-e4-e5-f6-f7") { LockedPins = 2, MostMoves = 9 },
+            new(3, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 b1-b5 e1-e5 a6-b6-c7-d7-e6-f6 a7-b7-c6-d6-e7-f7") { Golden = true, MostMoves = 9 },
             new(3, Dense(Mirror, 8, Knight | Square)) { Hooks = 3, Columns = 2, MostMoves = 11 },
             new(3, Dense(Cross, 6)) { Hooks = 3, Golden = true, MostMoves = 9 },
             new(3, Dense(Mirror, 7)) { Hooks = 3, Clamps = 2, MostMoves = 11 },
