@@ -8,7 +8,7 @@ namespace Skeinwork.Devkit;
 /// </summary>
 public static class ColorOrder
 {
-    // Every order of up to this many ropes is tried; more are climbed to from the record's own order and from shuffled ones.
+    // Every order of up to this many ropes is tried; for more, the search climbs from shuffled orders.
     const int TriedWhole = 8, Climbs = 100;
 
     /// <summary>
@@ -38,10 +38,14 @@ public static class ColorOrder
         if (plain.Length <= TriedWhole) Permute([.. plain], plain.Length, others => Consider(others, contrast.Judge(Order(others))));
         else
         {
+            // The climbs start from orders of the ropes themselves, whatever places they have in the record, so that a board put in
+            // order is left in it the next time.
+            Consider(plain, contrast.Judge(contrast.InPlace));
+            var ropes = plain.OrderBy(rope => RecordJson.Write(contrast.Record.ropesData[rope]), StringComparer.Ordinal).ToArray();
             var random = new Random(plain.Length);
             for (int climb = 0; climb < Climbs; climb++)
             {
-                int[] start = [.. plain];
+                int[] start = [.. ropes];
                 if (climb > 0) random.Shuffle(start);
                 Climb(start);
             }
