@@ -64,7 +64,7 @@ static class MainRecipes
 
         // 36: the fourth size of board.
         new(2, "c6-a2 c6-c1 c6-e2 a3-e3 a4-e4 a5-e5") { Winds = 1, Golden = true },
-        new(4, new Pattern(Mirror, 8, Diagonal)) { Hooks = 2, Columns = 4 },
+        new(4, "a2-c2-d3-e2-f2 a3-c3-d2-e3-f3 b6-c6-d7-e6-g6 b7-c7-d6-e7-g7 b1-b5 f4-f8 a4-e4 c5-g5") { Columns = 4, MostMoves = 12 },
         new(3, new Pattern(Pond, 8)) { Hooks = 2, LockedPins = 2, TimeLimit = true },
         new(4, new Pattern(Mirror, 9) { Joins = 2 }) { Hooks = 2, Widths = true },
         new(4, new Pattern(Cross, 10)) { Hooks = 4, Clamps = 2, MoveLimit = true, MostMoves = 13 },
