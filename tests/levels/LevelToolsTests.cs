@@ -33,7 +33,7 @@ public sealed class LevelToolsTests
     public void A_wind_without_a_pair_beside_it_is_twisted_survives_settling_and_is_solved()
     {
         var recipe = new Recipe(1, "a1-d5 d1-a5") { Winds = 1, MoveLimit = true };
-        var made = new BoardMaker(recipe, seed: 1, isNew: _ => true).Make(holds: (_, _) => true);
+        var made = new BoardMaker(recipe, seed: 1, level: 2, isNew: _ => true).Make(holds: (_, _) => true);
 
         var (record, solution) = Assert.NotNull(made);
         Assert.Equal(3, new ModelBoard(record).Look().Crossings.Count);
@@ -53,7 +53,7 @@ public sealed class LevelToolsTests
         int map, string drawing, int hooks, int winds, int crossings, float narrowest)
     {
         var recipe = new Recipe(map, drawing) { Hooks = hooks, Winds = winds };
-        var made = new BoardMaker(recipe, seed: 1, isNew: _ => true).Make(holds: (_, _) => true);
+        var made = new BoardMaker(recipe, seed: 1, level: 2, isNew: _ => true).Make(holds: (_, _) => true);
 
         var (record, solution) = Assert.NotNull(made);
         var view = new ModelBoard(record).Look();
