@@ -49,7 +49,7 @@ static class MainRecipes
         new(3, "a1-b1-c2-d1 a2-b2-c1-d2-f2 c7-d7-e6-f7 a6-d6-e7-f6 e1-e3 e3-b5 b5-b7 a4-f4") { Golden = true, MoveLimit = true, MostMoves = 10, Seed = 1 },
 
         // 26: keys and clamps, locked slots.
-        new(2, new Pattern(Mirror, 3) { CrossingsPerRope = 1 }) { Hooks = 1, Clamps = 1, MostMoves = 5, Seed = 1 },
+        new(2, "a5-c6-e5 a6-c5-e6 a1-d4 b4-e2") { Clamps = 1, MostMoves = 5 },
         new(3, new Pattern(HalfTurn, 6)) { Hooks = 2, Clamps = 2 },
         new(2, new Pattern(Mirror, 4)) { Hooks = 1, LockedSlots = 6 },
         new(3, "a1-d1-e2-f1 a2-d2-e1-f2 a4-c5-d5-f4 a5-c4-d4-f5 b3-b6 e3-e6") { LockedSlots = 4, LockedPins = 2 },
