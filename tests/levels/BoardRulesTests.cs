@@ -41,7 +41,8 @@ public sealed class BoardRulesTests
         var record = Boards.Named(board).Record();
         var (verdict, after) = Assert.NotNull(RuleTrial.Judge(RuleTrial.Start(record), new(from, to), RuleTrial.Pace));
         Assert.Contains(after.Ropes, rope => after.Pins.Any(pin => after.PinsOf(rope) is var (start, end) && pin != start && pin != end
-            && Content.Catches.Contact(after.Points(rope), after.Radius(rope), after.Foot(pin), Ropes.PostShape.Pin) is { IsCaught: true }));
+            && Content.Catches.Contact(after.Points(rope), after.Radius(rope), after.Foot(pin), Ropes.PostShape.Pin)
+                is { IsCaught: true }));
 
         var outcome = verdict.Outcomes[BoardRule.NoStrangePins];
         if (fault is null) Assert.Null(outcome);

@@ -60,7 +60,8 @@ public sealed class PinContactMarks : Component
             if (Contact(rope) is not { } contact) continue;
             touching.Add(rope);
             bool caught = contact.IsCaught && !brought.Contains(rope) && !Held(rope, _ => false);
-            if (caught && lastMoved is { } moved && Held(rope, carrier => carrier.RopeConnection.ConnectedPins.Contains(moved))) brought.Add(rope);
+            if (caught && lastMoved is { } moved && Held(rope, carrier => carrier.RopeConnection.ConnectedPins.Contains(moved)))
+                brought.Add(rope);
             Show(shown++, rope.RopeColorizer.Color, contact.Towards, caught && !brought.Contains(rope));
         }
         for (int i = shown; i < collars.Count; i++) collars[i].Collar.Active = false;
@@ -76,7 +77,8 @@ public sealed class PinContactMarks : Component
         foreach (var carrier in pin.PinConnection.ConnectedRopes)
         {
             if (carrier == rope || !carrier.Rope.IsLoaded) continue;
-            if (Catches.Holds(Read(carrier, own), carrier.Rope.Radius, line, rope.Rope.Radius, pin.Transform.Position, carried(carrier))) return true;
+            var holder = Read(carrier, own);
+            if (Catches.Holds(holder, carrier.Rope.Radius, line, rope.Rope.Radius, pin.Transform.Position, carried(carrier))) return true;
         }
         return false;
     }

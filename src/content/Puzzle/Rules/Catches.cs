@@ -64,21 +64,21 @@ public sealed class Catches
     public bool IsOn(int rope, int pin) => ropes[rope] is var (_, _, start, end) && (start == pin || end == pin);
 
     /// <summary>Every rope with every pin that it is caught on.</summary>
-    /// <param name="moved">The pin that the move which led here carried, whose ropes may have brought others along; none when unknown.</param>
+    /// <param name="moved">The pin that the move which led here carried, whose ropes may have brought others along, if known.</param>
     public HashSet<(int Rope, int Pin)> All(int? moved = null) =>
         [.. ropes.Keys.SelectMany(rope => PinsCaughtOn(rope, moved).Select(pin => (rope, pin)))];
 
-    /// <summary>The pins that hold the rope bent round them, of those that it is not tied to and none of whose ropes holds it there.</summary>
-    /// <param name="moved">The pin that the move which led here carried, whose ropes may have brought others along; none when unknown.</param>
+    /// <summary>The pins that hold the rope bent round them, of those that it is not tied to and whose ropes do not hold it.</summary>
+    /// <param name="moved">The pin that the move which led here carried, whose ropes may have brought others along, if known.</param>
     public IEnumerable<int> PinsCaughtOn(int rope, int? moved = null)
     {
         var (points, radius, start, end) = ropes[rope];
         foreach (var (pin, foot) in pins)
         {
             if (pin == start || pin == end || Contact(points, radius, foot, PostShape.Pin) is not { IsCaught: true }) continue;
-            if (!ropes.Keys.Any(other => other != rope && IsOn(other, pin)
-                    && Holds(ropes[other].Points, ropes[other].Radius, points, radius, foot, carried: moved is { } carrier && IsOn(other, carrier))))
-                yield return pin;
+            bool held = ropes.Keys.Any(other => other != rope && IsOn(other, pin) && ropes[other] is var (own, ownRadius, _, _)
+                && Holds(own, ownRadius, points, radius, foot, carried: moved is { } carrier && IsOn(other, carrier)));
+            if (!held) yield return pin;
         }
     }
 
@@ -86,7 +86,8 @@ public sealed class Catches
     /// Whether a rope of the pin that stands with its foot there holds the other rope against it: where they cross, the two as drawn
     /// overlap nearer the foot than <see cref="Beside"/> says, and the pin's rope lies on top there, or it was carried.
     /// </summary>
-    public static bool Holds(ReadOnlySpan<Vector3> own, float ownRadius, ReadOnlySpan<Vector3> rope, float radius, Vector3 foot, bool carried)
+    public static bool Holds(ReadOnlySpan<Vector3> own, float ownRadius, ReadOnlySpan<Vector3> rope, float radius, Vector3 foot,
+        bool carried)
     {
         for (int i = 1; i < own.Length; i++)
             for (int j = 1; j < rope.Length; j++)
@@ -94,7 +95,7 @@ public sealed class Catches
                 Vector2 from = own[i - 1].XZ(), to = own[i].XZ(), otherFrom = rope[j - 1].XZ(), otherTo = rope[j].XZ();
                 if (!Meet(from, to, otherFrom, otherTo, out float s, out float t)) continue;
 
-                // Two ropes crossing at a slant overlap over a longer stretch, so that a shallow crossing further off still shows beside the pin.
+                // Ropes that cross at a slant overlap along a longer stretch: a shallow crossing further off still shows beside the pin.
                 float slant = MathF.Abs(Cross(Vector2.Normalize(to - from), Vector2.Normalize(otherTo - otherFrom)));
                 float overlap = (ownRadius + radius) / MathF.Max(slant, ShallowestSlant);
                 if (Vector2.Distance(Vector2.Lerp(from, to, s), foot.XZ()) - overlap >= Beside(radius)) continue;
@@ -134,7 +135,6 @@ public sealed class Catches
         float slant = Cross(b - a, d - c);
         (alongFirst, alongSecond) = (Cross(c - a, d - c) / slant, Cross(c - a, b - a) / slant);
         return alongFirst is >= 0 and < 1 && alongSecond is >= 0 and < 1;
-
     }
 
     static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;

@@ -124,7 +124,7 @@ public sealed class Still
 
     public bool IsHeld(int rope) => Lines[rope].Any(view.IsHeld);
 
-    /// <summary>The pins that hold the rope bent round them, of those that it is not tied to and none of whose ropes holds it there.</summary>
+    /// <summary>The pins that hold the rope bent round them, of those that it is not tied to and whose ropes do not hold it.</summary>
     /// <param name="moved">The pin that the move which led here carried, if it is known.</param>
     public IEnumerable<int> PinsCaughtOn(int rope, int? moved = null) =>
         catches.PinsCaughtOn(board.StrandOf(rope), moved is { } pin ? board.StrandOfPin(pin) : null).Select(board.PinOfStrand);
@@ -256,7 +256,8 @@ public sealed class MoveVerdict
     void StrangePins(Still before, Still after, int moved)
     {
         var was = before.Ropes.SelectMany(rope => before.PinsCaughtOn(rope).Select(pin => (rope, pin))).ToHashSet();
-        var caught = after.Ropes.SelectMany(rope => after.PinsCaughtOn(rope, moved).Select(pin => (rope, pin))).Where(at => !was.Contains(at));
+        var caught = after.Ropes.SelectMany(rope => after.PinsCaughtOn(rope, moved).Select(pin => (rope, pin)))
+            .Where(at => !was.Contains(at));
         outcomes[BoardRule.NoStrangePins] = caught.Select(at =>
             $"{(after.IsTiedTo(at.rope, moved) ? "the moved" : "a lying")} rope {at.rope} caught round {(at.pin == moved ? "the moved" : "a standing")} pin {at.pin}").FirstOrDefault();
     }
