@@ -58,7 +58,7 @@ static class MainRecipes
         // 31: a time limit, near colours.
         new(3, "a2-d2-e3-f2 a3-d3-e2-f3 b1-b4 f5-c5-b6-a5 f6-c6-b5-a6") { TimeLimit = true },
         new(3, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 a5-b5-c6-d6-e5-f5 a6-b6-c5-d5-e6-f6 e1-e4 b4-b7") { Golden = true },
-        new(2, new Pattern(Cross, 5)) { Hooks = 1, NearColors = true },
+        new(2, "a1-d4 a4-d1 a2-e2 a5-c6-e5 a6-c5-e6") { NearColors = true },
         new(3, new Pattern(Mirror, 6, Diagonal)) { Hooks = 2, NearColors = true, MostMoves = 11 },
         new(3, new Pattern(Mirror, 7)) { Hooks = 2, Winds = 1, MoveLimit = true, MostMoves = 11 },
 
