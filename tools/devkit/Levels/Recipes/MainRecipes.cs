@@ -85,7 +85,7 @@ static class MainRecipes
 
         // 51
         new(2, new Pattern(HalfTurn, 6, Diagonal | Square)) { Hooks = 2, Widths = true, Seed = 1 },
-        new(3, new Pattern(Cross, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4 },
+        new(3, new Pattern(Mirror, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4, FewestMoves = 14 },
         new(4, new Pattern(HalfTurn, 10, Diagonal | Square)) { Hooks = 4 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 3, Clamps = 2, TimeLimit = true, MostMoves = 18 },
         new(4, new Pattern(Pinwheel, 12)) { Hooks = 4, LockedPins = 4, MoveLimit = true },
@@ -99,20 +99,20 @@ static class MainRecipes
 
         // 61
         new(3, new Pattern(Pond, 7)) { Hooks = 2, Columns = 4 },
-        new(3, "a2-f2 a3-f3 a4-f4 a5-f5 b1-b6 c1-c6 d1-d6 e1-e6") { Hooks = 2, Widths = true },
+        new(3, new Pattern(Mirror, 8, Square)) { Hooks = 2, Widths = true },
         new(4, new Pattern(Mirror, 11, Knight | Square)) { Hooks = 4, LockedPins = 4, Golden = true, FewestMoves = 16, MostMoves = 17 },
-        new(5, new Pattern(Pinwheel, 12, Diagonal | Square)) { Hooks = 4, TimeLimit = true },
+        new(5, new Pattern(Pinwheel, 12, Diagonal | Square)) { Hooks = 4, TimeLimit = true, Seed = 3 },
         new(4, new Pattern(Mirror, 12)) { Hooks = 4, Winds = 1, MoveLimit = true, FewestMoves = 16, MostMoves = 18 },
 
         // 66
         new(3, new Pattern(Mirror, 7, Knight | Square)) { Hooks = 2, Clamps = 2, Golden = true },
         new(4, new Pattern(Pinwheel, 8) { Joins = 4 }) { Winds = 4 },
-        new(4, new Pattern(Mirror, 11, Diagonal | Square)) { Hooks = 4, Columns = 4, MoveLimit = true, FewestMoves = 16, MostMoves = 18 },
+        new(4, new Pattern(Mirror, 11)) { Hooks = 4, Columns = 4, MoveLimit = true, FewestMoves = 14, MostMoves = 18 },
         new(5, new Pattern(Cross, 12, Diagonal)) { Hooks = 4, LockedPins = 4 },
         new(5, new Pattern(Mirror, 13)) { Hooks = 4, Clamps = 2, LockedSlots = 4, MoveLimit = true },
 
         // 71
-        new(3, new Pattern(Mirror, 7) { Joins = 2 }) { Winds = 2, Golden = true },
+        new(3, new Pattern(Mirror, 7) { Joins = 2 }) { Winds = 2, Golden = true, Seed = 3 },
         new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 4, LockedSlots = 4, TimeLimit = true },
         new(5, new Pattern(Pond, 12) { Joins = 4 }) { Hooks = 2, Widths = true, FewestMoves = 16, MostMoves = 18 },
         new(4, new Pattern(HalfTurn, 12, Knight) { CrossingsPerRope = 2 }) { Hooks = 2, LockedPins = 2, MoveLimit = true },
@@ -137,7 +137,7 @@ static class MainRecipes
         new(4, new Pattern(Mirror, 10) { Joins = 4 }) { Winds = 2, Columns = 4, MostMoves = 18 },
         new(4, new Pattern(Mirror, 12, Knight | Square)) { Hooks = 4, Clamps = 2, Golden = true, MoveLimit = true, FewestMoves = 15, MostMoves = 17 },
         new(5, new Pattern(Mirror, 13)) { Hooks = 4, Winds = 2, Widths = true, FewestMoves = 14, MostMoves = 17, Seed = 1 },
-        new(5, new Pattern(Pond, 14)) { Hooks = 6, LockedPins = 4, MoveLimit = true },
+        new(5, new Pattern(Pond, 14)) { Hooks = 6, LockedPins = 4, MoveLimit = true, FewestMoves = 16, MostMoves = 19 },
 
         // 91
         new(3, new Pattern(Cross, 8)) { Hooks = 2, Clamps = 2, Columns = 2 },
