@@ -60,7 +60,7 @@ static class MainRecipes
         new(3, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 a5-b5-c6-d6-e5-f5 a6-b6-c5-d5-e6-f6 e1-e4 b4-b7") { Golden = true },
         new(2, "a1-d4 a4-d1 a2-e2 a5-c6-e5 a6-c5-e6") { NearColors = true },
         new(3, "a1-b1-c2-d2-e1-f1 a2-b2-c1-d1-e2-f2 a4-b4-c5-d5-e4-f4 a5-b5-c4-d4-e5-f5 e3-e7 c6-f6") { NearColors = true, MostMoves = 11 },
-        new(3, new Pattern(Mirror, 7)) { Hooks = 2, Winds = 1, MoveLimit = true, MostMoves = 11 },
+        new(3, "c1-d2-e2-f1 c2-d1-e1-f2 a3-b3-c4-d4-e3-f3 a4-b4-c3-d3-e4-f4 a6-b6-c7-d7-e6-f6 a7-b7-c6-d6-e7-f7 b2-b5") { MoveLimit = true, MostMoves = 11 },
 
         // 36: the fourth size of board.
         new(2, "c6-a2 c6-c1 c6-e2 a3-e3 a4-e4 a5-e5") { Winds = 1, Golden = true },
