@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
+using Velmora.Skeinwork;
 
 namespace Skeinwork.Devkit;
 
@@ -48,7 +49,14 @@ static class LevelsCommand
                     + "solution to the board's rules.",
                 "solved",
                 Check),
+            ForEachBoard(
+                "reorder",
+                "Put each board's ropes in the order that keeps look-alike colours off ropes that meet, and store it where the board "
+                    + "then passes the check.",
+                "in order",
+                Reorder),
             sheet,
+            Contrast(),
             Rules(),
         };
     }
@@ -83,10 +91,17 @@ static class LevelsCommand
         return command;
     }
 
+    static Command Contrast()
+    {
+        var command = new Command("contrast", "Print which ropes meet and how far apart their colours are, and the look-alikes among them.");
+        command.SetAction(given => ColorReport.Print([.. Chosen(given).Select(plan => (plan, new BoardShelf().Record(plan)))], Console.Out));
+        return command;
+    }
+
     static (bool Done, string? Remark) Make(BoardPlan plan, BoardShelf shelf, int seeds)
     {
         string? lastFault = null;
-        var made = new BoardMaker(plan.Recipe, plan.Seed, record => shelf.IsNew(plan, record))
+        var made = new BoardMaker(plan.Recipe, plan.Seed, plan.Level, record => shelf.IsNew(plan, record))
             .Make((record, moves) => (lastFault = Replay.FindFault(record, plan.Level, moves, Replay.Thorough, seeds)) is null);
         if (made is not var (board, solution)) return (false, lastFault ?? "the recipe gave no new board that the search could solve");
         shelf.Store(plan, board);
@@ -112,10 +127,42 @@ static class LevelsCommand
 
     static (bool Done, string? Remark) Check(BoardPlan plan, BoardShelf shelf, int seeds)
     {
+        string? faults = FindFaults(plan, shelf.Record(plan), shelf.Solution(plan), seeds);
+        return (faults is null, faults);
+    }
+
+    // A board whose order changes keeps it only if its stored solution still wins in the game and keeps the rules. Another order
+    // can change how the ropes settle, so the next best few are tried too.
+    static (bool Done, string? Remark) Reorder(BoardPlan plan, BoardShelf shelf, int seeds)
+    {
+        const int Tries = 3;
         var (record, solution) = (shelf.Record(plan), shelf.Solution(plan));
+        if (record.useNearColors) return (true, null);
+        var contrast = new ColorContrast(record, plan.Level);
+        var before = contrast.Judge(contrast.InPlace);
+        List<string> faults = [];
+        foreach (var order in ColorOrder.Ranked(contrast, Tries).Where(order => contrast.Judge(order).IsBetterThan(before)))
+        {
+            var (trial, after) = (shelf.Record(plan), contrast.Judge(order));
+            ColorOrder.Apply(trial, order);
+            if (FindFaults(plan, trial, solution, seeds) is { } fault)
+            {
+                faults.Add($"{after.Clashes} and {after.Least:0.0} {fault}");
+                continue;
+            }
+            shelf.Store(plan, trial);
+            return (true, $"{before.Clashes} look-alikes meeting, least {before.Least:0.0}; now {after.Clashes}, least {after.Least:0.0}"
+                + (faults.Count > 0 ? $" (a better order failed: {string.Join("; ", faults)})" : ""));
+        }
+        return faults.Count == 0 ? (true, null)
+            : (false, $"{before.Clashes} look-alikes meeting, least {before.Least:0.0}, left as it was: {string.Join("; ", faults)}");
+    }
+
+    static string? FindFaults(BoardPlan plan, LevelCreatorSaveData record, List<Move> solution, int seeds)
+    {
         var faults = Replay.FindFaults(record, plan.Level, solution, Replay.Checked, seeds).ToList();
         if (RuleTrial.FindBreak(record, solution) is { } broken) faults.Add(broken);
-        return (faults.Count == 0, faults.Count == 0 ? null : string.Join("; ", faults));
+        return faults.Count == 0 ? null : string.Join("; ", faults);
     }
 
     static List<BoardPlan> Chosen(ParseResult given) =>

@@ -3,10 +3,14 @@ using Velmora.Skeinwork;
 namespace Skeinwork.Devkit;
 
 /// <summary>Makes a board from a recipe: drafts many, lets them settle, and keeps the best-looking one that can be won.</summary>
+/// <param name="level">The level number in play when the board is met, which shuffles its colours.</param>
 /// <param name="isNew">Turns down a draft that looks like another board.</param>
-public sealed class BoardMaker(Recipe recipe, int seed, Func<LevelCreatorSaveData, bool> isNew)
+public sealed class BoardMaker(Recipe recipe, int seed, int level, Func<LevelCreatorSaveData, bool> isNew)
 {
     const int Rounds = 10, FiguresPerRound = 4, DraftsPerFigure = 12, GoesPerFigure = 80, TriedPerRound = 4;
+
+    // A board with fewer hooks than its recipe asks for is made only when no draft has them all.
+    const float GivenUpHook = 40;
 
     readonly SlotGrid grid = new(recipe.Map);
     readonly Random random = new(seed);
@@ -19,6 +23,8 @@ public sealed class BoardMaker(Recipe recipe, int seed, Func<LevelCreatorSaveDat
             var drafts = Enumerable.Range(0, FiguresPerRound).SelectMany(_ => DraftFigure()).OrderBy(draft => draft.Flaws);
             foreach (var (record, _) in drafts.Take(TriedPerRound))
             {
+                // Before the search, so that all that follows plays the board as it will be stored.
+                ColorOrder.Arrange(record, level);
                 int most = recipe.MostMoves ?? 2 * record.ropesData.Count + recipe.Hooks + 2 * recipe.Winds + 4;
                 if (SolutionSearch.Shortest(record, most, random) is not { } solution || solution.Count < recipe.FewestMoves) continue;
                 SetLimits(record, solution.Count);
@@ -30,11 +36,16 @@ public sealed class BoardMaker(Recipe recipe, int seed, Func<LevelCreatorSaveDat
 
     IEnumerable<(LevelCreatorSaveData Record, float Flaws)> DraftFigure()
     {
-        var drawing = recipe.Figure is Pattern pattern ? pattern with { Pairs = recipe.Hooks } : recipe.Figure;
-        var (figure, flaws) = drawing.Draw(grid, random);
+        var drawing = recipe.Figure is Pattern pattern ? pattern with { Pairs = recipe.Hooks + recipe.Winds } : recipe.Figure;
+        var (figure, flaws) = drawing.Draw(grid, random, slots => isNew(new()
+        {
+            MapId = grid.Map,
+            pinsData = [.. slots.Distinct().Select(slot => new PinData { Position = grid[slot].AtHeight(0) })],
+        }));
         return Enumerable.Range(0, float.IsFinite(flaws) ? GoesPerFigure : 0)
-            .Select(_ => new Draft(recipe, grid, figure, random).Make()).OfType<LevelCreatorSaveData>().TakeWhile(isNew)
-            .Select(record => (Record: record, Flaws: flaws / 2 + Settle(record)))
+            .Select(_ => new Draft(recipe, grid, figure, random)).Select(draft => (Record: draft.Make(), Draft: draft))
+            .Where(made => made.Record is not null).TakeWhile(made => isNew(made.Record!))
+            .Select(made => (Record: made.Record!, Flaws: flaws / 2 + GivenUpHook * made.Draft.HooksGivenUp + Settle(made.Record!)))
             .Take(2 * DraftsPerFigure).Where(draft => float.IsFinite(draft.Flaws)).Take(DraftsPerFigure)
             .OrderBy(draft => draft.Flaws).Take(2);
     }
