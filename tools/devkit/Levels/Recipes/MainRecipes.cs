@@ -44,7 +44,7 @@ static class MainRecipes
         // 21: shared pins, widths.
         new(2, "c2-a5 c2-e5 a3-e3 a4-e4") { MostMoves = 4 },
         new(2, "b5-e5 e5-c1 c1-a5 d2-a2 a2-c6 c6-e2"),
-        new(2, new Pattern(HalfTurn, 5)) { Hooks = 1, Widths = true },
+        new(2, "a1-b2-c2-d1 a2-b1-c1-d2 a3-e5 a6-e4 b6-d3") { Widths = true, MostMoves = 6, Seed = 1 },
         new(3, "a2-d2-e1-f2 c1-d1-e2-f1 b1-b4 a3-f4 e3-e7 f6-c6-b5-a6 d5-c5-b6-a5") { Widths = true, MostMoves = 10 },
         new(3, "a1-b1-c2-d1 a2-b2-c1-d2-f2 c7-d7-e6-f7 a6-d6-e7-f6 e1-e3 e3-b5 b5-b7 a4-f4") { Golden = true, MoveLimit = true, MostMoves = 10, Seed = 1 },
 
