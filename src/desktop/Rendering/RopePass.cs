@@ -11,13 +11,14 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 {
     const int TubeIndices = 18, RibbonIndices = 6, BroadRings = 7;
     static readonly float[] Across = [-1, -0.55f, 0.55f, 1];
-    static readonly Color ContactShadow = Color.Rgb(0x2E140F).WithAlpha(0.85f), Rim = Color.Rgb(0xFFF6E2).WithAlpha(0.85f);
+    static readonly Color ContactShadow = Color.Rgb(0x180B08).WithAlpha(0.8f), Rim = Color.Rgb(0xFFF6E2).WithAlpha(0.85f);
 
     // A rope that passes under another stays whole and keeps its plies, so the eye follows it under, and the upper rope alone runs
     // on unbroken. Beside the upper rope's outline a fine light rim lies on the lower one, as if it caught the light on its edge,
-    // so that even two dark ropes part there; beyond the rim the lower rope lies in the upper one's shadow, which fades out within
-    // about a rope's width. A shallow crossing shades a long stretch, as a rope lying along another would.
-    const float RimPixels = 1.2f, ContactReach = 0.2f, HaloReach = 0.3f;
+    // so that even two dark ropes part there; beyond the rim the lower rope lies deep in the upper one's shadow on both sides, then
+    // fades out within a few rope widths, so that on a whole board it plainly dives under. The shadow is near black and not quite
+    // opaque, so the lower rope keeps its hue in it. A shallow crossing shades a long stretch, as a rope lying along another would.
+    const float RimPixels = 1.2f, ContactHold = 0.07f, ContactReach = 0.32f, HaloReach = 0.3f;
 
     // How much a stretch of rope hidden by a solid shows, and how far from its ends a solid starts to show it.
     const float HiddenCover = 0.45f, OwnPinReach = 0.6f;
@@ -81,7 +82,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         foreach (ref readonly var strand in Strands)
         {
             float rim = strand.Surface.OutlineWidth + RimPixels * strand.Pixel, half = 0.5f * strand.Pixel;
-            DrawBand(strand, ContactShadow, core: rim, reach: rim + ContactReach);
+            DrawBand(strand, ContactShadow, core: rim + ContactHold, reach: rim + ContactReach);
             DrawBand(strand, Rim, core: rim - half, reach: rim + half);
         }
     }
