@@ -35,7 +35,7 @@ public sealed class LevelToolsTests
     public void A_twist_survives_settling_and_is_solved(int hooks, int winds, int crossings)
     {
         var recipe = new Recipe(1, "a1-d5 d1-a5") { Hooks = hooks, Winds = winds, MoveLimit = true };
-        var made = new BoardMaker(recipe, seed: 1, isNew: _ => true).Make(holds: (_, _) => true);
+        var made = new BoardMaker(recipe, seed: 1, level: 2, isNew: _ => true).Make(holds: (_, _) => true);
 
         var (record, solution) = Assert.NotNull(made);
         Assert.Equal(crossings, new ModelBoard(record).Look().Crossings.Count);
@@ -51,7 +51,7 @@ public sealed class LevelToolsTests
     [InlineData(3, "a2-f2 a4-f4 c1-c6", 3, false)]
     public void Ropes_side_by_side_are_drawn_into_a_hook_that_stays_open(int map, string drawing, int crossings, bool open)
     {
-        var made = new BoardMaker(new Recipe(map, drawing) { Hooks = 1 }, seed: 1, isNew: _ => true).Make(holds: (_, _) => true);
+        var made = new BoardMaker(new Recipe(map, drawing) { Hooks = 1 }, seed: 1, level: 2, isNew: _ => true).Make(holds: (_, _) => true);
 
         var (record, solution) = Assert.NotNull(made);
         var view = new ModelBoard(record).Look();

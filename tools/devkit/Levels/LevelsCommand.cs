@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
+using Velmora.Skeinwork;
 
 namespace Skeinwork.Devkit;
 
@@ -48,7 +49,14 @@ static class LevelsCommand
                     + "solution to the board's rules.",
                 "solved",
                 Check),
+            ForEachBoard(
+                "reorder",
+                "Put each board's ropes in the order that keeps look-alike colours off ropes that meet, and store it where the board "
+                    + "then passes the check.",
+                "in order",
+                Reorder),
             sheet,
+            Contrast(),
             Rules(),
         };
     }
@@ -83,10 +91,17 @@ static class LevelsCommand
         return command;
     }
 
+    static Command Contrast()
+    {
+        var command = new Command("contrast", "Print which ropes meet and how far apart their colours are, and the look-alikes among them.");
+        command.SetAction(given => ColorReport.Print([.. Chosen(given).Select(plan => (plan, new BoardShelf().Record(plan)))], Console.Out));
+        return command;
+    }
+
     static (bool Done, string? Remark) Make(BoardPlan plan, BoardShelf shelf, int seeds)
     {
         string? lastFault = null;
-        var made = new BoardMaker(plan.Recipe, plan.Seed, record => shelf.IsNew(plan, record))
+        var made = new BoardMaker(plan.Recipe, plan.Seed, plan.Level, record => shelf.IsNew(plan, record))
             .Make((record, moves) => (lastFault = Replay.FindFault(record, plan.Level, moves, Replay.Thorough, seeds)) is null);
         if (made is not var (board, solution)) return (false, lastFault ?? "the recipe gave no new board that the search could solve");
         shelf.Store(plan, board);
@@ -112,10 +127,27 @@ static class LevelsCommand
 
     static (bool Done, string? Remark) Check(BoardPlan plan, BoardShelf shelf, int seeds)
     {
-        var (record, solution) = (shelf.Record(plan), shelf.Solution(plan));
+        string? faults = FindFaults(plan, shelf.Record(plan), shelf.Solution(plan), seeds);
+        return (faults is null, faults);
+    }
+
+    // A board whose order changes keeps it only if its stored solution still wins in the game and keeps the rules.
+    static (bool Done, string? Remark) Reorder(BoardPlan plan, BoardShelf shelf, int seeds)
+    {
+        var record = shelf.Record(plan);
+        var (before, after) = ColorOrder.Arrange(record, plan.Level);
+        if (!after.IsBetterThan(before)) return (true, null);
+        string change = $"{before.Clashes} look-alikes meeting, least {before.Least:0.0}; in order {after.Clashes}, least {after.Least:0.0}";
+        if (FindFaults(plan, record, shelf.Solution(plan), seeds) is { } faults) return (false, $"{change}, but left as it was: {faults}");
+        shelf.Store(plan, record);
+        return (true, change);
+    }
+
+    static string? FindFaults(BoardPlan plan, LevelCreatorSaveData record, List<Move> solution, int seeds)
+    {
         var faults = Replay.FindFaults(record, plan.Level, solution, Replay.Checked, seeds).ToList();
         if (RuleTrial.FindBreak(record, solution) is { } broken) faults.Add(broken);
-        return (faults.Count == 0, faults.Count == 0 ? null : string.Join("; ", faults));
+        return faults.Count == 0 ? null : string.Join("; ", faults);
     }
 
     static List<BoardPlan> Chosen(ParseResult given) =>

@@ -3,8 +3,9 @@ using Velmora.Skeinwork;
 namespace Skeinwork.Devkit;
 
 /// <summary>Makes a board from a recipe: drafts many, lets them settle, and keeps the best-looking one that can be won.</summary>
+/// <param name="level">The level number in play when the board is met, which shuffles its colours.</param>
 /// <param name="isNew">Turns down a draft that looks like another board.</param>
-public sealed class BoardMaker(Recipe recipe, int seed, Func<LevelCreatorSaveData, bool> isNew)
+public sealed class BoardMaker(Recipe recipe, int seed, int level, Func<LevelCreatorSaveData, bool> isNew)
 {
     const int Rounds = 10, FiguresPerRound = 4, DraftsPerFigure = 12, GoesPerFigure = 80, TriedPerRound = 4;
 
@@ -19,6 +20,8 @@ public sealed class BoardMaker(Recipe recipe, int seed, Func<LevelCreatorSaveDat
             var drafts = Enumerable.Range(0, FiguresPerRound).SelectMany(_ => DraftFigure()).OrderBy(draft => draft.Flaws);
             foreach (var (record, _) in drafts.Take(TriedPerRound))
             {
+                // Before the search, so that all that follows plays the board as it will be stored.
+                ColorOrder.Arrange(record, level);
                 int most = recipe.MostMoves ?? 2 * record.ropesData.Count + recipe.Hooks + 2 * recipe.Winds + 4;
                 if (SolutionSearch.Shortest(record, most, random) is not { } solution || solution.Count < recipe.FewestMoves) continue;
                 SetLimits(record, solution.Count);
