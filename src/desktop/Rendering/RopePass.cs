@@ -11,7 +11,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 {
     const int TubeIndices = 18, RibbonIndices = 6, BroadRings = 7;
     static readonly float[] Across = [-1, -0.55f, 0.55f, 1];
-    static readonly Color ContactShadow = Color.Rgb(0x180B08).WithAlpha(0.8f), Rim = Color.Rgb(0xFFF6E2).WithAlpha(0.85f);
+    static readonly Color ContactShadow = Color.Rgb(0x180B08).WithAlpha(0.8f), Rim = Color.Rgb(0xFFF6E2).WithAlpha(0.45f);
 
     // A rope that passes under another stays whole and keeps its plies, so the eye follows it under, and the upper rope alone runs
     // on unbroken. Beside the upper rope's outline a fine light rim lies on the lower one, as if it caught the light on its edge,
@@ -24,6 +24,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     const float HiddenCover = 0.45f, OwnPinReach = 0.6f;
 
     readonly GpuProgram fringe = new(gl, RopeGlsl.Vertex, RopeGlsl.Fringe), band = new(gl, RopeGlsl.Vertex, RopeGlsl.Band);
+    readonly GpuProgram glint = new(gl, RopeGlsl.Vertex, RopeGlsl.Glint);
     readonly GpuProgram hidden = new(gl, RopeGlsl.Vertex, RopeGlsl.Hidden);
     readonly GpuMesh mesh = new(gl, 3, 3, 3, 2);
     readonly List<RopeVertex> vertices = [];
@@ -78,12 +79,17 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     /// </summary>
     public void DrawContactShadows(in Lens lens)
     {
-        UseBand(lens);
+        UseBand(band, lens);
+        foreach (ref readonly var strand in Strands)
+        {
+            float rim = strand.Surface.OutlineWidth + RimPixels * strand.Pixel;
+            DrawBand(band, strand, ContactShadow, core: rim + ContactHold, reach: rim + ContactReach);
+        }
+        UseBand(glint, lens);
         foreach (ref readonly var strand in Strands)
         {
             float rim = strand.Surface.OutlineWidth + RimPixels * strand.Pixel, half = 0.5f * strand.Pixel;
-            DrawBand(strand, ContactShadow, core: rim + ContactHold, reach: rim + ContactReach);
-            DrawBand(strand, Rim, core: rim - half, reach: rim + half);
+            DrawBand(glint, strand, Rim, core: rim - half, reach: rim + half);
         }
     }
 
@@ -119,6 +125,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         fringe.Dispose();
         hidden.Dispose();
         band.Dispose();
+        glint.Dispose();
         mesh.Dispose();
     }
 
@@ -134,20 +141,24 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         program.Set("pixel", strand.Pixel);
     }
 
-    void UseBand(in Lens lens)
+    void UseBand(in Lens lens) => UseBand(band, lens);
+
+    static void UseBand(GpuProgram program, in Lens lens)
     {
-        band.Use(lens);
-        band.Set("slant", Vector4.Zero);
-        band.Set("broad", 1f);
+        program.Use(lens);
+        program.Set("slant", Vector4.Zero);
+        program.Set("broad", 1f);
     }
 
     /// <summary>The core and the reach count from the rope's skin.</summary>
-    void DrawBand(in Strand strand, Color tint, float core, float reach)
+    void DrawBand(in Strand strand, Color tint, float core, float reach) => DrawBand(band, strand, tint, core, reach);
+
+    void DrawBand(GpuProgram program, in Strand strand, Color tint, float core, float reach)
     {
-        band.Set("tint", tint);
-        band.Set("halfLength", strand.HalfLength);
-        band.Set("core", strand.Radius + core);
-        band.Set("reach", strand.Radius + reach);
+        program.Set("tint", tint);
+        program.Set("halfLength", strand.HalfLength);
+        program.Set("core", strand.Radius + core);
+        program.Set("reach", strand.Radius + reach);
         DrawRibbon(strand);
     }
 
