@@ -253,8 +253,8 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Color.White, Shown(new(1.15f, 0, 0)));
     }
 
-    // Where a rope passes under another it stays whole: a fine light rim parts it from the upper rope, even when both are dark,
-    // and beyond the rim it lies deep in the upper rope's shadow on both sides, for a stretch that shows at a glance on a whole
+    // Where a rope passes under another it stays whole: a fine rim of light parts it from the upper rope, even when both are dark,
+    // in the lower rope's own colour and not as a pale line of its own; beyond the rim it lies deep in the upper rope's shadow on both sides, for a stretch that shows at a glance on a whole
     // board. The shadow only darkens it, so it keeps its hue, and is gone a few rope widths away.
     [Theory]
     [InlineData(false, false, false)]
@@ -284,7 +284,9 @@ public sealed class RenderingTests : IDisposable
         float edge = 0;
         while (edge < 0.4f && At(edge) is { g: < 0.3f } upper && upper.r > upper.g + 0.25f) edge += Pixel / 2;
         var rim = Enumerable.Range(0, 5).Select(step => At(edge + step * Pixel / 2)).MaxBy(Light);
-        Assert.True(Light(rim) > 2, $"Beside the upper rope the lower shows at most {rim}, not a light rim.");
+        Color beyondRim = At(edge + 3 * Pixel);
+        Assert.True(Light(rim) > 2.5f * Light(beyondRim) + 0.3f, $"Beside the upper rope the lower shows at most {rim}, not a light rim.");
+        if (!dark) Assert.True(rim.g > rim.r + 0.1f && rim.g > rim.b + 0.1f, $"The rim shows {rim}, not the lower rope's own hue.");
 
         foreach (float beyond in (float[])[3 * Pixel, 6 * Pixel])
             foreach (float side in (float[])[1, -1])

@@ -14,8 +14,9 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     static readonly Color ContactShadow = Color.Rgb(0x180B08).WithAlpha(0.8f), Rim = Color.Rgb(0xFFF6E2).WithAlpha(0.45f);
 
     // A rope that passes under another stays whole and keeps its plies, so the eye follows it under, and the upper rope alone runs
-    // on unbroken. Beside the upper rope's outline a fine light rim lies on the lower one, as if it caught the light on its edge,
-    // so that even two dark ropes part there; beyond the rim the lower rope lies deep in the upper one's shadow on both sides, then
+    // on unbroken. Beside the upper rope's outline a fine rim of light lies on the lower one, as if it caught the light on its edge,
+    // so that even two dark ropes part there. The rim only adds light, so it is the lower rope's own colour, lighter: a pale line
+    // there would read as the edge of a rope lying over the upper one. Beyond the rim the lower rope lies deep in the upper one's shadow on both sides, then
     // fades out within a few rope widths, so that on a whole board it plainly dives under. The shadow is near black and not quite
     // opaque, so the lower rope keeps its hue in it. A shallow crossing shades a long stretch, as a rope lying along another would.
     const float RimPixels = 1.2f, ContactHold = 0.07f, ContactReach = 0.32f, HaloReach = 0.3f;
