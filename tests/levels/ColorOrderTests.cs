@@ -102,6 +102,21 @@ public sealed class ColorOrderTests
         Assert.True(ColorDifference.Between(dealt[met.A], dealt[met.B]) >= ColorContrast.LookAlike);
     }
 
+    // Large boards are searched, not tried in every order, and the search must not wander off from an order that it chose itself.
+    [Theory]
+    [InlineData("main-100")]
+    [InlineData("boss3-10")]
+    public void A_board_put_in_order_stays_in_it(string name)
+    {
+        var plan = BoardPlan.All.Single(plan => plan.Name == name);
+        var record = new BoardShelf().Record(plan);
+        var (before, after) = ColorOrder.Arrange(record, plan.Level);
+        Assert.True(after.IsBetterThan(before));
+
+        string arranged = RecordJson.Write(record);
+        Assert.Equal(arranged, RecordJson.Write(Again(arranged, plan.Level)));
+    }
+
     [Fact]
     public void A_board_in_near_colours_keeps_its_order()
     {

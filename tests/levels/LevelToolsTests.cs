@@ -29,34 +29,37 @@ public sealed class LevelToolsTests
         Assert.Equal(fast, mixed);
     }
 
-    [Theory]
-    [InlineData(1, 0, 2)]
-    [InlineData(0, 1, 3)]
-    public void A_twist_survives_settling_and_is_solved(int hooks, int winds, int crossings)
+    [Fact]
+    public void A_wind_without_a_pair_beside_it_is_twisted_survives_settling_and_is_solved()
     {
-        var recipe = new Recipe(1, "a1-d5 d1-a5") { Hooks = hooks, Winds = winds, MoveLimit = true };
+        var recipe = new Recipe(1, "a1-d5 d1-a5") { Winds = 1, MoveLimit = true };
         var made = new BoardMaker(recipe, seed: 1, level: 2, isNew: _ => true).Make(holds: (_, _) => true);
 
         var (record, solution) = Assert.NotNull(made);
-        Assert.Equal(crossings, new ModelBoard(record).Look().Crossings.Count);
+        Assert.Equal(3, new ModelBoard(record).Look().Crossings.Count);
         Assert.Null(Replay.FindFault(record, level: 2, solution, Replay.Checked));
     }
 
-    // Ropes side by side become a hook drawn flat, whose crossings settle well apart; two slots apart they are not a pair, and the hook
-    // is twisted out of a crossing instead, which pulls tight.
+    // Ropes side by side become a hook or a wind drawn flat, whose crossings settle well apart. Two slots apart they are no pair, and a
+    // hook is given up for a plain crossing there, as one twisted out of a crossing would pull tight into a knot.
     [Theory]
-    [InlineData(2, "a3-e3 a4-e4", 2, true)]
-    [InlineData(3, "a3-e3 a4-e4 b1-b6", 4, true)]
-    [InlineData(3, "a1-d4 b1-e4 a3-c1", 4, true)]
-    [InlineData(3, "a2-f2 a4-f4 c1-c6", 3, false)]
-    public void Ropes_side_by_side_are_drawn_into_a_hook_that_stays_open(int map, string drawing, int crossings, bool open)
+    [InlineData(2, "a3-e3 a4-e4", 1, 0, 2, 1.0f)]
+    [InlineData(3, "a3-e3 a4-e4 b1-b6", 1, 0, 4, 1.0f)]
+    [InlineData(3, "a1-d4 b1-e4 a3-c1", 1, 0, 4, 1.0f)]
+    [InlineData(3, "a2-f2 a4-f4 c1-c6", 1, 0, 2, 0)]
+    [InlineData(2, "a3-e3 a4-e4", 0, 1, 3, 0.8f)]
+    [InlineData(3, "a3-e3 a4-e4 b1-b6", 0, 1, 5, 0.8f)]
+    public void Ropes_side_by_side_are_drawn_into_a_hook_or_wind_that_stays_open(
+        int map, string drawing, int hooks, int winds, int crossings, float narrowest)
     {
-        var made = new BoardMaker(new Recipe(map, drawing) { Hooks = 1 }, seed: 1, level: 2, isNew: _ => true).Make(holds: (_, _) => true);
+        var recipe = new Recipe(map, drawing) { Hooks = hooks, Winds = winds };
+        var made = new BoardMaker(recipe, seed: 1, level: 2, isNew: _ => true).Make(holds: (_, _) => true);
 
         var (record, solution) = Assert.NotNull(made);
         var view = new ModelBoard(record).Look();
         Assert.Equal(crossings, view.Crossings.Count);
-        Assert.Equal(open, Assert.Single(view.HookSpans()) > 1);
+        Assert.Equal(narrowest > 0 ? hooks + 2 * winds : 0, view.HookSpans().Count);
+        Assert.All(view.HookSpans(), span => Assert.True(span > narrowest, $"crossings {span:0.00} apart"));
         Assert.Null(Replay.FindFault(record, level: 2, solution, Replay.Checked));
     }
 }

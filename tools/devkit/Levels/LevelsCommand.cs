@@ -131,16 +131,31 @@ static class LevelsCommand
         return (faults is null, faults);
     }
 
-    // A board whose order changes keeps it only if its stored solution still wins in the game and keeps the rules.
+    // A board whose order changes keeps it only if its stored solution still wins in the game and keeps the rules. Another order
+    // can change how the ropes settle, so the next best few are tried too.
     static (bool Done, string? Remark) Reorder(BoardPlan plan, BoardShelf shelf, int seeds)
     {
-        var record = shelf.Record(plan);
-        var (before, after) = ColorOrder.Arrange(record, plan.Level);
-        if (!after.IsBetterThan(before)) return (true, null);
-        string change = $"{before.Clashes} look-alikes meeting, least {before.Least:0.0}; in order {after.Clashes}, least {after.Least:0.0}";
-        if (FindFaults(plan, record, shelf.Solution(plan), seeds) is { } faults) return (false, $"{change}, but left as it was: {faults}");
-        shelf.Store(plan, record);
-        return (true, change);
+        const int Tries = 3;
+        var (record, solution) = (shelf.Record(plan), shelf.Solution(plan));
+        if (record.useNearColors) return (true, null);
+        var contrast = new ColorContrast(record, plan.Level);
+        var before = contrast.Judge(contrast.InPlace);
+        List<string> faults = [];
+        foreach (var order in ColorOrder.Ranked(contrast, Tries).Where(order => contrast.Judge(order).IsBetterThan(before)))
+        {
+            var (trial, after) = (shelf.Record(plan), contrast.Judge(order));
+            ColorOrder.Apply(trial, order);
+            if (FindFaults(plan, trial, solution, seeds) is { } fault)
+            {
+                faults.Add($"{after.Clashes} and {after.Least:0.0} {fault}");
+                continue;
+            }
+            shelf.Store(plan, trial);
+            return (true, $"{before.Clashes} look-alikes meeting, least {before.Least:0.0}; now {after.Clashes}, least {after.Least:0.0}"
+                + (faults.Count > 0 ? $" (a better order failed: {string.Join("; ", faults)})" : ""));
+        }
+        return faults.Count == 0 ? (true, null)
+            : (false, $"{before.Clashes} look-alikes meeting, least {before.Least:0.0}, left as it was: {string.Join("; ", faults)}");
     }
 
     static string? FindFaults(BoardPlan plan, LevelCreatorSaveData record, List<Move> solution, int seeds)

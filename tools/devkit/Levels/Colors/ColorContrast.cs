@@ -107,14 +107,15 @@ public sealed class ColorContrast
     public Verdict Judge(IReadOnlyList<int> order)
     {
         var swatches = Deal(order);
-        var (clashes, least, strain) = (0, float.PositiveInfinity, 0f);
+        // The strain is summed in whole thousandths, so that it comes out the same whichever order the ropes are numbered in.
+        var (clashes, least, strain) = (0, float.PositiveInfinity, 0);
         foreach (var pair in Meetings)
         {
             float distance = Apart(swatches, pair);
             if (distance < LookAlike) clashes++;
-            (least, strain) = (MathF.Min(least, distance), strain + MathF.Max(0, Comfortable - distance));
+            (least, strain) = (MathF.Min(least, distance), strain + (int)MathF.Round(1000 * MathF.Max(0, Comfortable - distance)));
         }
-        return new(clashes, least, strain);
+        return new(clashes, least, strain / 1000f);
     }
 
     /// <summary>The shuffled palette for an ordinary board, the drawn or the board's own set of near colours for the others.</summary>

@@ -8,7 +8,7 @@ namespace Skeinwork.Devkit;
 /// </summary>
 public static class ColorOrder
 {
-    // Every order of up to this many ropes is tried; more are climbed to from the record's own order and from shuffled ones.
+    // Every order of up to this many ropes is tried; for more, the search climbs from shuffled orders.
     const int TriedWhole = 8, Climbs = 100;
 
     /// <summary>
@@ -28,22 +28,29 @@ public static class ColorOrder
     }
 
     /// <summary>The best order, by <see cref="ColorContrast.Verdict"/> and then by the fewest ropes moved; golden ropes keep their places.</summary>
-    public static int[] Best(ColorContrast contrast)
+    public static int[] Best(ColorContrast contrast) => Ranked(contrast, 1)[0];
+
+    /// <summary>Up to so many of the best orders found, the best first: the record's own among them if it is good enough.</summary>
+    public static List<int[]> Ranked(ColorContrast contrast, int count)
     {
         int[] plain = [.. contrast.InPlace.Where(rope => !contrast.IsGolden(rope))];
-        var best = (Order: contrast.InPlace, Verdict: contrast.Judge(contrast.InPlace), Moved: 0);
-        if (plain.Length <= TriedWhole) Permute([.. plain], plain.Length, Consider);
+        List<(int[] Order, ColorContrast.Verdict Verdict, int Moved)> ranks = [];
+        if (plain.Length <= TriedWhole) Permute([.. plain], plain.Length, others => Consider(others, contrast.Judge(Order(others))));
         else
         {
+            // The climbs start from orders of the ropes themselves, whatever places they have in the record, so that a board put in
+            // order is left in it the next time.
+            Consider(plain, contrast.Judge(contrast.InPlace));
+            var ropes = plain.OrderBy(rope => RecordJson.Write(contrast.Record.ropesData[rope]), StringComparer.Ordinal).ToArray();
             var random = new Random(plain.Length);
             for (int climb = 0; climb < Climbs; climb++)
             {
-                int[] start = [.. plain];
+                int[] start = [.. ropes];
                 if (climb > 0) random.Shuffle(start);
                 Climb(start);
             }
         }
-        return best.Order;
+        return ranks.ConvertAll(rank => rank.Order);
 
         // The deal takes the ropes in order, passing over golden ones, so only the order of the others counts.
         int[] Order(int[] others)
@@ -53,18 +60,21 @@ public static class ColorOrder
             return order;
         }
 
-        void Consider(int[] others)
+        void Consider(int[] others, ColorContrast.Verdict verdict)
         {
             var order = Order(others);
-            var candidate = (Order: order, Verdict: contrast.Judge(order), Moved: others.Where((rope, i) => rope != plain[i]).Count());
-            bool better = candidate.Verdict.IsBetterThan(best.Verdict) || (candidate.Verdict == best.Verdict && candidate.Moved < best.Moved);
-            if (better) best = candidate;
+            int moved = others.Where((rope, i) => rope != plain[i]).Count();
+            int place = ranks.FindIndex(rank => verdict.IsBetterThan(rank.Verdict) || (verdict == rank.Verdict && moved < rank.Moved));
+            if (place < 0) place = ranks.Count;
+            if (place >= count || ranks.Exists(rank => rank.Order.SequenceEqual(order))) return;
+            ranks.Insert(place, (order, verdict, moved));
+            if (ranks.Count > count) ranks.RemoveAt(count);
         }
 
         void Climb(int[] others)
         {
-            Consider(others);
             var here = contrast.Judge(Order(others));
+            Consider(others, here);
             for (bool climbed = true; climbed;)
             {
                 climbed = false;
@@ -79,7 +89,7 @@ public static class ColorOrder
                             continue;
                         }
                         (here, climbed) = (there, true);
-                        Consider(others);
+                        Consider(others, here);
                     }
             }
         }

@@ -9,6 +9,9 @@ public sealed class BoardMaker(Recipe recipe, int seed, int level, Func<LevelCre
 {
     const int Rounds = 10, FiguresPerRound = 4, DraftsPerFigure = 12, GoesPerFigure = 80, TriedPerRound = 4;
 
+    // A board with fewer hooks than its recipe asks for is made only when no draft has them all.
+    const float GivenUpHook = 40;
+
     readonly SlotGrid grid = new(recipe.Map);
     readonly Random random = new(seed);
 
@@ -33,11 +36,16 @@ public sealed class BoardMaker(Recipe recipe, int seed, int level, Func<LevelCre
 
     IEnumerable<(LevelCreatorSaveData Record, float Flaws)> DraftFigure()
     {
-        var drawing = recipe.Figure is Pattern pattern ? pattern with { Pairs = recipe.Hooks } : recipe.Figure;
-        var (figure, flaws) = drawing.Draw(grid, random);
+        var drawing = recipe.Figure is Pattern pattern ? pattern with { Pairs = recipe.Hooks + recipe.Winds } : recipe.Figure;
+        var (figure, flaws) = drawing.Draw(grid, random, slots => isNew(new()
+        {
+            MapId = grid.Map,
+            pinsData = [.. slots.Distinct().Select(slot => new PinData { Position = grid[slot].AtHeight(0) })],
+        }));
         return Enumerable.Range(0, float.IsFinite(flaws) ? GoesPerFigure : 0)
-            .Select(_ => new Draft(recipe, grid, figure, random).Make()).OfType<LevelCreatorSaveData>().TakeWhile(isNew)
-            .Select(record => (Record: record, Flaws: flaws / 2 + Settle(record)))
+            .Select(_ => new Draft(recipe, grid, figure, random)).Select(draft => (Record: draft.Make(), Draft: draft))
+            .Where(made => made.Record is not null).TakeWhile(made => isNew(made.Record!))
+            .Select(made => (Record: made.Record!, Flaws: flaws / 2 + GivenUpHook * made.Draft.HooksGivenUp + Settle(made.Record!)))
             .Take(2 * DraftsPerFigure).Where(draft => float.IsFinite(draft.Flaws)).Take(DraftsPerFigure)
             .OrderBy(draft => draft.Flaws).Take(2);
     }

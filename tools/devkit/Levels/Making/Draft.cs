@@ -24,13 +24,18 @@ sealed class Draft(Recipe recipe, SlotGrid grid, List<Vector2[]> figure, Random 
     IEnumerable<int> Ropes => Enumerable.Range(0, lines.Count);
     int[] Pins => [.. Ropes.SelectMany(PinsOf).Distinct()];
 
+    /// <summary>The hooks that the recipe asks for and the figure had no pair of ropes side by side for.</summary>
+    public int HooksGivenUp { get; private set; }
+
     /// <summary>Null when this go came to nothing.</summary>
     public LevelCreatorSaveData? Make()
     {
-        // A hook is drawn as a pair of ropes side by side wherever the figure has them, and twisted out of a crossing only elsewhere.
-        bool made = Twister.Twist(lines, symmetry, recipe.Winds, turns: 3, random)
-            && Twister.Twist(lines, symmetry, recipe.Hooks - Pairer.Draw(lines, symmetry, recipe.Hooks, random), turns: 2, random)
-            && CanAllMerge();
+        // Hooks and winds are drawn from pairs of ropes side by side. A hook twisted out of a single crossing pulls tight into what
+        // looks like a knot, whose undoing cannot be seen, so where the figure has no pair to spare the crossing is left plain. A wind
+        // is twisted there all the same, as winding is what the recipe asks the board for.
+        HooksGivenUp = recipe.Hooks - Pairer.Draw(lines, symmetry, recipe.Hooks, Pairer.Hook, random);
+        int winds = Pairer.Draw(lines, symmetry, recipe.Winds, Pairer.Wind, random);
+        bool made = Twister.Wind(lines, symmetry, recipe.Winds - winds, random) && CanAllMerge();
         if (!made) return null;
         if (!recipe.Stacked) SpreadColors();
         made = AddClamps() && LockPins() && AddRopes() && MarkRopes()

@@ -4,13 +4,14 @@ namespace Skeinwork.Devkit;
 public abstract record Figure
 {
     /// <summary>A line for each rope, from pin to pin, and the flaws of the picture, which are infinite if it is of no use.</summary>
-    public abstract (List<Vector2[]> Lines, float Flaws) Draw(SlotGrid grid, Random random);
+    /// <param name="isNew">Whether pins in these slots would make a board that no other board is already.</param>
+    public abstract (List<Vector2[]> Lines, float Flaws) Draw(SlotGrid grid, Random random, Func<IEnumerable<int>, bool> isNew);
 }
 
 /// <summary>A figure drawn by hand: "a1-d5 d1-c3-a5" is a straight rope, and one that is laid by way of c3.</summary>
 public sealed record Drawing(string Ropes) : Figure
 {
-    public override (List<Vector2[]> Lines, float Flaws) Draw(SlotGrid grid, Random random)
+    public override (List<Vector2[]> Lines, float Flaws) Draw(SlotGrid grid, Random random, Func<IEnumerable<int>, bool> isNew)
     {
         List<Vector2[]> lines = [.. Ropes.Split(' ').Select(rope => rope.Split('-').Select(name => grid[grid.Parse(name)]).ToArray())];
 
@@ -52,8 +53,9 @@ public sealed record Pattern(Symmetry Symmetry, int Ropes, Slants Slants = Slant
     /// <summary>How many rope ends are tied to a pin that has one already.</summary>
     public int Joins { get; init; }
 
-    /// <summary>How many pairs of ropes it should have that run side by side, with room between them for a hook drawn flat.</summary>
+    /// <summary>How many pairs of ropes it must have that run side by side, with room between them for a hook or wind drawn flat.</summary>
     public int Pairs { get; init; }
 
-    public override (List<Vector2[]> Lines, float Flaws) Draw(SlotGrid grid, Random random) => new PatternSearch(this, grid, random).Run();
+    public override (List<Vector2[]> Lines, float Flaws) Draw(SlotGrid grid, Random random, Func<IEnumerable<int>, bool> isNew) =>
+        new PatternSearch(this, grid, random).Run(isNew);
 }

@@ -4,7 +4,7 @@ namespace Skeinwork.Devkit;
 sealed class PatternJudge(Pattern pattern, SlotGrid grid)
 {
     const float PinRoom = 0.6f, CrossingRoom = 0.85f, CrossingFromPin = 0.8f, ShallowestSine = 0.55f;
-    const float Near = 0.75f, Far = 1.5f, FullLength = 5.6f, MissingPair = 8;
+    const float Near = 0.75f, Far = 1.5f, FullLength = 5.6f;
 
     // What makes a board unreadable or impossible weighs more than any matter of taste.
     const float Fault = 12;
@@ -24,7 +24,8 @@ sealed class PatternJudge(Pattern pattern, SlotGrid grid)
         flaws += Math.Abs(crossings.Count + 2 * pairs - pattern.CrossingsPerRope * pattern.Ropes);
         flaws += crossed.Sum(count => count switch { 0 => Fault, 1 => 2, _ => 0 });
         flaws += 8 * (Enumerable.Range(0, chords.Length).Count(rope => tangles.Of(rope) == rope) - 1);
-        flaws += MissingPair * Math.Max(0, pattern.Pairs - pairs);
+        // A hook can only be drawn where there is a pair for it, so a pair missing is as bad as a fault.
+        flaws += Fault * Math.Max(0, pattern.Pairs - pairs);
         return flaws + Bareness(chords) + Restlessness(chords);
     }
 

@@ -8,7 +8,8 @@ sealed class PatternSearch(Pattern pattern, SlotGrid grid, Random random)
     const int RoundsPerRope = 5000;
     const float Shortest = 3, Hottest = 3.5f, Coldest = 0.3f, Whim = 1.5f;
 
-    public (List<Vector2[]> Lines, float Flaws) Run()
+    /// <param name="isNew">Whether a figure with pins in these slots is not another board's; the search keeps only such.</param>
+    public (List<Vector2[]> Lines, float Flaws) Run(Func<IEnumerable<int>, bool> isNew)
     {
         var judge = new PatternJudge(pattern, grid);
         var orbits = Orbits().Where(judge.IsTidy).ToList();
@@ -25,7 +26,8 @@ sealed class PatternSearch(Pattern pattern, SlotGrid grid, Random random)
             float flaws = judge.Flaws([.. changed.SelectMany(orbit => orbit)]) + changed.Sum(orbit => dislike[orbit]);
             float heat = Hottest * MathF.Pow(Coldest / Hottest, round / (float)rounds) * pattern.Symmetry.Maps.Length;
             if (flaws < current.Flaws - heat * MathF.Log(random.NextSingle())) current = (changed, flaws);
-            if (flaws < best.Flaws) best = (changed, flaws);
+            if (flaws < best.Flaws && isNew(changed.SelectMany(orbit => orbit).SelectMany(chord => new[] { chord.From, chord.To })))
+                best = (changed, flaws);
         }
         List<Vector2[]> lines = [.. best.Orbits.SelectMany(orbit => orbit).Select(chord => new[] { grid[chord.From], grid[chord.To] })];
         return (lines, lines.Count == pattern.Ropes ? best.Flaws : float.PositiveInfinity);

@@ -1,23 +1,21 @@
 namespace Skeinwork.Devkit;
 
 /// <summary>
-/// Turns plain crossings into twists. Two ropes that cross twice hook each other and turn back; three times, and they wind round each
-/// other and go on. Either way the four arms still pull against each other, so the figure keeps its shape.
+/// Turns plain crossings into winds: the two ropes cross three times, going right round each other, and each goes on the way it came.
+/// The four arms still pull against each other, so the figure keeps its shape.
 /// </summary>
 static class Twister
 {
-    // A twist is drawn small enough to disturb no other crossing, and swells to its real size when the ropes settle. A hook keeps
-    // more of the size it is drawn at, so it is drawn larger.
-    const float ArmLength = 0.3f, HookArm = 0.7f, Pitch = 0.14f, Swing = 0.2f, Room = 0.9f;
-    static readonly float WidestHook = float.DegreesToRadians(56);
+    // A wind is drawn small enough to disturb no other crossing, and swells to its real size when the ropes settle.
+    const float ArmLength = 0.3f, Pitch = 0.14f, Swing = 0.2f, Room = 0.9f;
+    const int Turns = 3;
 
-    /// <summary>Twists crossings together with their images; false when the figure has no such number of them to spare.</summary>
-    public static bool Twist(List<Vector2[]> lines, Symmetry symmetry, int count, int turns, Random random)
+    /// <summary>Winds crossings together with their images; false when the figure has no such number of them to spare.</summary>
+    public static bool Wind(List<Vector2[]> lines, Symmetry symmetry, int count, Random random)
     {
-        // A twist without its images spoils the symmetry, so that is left for a second pass.
+        // A wind without its images spoils the symmetry, so that is left for a second pass.
         var all = Crossing.FindAll(lines).FindAll(crossing => Find(lines, crossing.At) is not null);
         var crossings = random.Shuffled(all);
-        if (turns == 2) crossings = [.. crossings.OrderByDescending(crossing => IsSlanting(lines, crossing))];
         foreach (var (index, crossing) in crossings.Concat(crossings).Index())
         {
             if (count == 0) break;
@@ -27,19 +25,12 @@ static class Twister
                 .DistinctBy(image => Vector2.Round(image.At * 7.3f)).ToList();
             if (images.Count > count) images = index >= crossings.Length ? images[..count] : [];
             foreach (var image in images)
-                if (Find(lines, image.At) is { } found && TwistAt(lines, found, image.Axis, turns)) count--;
+                if (Find(lines, image.At) is { } found && WindAt(lines, found, image.Axis)) count--;
         }
         return count == 0;
     }
 
-    // A hook made where two ropes cross square, or one that turns them back sharply, pulls tight into one spot and reads as a knot.
-    // Made where they cross at a slant and bent the gentle way, it leaves each rope running on nearly as it came, and its two
-    // crossings settle apart; so those crossings are tried first.
-    static bool IsSlanting(List<Vector2[]> lines, Crossing crossing) =>
-        crossing.A != crossing.B
-        && MathF.Abs(Vector2.Dot(Heading(lines, crossing, crossing.A), Heading(lines, crossing, crossing.B))) > MathF.Cos(WidestHook);
-
-    /// <summary>The crossing at a point, if it has room for a twist.</summary>
+    /// <summary>The crossing at a point, if it has room for a wind.</summary>
     static Crossing? Find(List<Vector2[]> lines, Vector2 at) =>
         Crossing.FindAll(lines).FindAll(crossing => Vector2.Distance(crossing.At, at) < Room) is [var only]
         && only.A != only.B && Vector2.Distance(only.At, at) < 0.1f
@@ -52,29 +43,27 @@ static class Twister
         return Vector2.Normalize(Vector2.Dot(a, b) > 0 ? a + b : a - b);
     }
 
-    static bool TwistAt(List<Vector2[]> lines, Crossing crossing, Vector2 axis, int turns)
+    static bool WindAt(List<Vector2[]> lines, Crossing crossing, Vector2 axis)
     {
-        float arm = turns == 2 ? HookArm : ArmLength;
-        var (a, b) = (Arms(lines, crossing, crossing.A, axis, arm), Arms(lines, crossing, crossing.B, axis, arm));
+        var (a, b) = (Arms(lines, crossing, crossing.A, axis), Arms(lines, crossing, crossing.B, axis));
         var across = new Vector2(-axis.Y, axis.X);
         if (Vector2.Dot(a.Before[^1] - crossing.At, across) < 0) across = -across;
         if (Vector2.Dot(b.Before[^1] - crossing.At, across) >= 0) return false;
 
-        var (afterA, afterB) = turns % 2 == 0 ? (b.After, a.After) : (a.After, b.After);
-        lines[crossing.A] = [.. a.Before, .. Zigzag(across), .. afterA];
-        lines[crossing.B] = [.. b.Before, .. Zigzag(-across), .. afterB];
+        lines[crossing.A] = [.. a.Before, .. Zigzag(across), .. a.After];
+        lines[crossing.B] = [.. b.Before, .. Zigzag(-across), .. b.After];
         return true;
 
-        IEnumerable<Vector2> Zigzag(Vector2 side) => Enumerable.Range(1, turns - 1)
-            .Select(turn => crossing.At + axis * (Pitch * (turn - turns / 2f)) + side * (turn % 2 == 0 ? Swing : -Swing));
+        IEnumerable<Vector2> Zigzag(Vector2 side) => Enumerable.Range(1, Turns - 1)
+            .Select(turn => crossing.At + axis * (Pitch * (turn - Turns / 2f)) + side * (turn % 2 == 0 ? Swing : -Swing));
     }
 
     /// <summary>The parts of a line on either side of a crossing, running the way of the axis.</summary>
-    static (Vector2[] Before, Vector2[] After) Arms(List<Vector2[]> lines, Crossing crossing, int line, Vector2 axis, float arm)
+    static (Vector2[] Before, Vector2[] After) Arms(List<Vector2[]> lines, Crossing crossing, int line, Vector2 axis)
     {
         var (heading, cut) = (Heading(lines, crossing, line), (int)crossing.Along(line) + 1);
-        Vector2[] before = [.. lines[line][..cut], crossing.At - heading * arm];
-        Vector2[] after = [crossing.At + heading * arm, .. lines[line][cut..]];
+        Vector2[] before = [.. lines[line][..cut], crossing.At - heading * ArmLength];
+        Vector2[] after = [crossing.At + heading * ArmLength, .. lines[line][cut..]];
         return Vector2.Dot(heading, axis) > 0 ? (before, after) : ([.. after.Reverse()], [.. before.Reverse()]);
     }
 

@@ -58,7 +58,7 @@ static class MainRecipes
         // 31: a time limit, near colours.
         new(3, "a2-d2-e3-f2 a3-d3-e2-f3 b1-b4 f5-c5-b6-a5 f6-c6-b5-a6") { TimeLimit = true },
         new(3, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 a5-b5-c6-d6-e5-f5 a6-b6-c5-d5-e6-f6 e1-e4 b4-b7") { Golden = true },
-        new(2, new Pattern(Cross, 5)) { Hooks = 1, NearColors = true },
+        new(2, "a1-d4 a4-d1 a2-e2 a5-c6-e5 a6-c5-e6") { NearColors = true },
         new(3, new Pattern(Mirror, 6, Diagonal)) { Hooks = 2, NearColors = true, MostMoves = 11 },
         new(3, new Pattern(Mirror, 7)) { Hooks = 2, Winds = 1, MoveLimit = true, MostMoves = 11 },
 
@@ -121,8 +121,8 @@ static class MainRecipes
         // 76
         new(2, new Pattern(HalfTurn, 6)) { Hooks = 2, Winds = 1, LockedPins = 2, Widths = true },
         new(4, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 2, Clamps = 2, FewestMoves = 13, MostMoves = 16 },
-        new(5, new Pattern(HalfTurn, 12, Square)) { Hooks = 6, Golden = true },
-        new(5, new Pattern(Mirror, 13)) { Hooks = 2, Winds = 2, TimeLimit = true, FewestMoves = 19, MostMoves = 20 },
+        new(5, new Pattern(HalfTurn, 12, Square)) { Hooks = 6, Golden = true, FewestMoves = 17 },
+        new(5, new Pattern(Mirror, 13)) { Hooks = 2, Winds = 2, TimeLimit = true, FewestMoves = 19, MostMoves = 20, Seed = 1 },
         new(5, new Pattern(HalfTurn, 14)) { Hooks = 4, Winds = 2, MoveLimit = true },
 
         // 81
@@ -130,19 +130,19 @@ static class MainRecipes
         new(4, new Pattern(Pond, 10, Knight | Diagonal)) { Hooks = 5, LockedSlots = 6, MoveLimit = true, FewestMoves = 13, MostMoves = 16 },
         new(5, new Pattern(Mirror, 12, Knight)) { Hooks = 5, Clamps = 2, Widths = true, FewestMoves = 18, MostMoves = 21 },
         new(5, new Pattern(None, 13) { Joins = 2 }) { Hooks = 4, LockedPins = 3, TimeLimit = true },
-        new(5, new Pattern(Cross, 14)) { Hooks = 6, Widths = true, MoveLimit = true },
+        new(5, new Pattern(Cross, 14)) { Hooks = 6, Widths = true, MoveLimit = true, FewestMoves = 14 },
 
         // 86
         new(3, new Pattern(Mirror, 7)) { Winds = 2, LockedPins = 2, TimeLimit = true },
         new(4, new Pattern(Mirror, 10) { Joins = 4 }) { Winds = 2, Columns = 4, MostMoves = 18 },
         new(4, new Pattern(Mirror, 12, Knight | Square)) { Hooks = 4, Clamps = 2, Golden = true, MoveLimit = true, FewestMoves = 15, MostMoves = 17 },
-        new(5, new Pattern(Mirror, 13)) { Hooks = 4, Winds = 2, Widths = true, FewestMoves = 14, MostMoves = 17 },
+        new(5, new Pattern(Mirror, 13)) { Hooks = 4, Winds = 2, Widths = true, FewestMoves = 14, MostMoves = 17, Seed = 1 },
         new(5, new Pattern(Pond, 14)) { Hooks = 6, LockedPins = 4, MoveLimit = true },
 
         // 91
         new(3, new Pattern(Cross, 8)) { Hooks = 2, Clamps = 2, Columns = 2 },
         new(4, new Pattern(HalfTurn, 10, Diagonal)) { Hooks = 4, TimeLimit = true },
-        new(5, new Pattern(HalfTurn, 12) { Joins = 4 }) { Hooks = 2, Winds = 2, LockedSlots = 6, Golden = true },
+        new(5, new Pattern(HalfTurn, 12) { Joins = 4 }) { Hooks = 2, Winds = 2, LockedSlots = 6, Golden = true, FewestMoves = 17 },
         new(4, new Pattern(Mirror, 13)) { Hooks = 4, LockedPins = 2, MoveLimit = true, FewestMoves = 18, MostMoves = 20 },
         new(5, new Pattern(Cross, 14, Knight | Square)) { Hooks = 6, Clamps = 2, MoveLimit = true },
 
