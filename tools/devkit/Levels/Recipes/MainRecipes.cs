@@ -85,7 +85,7 @@ static class MainRecipes
 
         // 51
         new(2, new Pattern(HalfTurn, 6, Diagonal | Square)) { Hooks = 2, Widths = true, Seed = 1 },
-        new(3, new Pattern(Mirror, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4, FewestMoves = 14 },
+        new(3, new Pattern(Cross, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4 },
         new(4, new Pattern(HalfTurn, 10, Diagonal | Square)) { Hooks = 4 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 3, Clamps = 2, TimeLimit = true, MostMoves = 18 },
         new(4, new Pattern(Pinwheel, 12)) { Hooks = 4, LockedPins = 4, MoveLimit = true },
