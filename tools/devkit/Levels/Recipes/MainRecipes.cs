@@ -44,13 +44,13 @@ static class MainRecipes
         // 21: shared pins, widths.
         new(2, "c2-a5 c2-e5 a3-e3 a4-e4") { MostMoves = 4 },
         new(2, "b5-e5 e5-c1 c1-a5 d2-a2 a2-c6 c6-e2"),
-        new(2, new Pattern(HalfTurn, 5)) { Hooks = 1, Widths = true },
+        new(2, "a1-b2-c2-d1 a2-b1-c1-d2 a3-e5 a6-e4 b6-d3") { Widths = true, MostMoves = 6, Seed = 1 },
         new(3, "a2-d2-e1-f2 c1-d1-e2-f1 b1-b4 a3-f4 e3-e7 f6-c6-b5-a6 d5-c5-b6-a5") { Widths = true, MostMoves = 10 },
         new(3, "a1-b1-c2-d1 a2-b2-c1-d2-f2 c7-d7-e6-f7 a6-d6-e7-f6 e1-e3 e3-b5 b5-b7 a4-f4") { Golden = true, MoveLimit = true, MostMoves = 10, Seed = 1 },
 
         // 26: keys and clamps, locked slots.
         new(2, "a5-c6-e5 a6-c5-e6 a1-d4 b4-e2") { Clamps = 1, MostMoves = 5 },
-        new(3, "b1-d2-f1 b2-d1-f2 a3-b5-a7 b3-a5-b7 c5-f5 c3-e7 d3-f7") { Clamps = 2, MostMoves = 9 },
+        new(3, "b1-d2-f1 b2-d1-f2 a3-b5-a7 b3-a5-b7 e3-e7 c3-f7 f3-c6") { Clamps = 2, MostMoves = 9 },
         new(2, new Pattern(Mirror, 4)) { Hooks = 1, LockedSlots = 6 },
         new(3, "a1-d1-e2-f1 a2-d2-e1-f2 a4-c5-d5-f4 a5-c4-d4-f5 b3-b6 e3-e6") { LockedSlots = 4, LockedPins = 2 },
         new(3, "a1-d1-e2-f1 a2-d2-e1-f2 f6-c6-b7-a6 f7-c7-b6-a7 a3-e5 e3-a5 d3-d5") { Clamps = 1, MoveLimit = true, MostMoves = 9 },
@@ -59,8 +59,8 @@ static class MainRecipes
         new(3, "a2-d2-e3-f2 a3-d3-e2-f3 b1-b4 f5-c5-b6-a5 f6-c6-b5-a6") { TimeLimit = true },
         new(3, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 a5-b5-c6-d6-e5-f5 a6-b6-c5-d5-e6-f6 e1-e4 b4-b7") { Golden = true },
         new(2, "a1-d4 a4-d1 a2-e2 a5-c6-e5 a6-c5-e6") { NearColors = true },
-        new(3, new Pattern(Mirror, 6, Diagonal)) { Hooks = 2, NearColors = true, MostMoves = 11 },
-        new(3, new Pattern(Mirror, 7)) { Hooks = 2, Winds = 1, MoveLimit = true, MostMoves = 11 },
+        new(3, "a1-b1-c2-d2-e1-f1 a2-b2-c1-d1-e2-f2 a4-b4-c5-d5-e4-f4 a5-b5-c4-d4-e5-f5 e3-e7 c6-f6") { NearColors = true, MostMoves = 11 },
+        new(3, "c1-d2-e2-f1 c2-d1-e1-f2 a3-b3-c4-d4-e3-f3 a4-b4-c3-d3-e4-f4 a6-b6-c7-d7-e6-f6 a7-b7-c6-d6-e7-f7 b2-b5") { MoveLimit = true, MostMoves = 11 },
 
         // 36: the fourth size of board.
         new(2, "c6-a2 c6-c1 c6-e2 a3-e3 a4-e4 a5-e5") { Winds = 1, Golden = true },
@@ -79,12 +79,12 @@ static class MainRecipes
         // 46
         new(2, new Pattern(Mirror, 6) { Joins = 2 }) { Winds = 2, Columns = 2 },
         new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 2, Clamps = 1, Widths = true },
-        new(4, new Pattern(Mirror, 10, Square)) { Hooks = 4, TimeLimit = true },
+        new(4, new Pattern(HalfTurn, 10)) { Hooks = 4, TimeLimit = true, FewestMoves = 14 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 2, Winds = 2, LockedPins = 2, FewestMoves = 16, MostMoves = 16 },
         new(5, new Pattern(Cross, 12)) { Hooks = 4, Golden = true, MoveLimit = true },
 
         // 51
-        new(2, new Pattern(Cross, 6, Diagonal | Square)) { Hooks = 2, Widths = true },
+        new(2, new Pattern(HalfTurn, 6, Diagonal | Square)) { Hooks = 2, Widths = true, Seed = 1 },
         new(3, new Pattern(Cross, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4 },
         new(4, new Pattern(HalfTurn, 10, Diagonal | Square)) { Hooks = 4 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 3, Clamps = 2, TimeLimit = true, MostMoves = 18 },
@@ -99,20 +99,20 @@ static class MainRecipes
 
         // 61
         new(3, new Pattern(Pond, 7)) { Hooks = 2, Columns = 4 },
-        new(3, "a2-f2 a3-f3 a4-f4 a5-f5 b1-b6 c1-c6 d1-d6 e1-e6") { Hooks = 2, Widths = true },
+        new(3, new Pattern(Mirror, 8, Square)) { Hooks = 2, Widths = true },
         new(4, new Pattern(Mirror, 11, Knight | Square)) { Hooks = 4, LockedPins = 4, Golden = true, FewestMoves = 16, MostMoves = 17 },
-        new(5, new Pattern(Pinwheel, 12, Diagonal | Square)) { Hooks = 4, TimeLimit = true },
+        new(5, new Pattern(Pinwheel, 12, Diagonal | Square)) { Hooks = 4, TimeLimit = true, Seed = 3 },
         new(4, new Pattern(Mirror, 12)) { Hooks = 4, Winds = 1, MoveLimit = true, FewestMoves = 16, MostMoves = 18 },
 
         // 66
         new(3, new Pattern(Mirror, 7, Knight | Square)) { Hooks = 2, Clamps = 2, Golden = true },
         new(4, new Pattern(Pinwheel, 8) { Joins = 4 }) { Winds = 4 },
-        new(4, new Pattern(Mirror, 11, Diagonal | Square)) { Hooks = 4, Columns = 4, MoveLimit = true, FewestMoves = 16, MostMoves = 18 },
+        new(4, new Pattern(Mirror, 11)) { Hooks = 4, Columns = 4, MoveLimit = true, FewestMoves = 14, MostMoves = 18 },
         new(5, new Pattern(Cross, 12, Diagonal)) { Hooks = 4, LockedPins = 4 },
         new(5, new Pattern(Mirror, 13)) { Hooks = 4, Clamps = 2, LockedSlots = 4, MoveLimit = true },
 
         // 71
-        new(3, new Pattern(Mirror, 7) { Joins = 2 }) { Winds = 2, Golden = true },
+        new(3, new Pattern(Mirror, 7) { Joins = 2 }) { Winds = 2, Golden = true, Seed = 3 },
         new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 4, LockedSlots = 4, TimeLimit = true },
         new(5, new Pattern(Pond, 12) { Joins = 4 }) { Hooks = 2, Widths = true, FewestMoves = 16, MostMoves = 18 },
         new(4, new Pattern(HalfTurn, 12, Knight) { CrossingsPerRope = 2 }) { Hooks = 2, LockedPins = 2, MoveLimit = true },
@@ -137,7 +137,7 @@ static class MainRecipes
         new(4, new Pattern(Mirror, 10) { Joins = 4 }) { Winds = 2, Columns = 4, MostMoves = 18 },
         new(4, new Pattern(Mirror, 12, Knight | Square)) { Hooks = 4, Clamps = 2, Golden = true, MoveLimit = true, FewestMoves = 15, MostMoves = 17 },
         new(5, new Pattern(Mirror, 13)) { Hooks = 4, Winds = 2, Widths = true, FewestMoves = 14, MostMoves = 17, Seed = 1 },
-        new(5, new Pattern(Pond, 14)) { Hooks = 6, LockedPins = 4, MoveLimit = true },
+        new(5, new Pattern(Pond, 14)) { Hooks = 6, LockedPins = 4, MoveLimit = true, FewestMoves = 16, MostMoves = 19 },
 
         // 91
         new(3, new Pattern(Cross, 8)) { Hooks = 2, Clamps = 2, Columns = 2 },
