@@ -9,9 +9,9 @@ public sealed class ForesightTests
     // ropes only keep the first two on the board.
     static readonly BoardSketch Snag = new BoardSketch().Rope(4, 6).Rope(13, 14).Rope(0, 9).Rope(10, 17);
 
-    // The first rope is carried back over the upright, so that it hooks round it: carrying the upright's top pin down beside the
-    // hook pulls the first rope up against that pin and leaves it bent round it, and the ropes settle on under the held pin.
-    static readonly BoardSketch Hooked = new BoardSketch().Rope(4, 7).Rope(1, 17).Move(4, 6);
+    // Carrying the upright's top pin down beside the hook brings the first rope along, bent round that pin, and the ropes settle on
+    // under the held pin.
+    static readonly BoardSketch Hooked = Boards.HookedOnUpright;
 
     // A test machine runs the look-ahead at once; the test of a stale answer holds it back to run it later.
     static (TestGame Game, Foresight Foresight, List<Action> Waiting) Start(BoardSketch sketch, bool inline = true)
@@ -77,7 +77,7 @@ public sealed class ForesightTests
         game.PointerUp();
         game.WaitForPins();
         game.Run(1.5f);
-        Assert.Empty(Catches.Of(foresight.board.Simulation.Solver).All());
+        Assert.Empty(Catches.Of(foresight.board.Simulation.Solver).All(IdOf(game.PinIn(10)!)));
     }
 
     [Fact]

@@ -28,46 +28,55 @@ public sealed class PinContactTests
         PinContactMarks Marks(int slot) => (game.PinIn(slot) ?? lifted).SceneObject.Get<PinContactMarks>();
     }
 
-    // The rope along the second row is carried past the pin at slot 5 by its right-hand pin: to slot 9 it only presses on that pin,
-    // to slot 1 it is bent round it. Seen from the front, a collar on the near side would hide under the rope, so a caught rope winds
-    // a twisted cord round the whole rim.
+    // The rope along the second row is carried past the pin at slot 5 by its right-hand pin, to slot 9, and only presses on that pin;
+    // laid over a rope's end, a rope is bent right round that rope's pin. Seen from the front, a collar on the near side would hide under
+    // the rope, so a caught rope winds a twisted cord round the whole rim.
     [Theory]
-    [InlineData(9, false)]
-    [InlineData(1, true)]
-    public void A_rope_bent_round_a_pin_rings_its_rim_and_one_pressed_on_it_marks_only_its_side(int carriedTo, bool caught)
+    [InlineData(nameof(Boards.UnderAnEnd), 7, 9, 5, false)]
+    [InlineData(nameof(Boards.AcrossAnEnd), 9, 18, 14, true)]
+    public void A_rope_bent_round_a_pin_rings_its_rim_and_one_pressed_on_it_marks_only_its_side(string board, int from, int to, int slot,
+        bool caught)
     {
-        using var game = TestGame.Play(new BoardSketch().Rope(4, 7).Rope(5, 14).Move(7, carriedTo));
+        using var game = TestGame.Play(Boards.Named(board).Move(from, to));
         game.Run(1);
-        var (rope, marks) = (game.Ropes[0], game.PinIn(5)!.SceneObject.Get<PinContactMarks>());
+        var (rope, marks) = (game.Ropes[0], game.PinIn(slot)!.SceneObject.Get<PinContactMarks>());
         Assert.Equal(caught, marks.Contact(rope)?.IsCaught);
         Assert.Equal(caught, marks.IsCaught(rope));
-        var collar = Assert.Single(game.PinIn(5)!.SceneObject.FindAllBelow<DiscShape>(), arc => arc.Color == rope.RopeColorizer.Color);
+        var collar = Assert.Single(game.PinIn(slot)!.SceneObject.FindAllBelow<DiscShape>(), arc => arc.Color == rope.RopeColorizer.Color);
         float span = collar.EndAngle - collar.StartAngle;
         Assert.True(caught ? span >= MathF.Tau - 1e-3f : span < MathF.PI / 2, $"The collar spans {span} radians.");
-        var plies = game.PinIn(5)!.SceneObject.FindAllBelow<DiscShape>().FindAll(arc => arc.Color == rope.RopeColorizer.Color.Dark());
+        var plies = game.PinIn(slot)!.SceneObject.FindAllBelow<DiscShape>().FindAll(arc => arc.Color == rope.RopeColorizer.Color.Dark());
         Assert.Equal(caught, plies.Count > 1);
     }
 
-    // A rope that only hangs on a rope of the pin, and one snagged on a pin whose rope it lies across. The first is a hook carried
-    // back over an upright, pulled up against the upright's top pin as that pin is carried down beside it: it goes with the upright,
-    // the rules count no catch, and the pin's rim only presses. The second lies over the lower rope's pin where that rope leaves it,
-    // and is carried round the pin by its own: the post holds it, and the rim winds the cord.
+    // Moves that leave the first rope bent round a pin that it is not tied to. A rope of that pin holds it there in the first two:
+    // brought along by it, hooked on it, or taken round its end under it. In the last two it is snagged on the post: laid over the
+    // pin's rope, or crossing it only further off. The warning while the pin is held over the slot, the rim after the drop and the
+    // rules all say the same.
     [Theory]
-    [InlineData(false, 1, 10)]
-    [InlineData(true, 7, 1)]
-    public void A_rope_that_hangs_on_the_pin_s_own_rope_is_pressed_and_one_snagged_on_the_post_is_caught(bool snag, int from, int to)
+    [InlineData(nameof(Boards.HookedOnUpright), 1, 10, 10, false)]
+    [InlineData(nameof(Boards.UnderAnEnd), 7, 1, 5, false)]
+    [InlineData(nameof(Boards.AcrossAnEnd), 9, 18, 14, true)]
+    [InlineData(nameof(Boards.AcrossAnEnd), 9, 12, 14, true)]
+    public void A_rope_held_round_a_pin_by_its_rope_is_pressed_and_one_snagged_on_the_post_is_warned_of_and_caught(string board, int from,
+        int to, int caughtOn, bool snag)
     {
-        var sketch = snag ? new BoardSketch().Rope(4, 7).Rope(5, 14) : new BoardSketch().Rope(4, 7).Rope(1, 17).Move(4, 6);
-        using var game = TestGame.Play(sketch);
+        using var game = TestGame.Play(Boards.Named(board));
         game.Run(1);
-        game.Drag(fromSlot: from, toSlot: to);
+        var foresight = game.Get<Foresight>();
+        game.Hold(fromSlot: from, overSlot: to);
+        game.RunFrames(2);
+        Assert.Equal(snag, Assert.IsType<MoveOutlook>(foresight.Shown).Catches.Count > 0);
+        game.PointerUp();
+        game.WaitForPins();
         game.Run(1.5f);
 
-        var (rope, pin) = (game.Ropes[0], game.PinIn(snag ? 5 : 10)!);
+        var (rope, pin) = (game.Ropes[0], game.PinIn(caughtOn)!);
         var marks = pin.SceneObject.Get<PinContactMarks>();
         Assert.True(marks.Contact(rope) is { IsCaught: true }, "The rope is bent round the pin.");
         Assert.Equal(snag, marks.IsCaught(rope));
         Assert.Equal(snag, pin.SceneObject.FindAllBelow<DiscShape>().Count(arc => arc.Color == rope.RopeColorizer.Color.Dark()) > 1);
-        if (!snag) Assert.Empty(Catches.Of(game.Get<Foresight>().board.Simulation.Solver).All());
+        int moved = game.PinIn(to)!.SceneObject.Get<PostObstacle>().SolverId!.Value;
+        Assert.Equal(snag, Catches.Of(foresight.board.Simulation.Solver).All(moved).Count > 0);
     }
 }

@@ -29,6 +29,26 @@ public sealed class BoardRulesTests
         Assert.StartsWith("a lying rope 0 caught round the moved pin", outcome);
     }
 
+    // A rope that a move leaves bent round a pin it is not tied to is held there by the pin's own rope when it lies under that rope
+    // right beside the pin, or came along with that rope; over that rope, or crossing it only further off, it is snagged on the post.
+    [Theory]
+    [InlineData(nameof(Boards.UnderAnEnd), 7, 1, null)]
+    [InlineData(nameof(Boards.HookedOnUpright), 1, 10, null)]
+    [InlineData(nameof(Boards.AcrossAnEnd), 9, 18, "the moved rope 0 caught round a standing pin")]
+    [InlineData(nameof(Boards.AcrossAnEnd), 9, 12, "the moved rope 0 caught round a standing pin")]
+    public void A_rope_held_round_a_pin_by_its_rope_is_no_catch_and_one_hooked_on_the_post_is(string board, int from, int to, string? fault)
+    {
+        var record = Boards.Named(board).Record();
+        var (verdict, after) = Assert.NotNull(RuleTrial.Judge(RuleTrial.Start(record), new(from, to), RuleTrial.Pace));
+        Assert.Contains(after.Ropes, rope => after.Pins.Any(pin => after.PinsOf(rope) is var (start, end) && pin != start && pin != end
+            && Content.Catches.Contact(after.Points(rope), after.Radius(rope), after.Foot(pin), Ropes.PostShape.Pin)
+                is { IsCaught: true }));
+
+        var outcome = verdict.Outcomes[BoardRule.NoStrangePins];
+        if (fault is null) Assert.Null(outcome);
+        else Assert.StartsWith(fault, outcome);
+    }
+
     static readonly BoardSketch Snag = new BoardSketch().Rope(4, 6).Rope(13, 14);
 
     // Moves whose pin has gone with its ropes are passed over, as the game would not let them be made.

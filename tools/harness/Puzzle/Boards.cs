@@ -3,6 +3,9 @@ namespace Skeinwork.Harness;
 /// <summary>Boards for tests and tools. The smallest grid is 4 wide: its rows begin at slots 0, 4, 8, 12 and 16.</summary>
 public static class Boards
 {
+    /// <summary>One of these boards by its name, for tests that take it as data.</summary>
+    public static BoardSketch Named(string name) => (BoardSketch)typeof(Boards).GetProperty(name)!.GetValue(null)!;
+
     /// <summary>An X. Moving the pin in slot 4 to slot 17 or 18 clears it.</summary>
     public static BoardSketch TwoCrossedRopes => new BoardSketch().Rope(7, 12).Rope(4, 15);
 
@@ -11,6 +14,24 @@ public static class Boards
 
     /// <summary>Three rungs under one upright. Moving the pin in slot 17 to slot 2 frees all four at once.</summary>
     public static BoardSketch Ladder => new BoardSketch().Rope(4, 7).Rope(8, 11).Rope(12, 15).Rope(1, 17);
+
+    /// <summary>
+    /// A rope along the second row under one from slot 5, where its pin stands. Moving the pin in slot 7 to slot 1 takes the lower rope
+    /// round that pin, and it stays under the upper rope there, which holds it: no catch. Moving it to slot 9 only presses it on the pin.
+    /// </summary>
+    public static BoardSketch UnderAnEnd => new BoardSketch().Rope(4, 7).Rope(5, 14);
+
+    /// <summary>
+    /// A rope carried back over an upright, so that they hook. Moving the upright's top pin, in slot 1, down to slot 10 beside the hook
+    /// brings the first rope along, bent round that pin: it came with the pin's rope, and that is no catch.
+    /// </summary>
+    public static BoardSketch HookedOnUpright => new BoardSketch().Rope(4, 7).Rope(1, 17).Move(4, 6);
+
+    /// <summary>
+    /// Moving the pin in slot 9 to slot 18 lays the first rope over the end of the last one and bends it right round the last one's pin,
+    /// in slot 14; moving it to slot 12 bends it round that pin too, and it crosses the pin's rope only further off. Both are snags.
+    /// </summary>
+    public static BoardSketch AcrossAnEnd => new BoardSketch().Rope(9, 19).Rope(16, 6).Rope(8, 14);
 
     /// <summary>
     /// A rope that doubles back through a clamp on a grid 7 wide, so that moving <see cref="HairpinPin"/> down strains it.

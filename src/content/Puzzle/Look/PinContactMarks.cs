@@ -7,11 +7,11 @@ namespace Skeinwork.Content;
 /// post.
 /// The cap hides that side of the post, so without it a rope that touches and one that passes a hair away would look alike. Whether
 /// it touches, and whether it is bent round the post, is for <see cref="Catches.Contact"/> to say.
-/// A rope that only presses on the post gives it a short collar on that side, and so does one that a rope of this pin brought with it
-/// and left bent round the pin: hooked on that rope, it goes where that rope goes, and the rules count no catch. One snagged on the
-/// post, which the pin holds when the rope is pulled, winds a broad twisted cord all round the rim, which shows even where the rope
-/// lies in front of the cap and hides the side where it touches, and which looks like rope wound round the pin rather than like a
-/// coloured rim.
+/// A rope that only presses on the post gives it a short collar on that side, and so does one that a rope of this pin holds bent round
+/// it (<see cref="Catches.Holds"/>): lying over it beside the pin, or brought along by it in the last move and still crossing it
+/// there. It goes where that rope goes, and the rules count no catch. One snagged on the post, which the pin holds when the rope is
+/// pulled, winds a broad twisted cord all round the rim, which shows even where the rope lies in front of the cap and hides the side
+/// where it touches, and which looks like rope wound round the pin rather than like a coloured rim.
 /// </summary>
 public sealed class PinContactMarks : Component
 {
@@ -30,7 +30,7 @@ public sealed class PinContactMarks : Component
     readonly List<(SceneObject Collar, DiscShape Yarn, SceneObject Cord)> collars = [];
     readonly List<RopeEntity> touching = [];
 
-    // The ropes that a rope of this pin brought up to it, for as long as they stay hooked on one of its ropes.
+    // The ropes that a rope of this pin brought up to it, for as long as they cross one of its ropes beside it.
     readonly HashSet<RopeEntity> brought = [];
     PinEntity? lastMoved;
 
@@ -46,8 +46,8 @@ public sealed class PinContactMarks : Component
         return Catches.Contact(Read(rope, points), rope.Rope.Radius, pin.Transform.Position, post.shape);
     }
 
-    /// <summary>Whether the rim shows the rope snagged on the pin: bent round it, and not brought there by a rope of the pin.</summary>
-    public bool IsCaught(RopeEntity rope) => Contact(rope) is { IsCaught: true } && !brought.Contains(rope);
+    /// <summary>Whether the rim shows the rope snagged on the pin: bent round it, and not held there by a rope of the pin.</summary>
+    public bool IsCaught(RopeEntity rope) => Contact(rope) is { IsCaught: true } && !brought.Contains(rope) && !Held(rope, _ => false);
 
     protected override void AtEnable() => WhileEnabled(moves.OnMoveStarted, moved => lastMoved = moved.PinEntity);
 
@@ -59,26 +59,26 @@ public sealed class PinContactMarks : Component
         {
             if (Contact(rope) is not { } contact) continue;
             touching.Add(rope);
-            if (contact.IsCaught && !brought.Contains(rope) && HooksOwnRope(rope, movedLast: true)) brought.Add(rope);
-            Show(shown++, rope.RopeColorizer.Color, contact.Towards, contact.IsCaught && !brought.Contains(rope));
+            bool caught = contact.IsCaught && !brought.Contains(rope) && !Held(rope, _ => false);
+            if (caught && lastMoved is { } moved && Held(rope, carrier => carrier.RopeConnection.ConnectedPins.Contains(moved)))
+                brought.Add(rope);
+            Show(shown++, rope.RopeColorizer.Color, contact.Towards, caught && !brought.Contains(rope));
         }
         for (int i = shown; i < collars.Count; i++) collars[i].Collar.Active = false;
 
         // Held by the crossing and not by the touch, which comes and goes by a hair as the ropes settle.
-        brought.RemoveWhere(rope => !rope.IsAlive || rope.IsLeaving || !HooksOwnRope(rope, movedLast: false));
+        brought.RemoveWhere(rope => !rope.IsAlive || rope.IsLeaving || !Held(rope, _ => true));
     }
 
-    // A rope of the pin that the last move took along, and that the bent rope crosses, pulled it up to the pin: it hangs on that
-    // rope. One that the move bent round the pin while the pin's ropes lay still is snagged on it, whatever it crosses.
-    bool HooksOwnRope(RopeEntity rope, bool movedLast)
+    // Whether a rope of the pin holds the bent rope there, as the rules have it; those that the move carried need only cross it.
+    bool Held(RopeEntity rope, Func<RopeEntity, bool> carried)
     {
-        if (movedLast && lastMoved is null) return false;
         var line = Read(rope, points);
         foreach (var carrier in pin.PinConnection.ConnectedRopes)
         {
             if (carrier == rope || !carrier.Rope.IsLoaded) continue;
-            if (movedLast && !carrier.RopeConnection.ConnectedPins.Contains(lastMoved!)) continue;
-            if (Catches.Crosses(line, Read(carrier, own))) return true;
+            var holder = Read(carrier, own);
+            if (Catches.Holds(holder, carrier.Rope.Radius, line, rope.Rope.Radius, pin.Transform.Position, carried(carrier))) return true;
         }
         return false;
     }

@@ -4,14 +4,31 @@ namespace Skeinwork.Content;
 
 /// <summary>
 /// Where ropes are caught round pins that they are not tied to, in a rope world at one moment. A rope counts as caught on a pin
-/// when it presses against the pin's post and turns there by more than <see cref="CaughtTurn"/>. The pin's rim shows it, the game
-/// warns of catches before a pin is set down, and the level tools count the ones that moves make: all ask here, so that they cannot
-/// disagree. Ropes and pins go by the ids of their strands, which name the same ones in every copy of the solver.
+/// when it presses against the pin's post and turns there by more than <see cref="CaughtTurn"/>, unless a rope of that pin holds
+/// it there, which the player sees:
+/// <list type="bullet">
+/// <item>that rope lies over it right beside the pin, overlapping it within a rope's width of where it presses on the post
+/// (<see cref="Beside"/>): it was taken round that rope's end, or that rope was laid across it, and it goes when that rope goes;</item>
+/// <item>or the move carried that rope, and it crosses it right beside the pin: it lay on that rope and came along with it.</item>
+/// </list>
+/// Anything else is a snag on the post itself: a rope laid over the pin's rope and bent round the post, or one pushed against a pin
+/// whose ropes it crosses only further off. The pin's rim shows it, the game warns of it before a pin is set down, and the level
+/// tools count the ones that moves make: all ask here, so that they cannot disagree. Ropes and pins go by the ids of their strands,
+/// which name the same ones in every copy of the solver.
 /// </summary>
 public sealed class Catches
 {
     /// <summary>A rope that turns by more than this, from where it meets a post to where it leaves it, is caught round it.</summary>
     public const float CaughtTurn = 30 * MathF.PI / 180;
+
+    /// <summary>
+    /// How near a pin's foot a rope of the pin must overlap a rope bent round it to hold it there: no further than a rope's width
+    /// beyond where the bent one, of this radius, presses on the post.
+    /// </summary>
+    public static float Beside(float radius) => PostShape.Pin.Radius + 3 * radius;
+
+    // Below this, the sine of the angle between two crossing ropes, they lie along each other rather than across.
+    const float ShallowestSlant = 0.25f;
 
     // The solver keeps a resting rope at the contact distance to within this.
     const float Settled = 0.03f;
@@ -21,7 +38,6 @@ public sealed class Catches
 
     readonly Dictionary<int, (Vector3[] Points, float Radius, int Start, int End)> ropes = [];
     readonly Dictionary<int, Vector3> pins = [];
-    readonly Dictionary<(int, int), bool> crossed = [];
 
     Catches(RopeSolver solver)
     {
@@ -48,19 +64,44 @@ public sealed class Catches
     public bool IsOn(int rope, int pin) => ropes[rope] is var (_, _, start, end) && (start == pin || end == pin);
 
     /// <summary>Every rope with every pin that it is caught on.</summary>
-    public HashSet<(int Rope, int Pin)> All() => [.. ropes.Keys.SelectMany(rope => PinsCaughtOn(rope).Select(pin => (rope, pin)))];
+    /// <param name="moved">The pin that the move which led here carried, whose ropes may have brought others along, if known.</param>
+    public HashSet<(int Rope, int Pin)> All(int? moved = null) =>
+        [.. ropes.Keys.SelectMany(rope => PinsCaughtOn(rope, moved).Select(pin => (rope, pin)))];
 
-    /// <summary>The pins that hold the rope bent round them, of those that it is not tied to.</summary>
-    public IEnumerable<int> PinsCaughtOn(int rope)
+    /// <summary>The pins that hold the rope bent round them, of those that it is not tied to and whose ropes do not hold it.</summary>
+    /// <param name="moved">The pin that the move which led here carried, whose ropes may have brought others along, if known.</param>
+    public IEnumerable<int> PinsCaughtOn(int rope, int? moved = null)
     {
         var (points, radius, start, end) = ropes[rope];
         foreach (var (pin, foot) in pins)
         {
             if (pin == start || pin == end || Contact(points, radius, foot, PostShape.Pin) is not { IsCaught: true }) continue;
-
-            // Wound round a rope of the pin, it is pulled up to that pin as one would expect: only a snag is a surprise.
-            if (!ropes.Keys.Any(other => other != rope && IsOn(other, pin) && Crosses(rope, other))) yield return pin;
+            bool held = ropes.Keys.Any(other => other != rope && IsOn(other, pin) && ropes[other] is var (own, ownRadius, _, _)
+                && Holds(own, ownRadius, points, radius, foot, carried: moved is { } carrier && IsOn(other, carrier)));
+            if (!held) yield return pin;
         }
+    }
+
+    /// <summary>
+    /// Whether a rope of the pin that stands with its foot there holds the other rope against it: where they cross, the two as drawn
+    /// overlap nearer the foot than <see cref="Beside"/> says, and the pin's rope lies on top there, or it was carried.
+    /// </summary>
+    public static bool Holds(ReadOnlySpan<Vector3> own, float ownRadius, ReadOnlySpan<Vector3> rope, float radius, Vector3 foot,
+        bool carried)
+    {
+        for (int i = 1; i < own.Length; i++)
+            for (int j = 1; j < rope.Length; j++)
+            {
+                Vector2 from = own[i - 1].XZ(), to = own[i].XZ(), otherFrom = rope[j - 1].XZ(), otherTo = rope[j].XZ();
+                if (!Meet(from, to, otherFrom, otherTo, out float s, out float t)) continue;
+
+                // Ropes that cross at a slant overlap along a longer stretch: a shallow crossing further off still shows beside the pin.
+                float slant = MathF.Abs(Cross(Vector2.Normalize(to - from), Vector2.Normalize(otherTo - otherFrom)));
+                float overlap = (ownRadius + radius) / MathF.Max(slant, ShallowestSlant);
+                if (Vector2.Distance(Vector2.Lerp(from, to, s), foot.XZ()) - overlap >= Beside(radius)) continue;
+                if (carried || float.Lerp(own[i - 1].Y, own[i].Y, s) > float.Lerp(rope[j - 1].Y, rope[j].Y, t)) return true;
+            }
+        return false;
     }
 
     /// <summary>How a rope rests against a post that stands with its foot there, seen from above; none when it does not touch it.</summary>
@@ -88,32 +129,15 @@ public sealed class Catches
         return new(towards / nearest, turn);
     }
 
-    /// <summary>Whether the two ropes cross anywhere, seen from above.</summary>
-    bool Crosses(int a, int b)
-    {
-        var pair = (Math.Min(a, b), Math.Max(a, b));
-        if (crossed.TryGetValue(pair, out bool known)) return known;
-        return crossed[pair] = Crosses(ropes[a].Points, ropes[b].Points);
-    }
-
-    /// <summary>Whether two ropes with their points there cross anywhere, seen from above.</summary>
-    public static bool Crosses(ReadOnlySpan<Vector3> first, ReadOnlySpan<Vector3> second)
-    {
-        for (int i = 1; i < first.Length; i++)
-            for (int j = 1; j < second.Length; j++)
-                if (Meet(first[i - 1].XZ(), first[i].XZ(), second[j - 1].XZ(), second[j].XZ())) return true;
-        return false;
-    }
-
     // A segment owns its start but not its end, so that a line through a point shared by two segments crosses once.
-    static bool Meet(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    static bool Meet(Vector2 a, Vector2 b, Vector2 c, Vector2 d, out float alongFirst, out float alongSecond)
     {
         float slant = Cross(b - a, d - c);
-        float alongFirst = Cross(c - a, d - c) / slant, alongSecond = Cross(c - a, b - a) / slant;
+        (alongFirst, alongSecond) = (Cross(c - a, d - c) / slant, Cross(c - a, b - a) / slant);
         return alongFirst is >= 0 and < 1 && alongSecond is >= 0 and < 1;
-
-        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
     }
+
+    static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
 }
 
 /// <param name="Towards">The direction from the post to where the rope presses on it, seen from above.</param>

@@ -104,7 +104,7 @@ public sealed class MoveOutlook
         if (stop.IsCancellationRequested) return null;
 
         var after = Content.Catches.Of(copy);
-        List<(int Rope, int Pin)> caught = [.. after.All().Except(caughtBefore ?? start.All()).Order()];
+        List<(int Rope, int Pin)> caught = [.. after.All(pin).Except(caughtBefore ?? start.All()).Order()];
         var shoved = after.Ropes.Intersect(start.Ropes)
             .Where(rope => !after.IsOn(rope, pin) && !caught.Exists(at => at.Rope == rope) && Shift(rope) > 2 * after.Radius(rope))
             .Order().ToList();

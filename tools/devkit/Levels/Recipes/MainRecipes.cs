@@ -50,7 +50,7 @@ static class MainRecipes
 
         // 26: keys and clamps, locked slots.
         new(2, "a5-c6-e5 a6-c5-e6 a1-d4 b4-e2") { Clamps = 1, MostMoves = 5 },
-        new(3, "b1-d2-f1 b2-d1-f2 a3-b5-a7 b3-a5-b7 c5-f5 c3-e7 d3-f7") { Clamps = 2, MostMoves = 9 },
+        new(3, "b1-d2-f1 b2-d1-f2 a3-b5-a7 b3-a5-b7 e3-e7 c3-f7 f3-c6") { Clamps = 2, MostMoves = 9 },
         new(2, new Pattern(Mirror, 4)) { Hooks = 1, LockedSlots = 6 },
         new(3, "a1-d1-e2-f1 a2-d2-e1-f2 a4-c5-d5-f4 a5-c4-d4-f5 b3-b6 e3-e6") { LockedSlots = 4, LockedPins = 2 },
         new(3, "a1-d1-e2-f1 a2-d2-e1-f2 f6-c6-b7-a6 f7-c7-b6-a7 a3-e5 e3-a5 d3-d5") { Clamps = 1, MoveLimit = true, MostMoves = 9 },
@@ -59,7 +59,7 @@ static class MainRecipes
         new(3, "a2-d2-e3-f2 a3-d3-e2-f3 b1-b4 f5-c5-b6-a5 f6-c6-b5-a6") { TimeLimit = true },
         new(3, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 a5-b5-c6-d6-e5-f5 a6-b6-c5-d5-e6-f6 e1-e4 b4-b7") { Golden = true },
         new(2, "a1-d4 a4-d1 a2-e2 a5-c6-e5 a6-c5-e6") { NearColors = true },
-        new(3, new Pattern(Mirror, 6, Diagonal)) { Hooks = 2, NearColors = true, MostMoves = 11 },
+        new(3, "a1-b1-c2-d2-e1-f1 a2-b2-c1-d1-e2-f2 a4-b4-c5-d5-e4-f4 a5-b5-c4-d4-e5-f5 e3-e7 c6-f6") { NearColors = true, MostMoves = 11 },
         new(3, new Pattern(Mirror, 7)) { Hooks = 2, Winds = 1, MoveLimit = true, MostMoves = 11 },
 
         // 36: the fourth size of board.

@@ -18,12 +18,14 @@ namespace Skeinwork.Devkit;
 /// <item><see cref="BoardRule.KeptOnlyWhileCrossing"/>: and it stays only while it visibly does.</item>
 /// <item><see cref="BoardRule.PlainContact"/>: when the ropes come to rest, each rope either plainly lies across another or plainly
 /// lies clear of it, so that the picture answers whether it will come free.</item>
-/// <item><see cref="BoardRule.NoStrangePins"/>: no rope ends a move bent round a pin that it is not tied to (<see cref="Catches"/>, the
-/// same test by which the game warns of a catch while the player holds a pin over a slot).</item>
+/// <item><see cref="BoardRule.NoStrangePins"/>: no rope ends a move bent round a pin that it is not tied to, unless a rope of that pin
+/// plainly holds it there: it lies over it right beside the pin, or the move carried it and it crosses it right beside the pin, so
+/// that the other came along (<see cref="Catches"/>, the same test by which the pin's rim shows a snag and the game warns of one
+/// while the player holds a pin over a slot).</item>
 /// </list>
 /// Ropes that hang together by their pins count as one: they come free together. A rope that lay where the moved pin comes down, or
-/// leant on the pin before it went, is moved by the pin in plain sight and is not held to the first rule; a rope wound round a rope
-/// of a pin is pulled up to that pin as one would expect, and only a snag on another pin breaks the last.
+/// leant on the pin before it went, is moved by the pin in plain sight and is not held to the first rule; a rope bent round a pin
+/// whose rope only crosses it further off, or lies under it, is snagged on the post itself and breaks the last.
 /// <para>What keeps them: a moved pin rises to <see cref="Tuning.CarryHeight"/> before it goes anywhere and comes down only over its
 /// slot (<see cref="PinCarryClamper"/>, <see cref="PinCarryTransferer"/>), and the solver has next to no friction, so a rope on top
 /// draws off the ones below without taking them along. Two lying ropes that do not cross are pushed apart level, a little more than
@@ -122,8 +124,10 @@ public sealed class Still
 
     public bool IsHeld(int rope) => Lines[rope].Any(view.IsHeld);
 
-    /// <summary>The pins that hold the rope bent round them, of those that it is not tied to.</summary>
-    public IEnumerable<int> PinsCaughtOn(int rope) => catches.PinsCaughtOn(board.StrandOf(rope)).Select(board.PinOfStrand);
+    /// <summary>The pins that hold the rope bent round them, of those that it is not tied to and whose ropes do not hold it.</summary>
+    /// <param name="moved">The pin that the move which led here carried, if it is known.</param>
+    public IEnumerable<int> PinsCaughtOn(int rope, int? moved = null) =>
+        catches.PinsCaughtOn(board.StrandOf(rope), moved is { } pin ? board.StrandOfPin(pin) : null).Select(board.PinOfStrand);
 
     /// <summary>Whether one of the group's ropes holds a pin of its own, without which none of them can go.</summary>
     public bool CanGo(int group) => Ropes.Where(rope => GroupOf(rope) == group)
@@ -252,7 +256,8 @@ public sealed class MoveVerdict
     void StrangePins(Still before, Still after, int moved)
     {
         var was = before.Ropes.SelectMany(rope => before.PinsCaughtOn(rope).Select(pin => (rope, pin))).ToHashSet();
-        var caught = after.Ropes.SelectMany(rope => after.PinsCaughtOn(rope).Select(pin => (rope, pin))).Where(at => !was.Contains(at));
+        var caught = after.Ropes.SelectMany(rope => after.PinsCaughtOn(rope, moved).Select(pin => (rope, pin)))
+            .Where(at => !was.Contains(at));
         outcomes[BoardRule.NoStrangePins] = caught.Select(at =>
             $"{(after.IsTiedTo(at.rope, moved) ? "the moved" : "a lying")} rope {at.rope} caught round {(at.pin == moved ? "the moved" : "a standing")} pin {at.pin}").FirstOrDefault();
     }

@@ -93,10 +93,10 @@ public static class RulesSurvey
     // does; the move is then made at each pace, and what it caught is held against what was foreseen.
     static void Foresee(ModelBoard board, Move move, ModelBoard ordinary, RulesSurvey.Tally tally)
     {
-        var was = board.Catches().All();
+        var (was, moved) = (board.Catches().All(), board.StrandOfPin(board.PinIn(move.From)));
         var made = RuleTrial.Paces.Select((pace, index) => (pace.Name, After: index == 0 ? ordinary : RuleTrial.Judge(board, move, pace.Seconds)?.After))
             .Where(pace => pace.After is not null)
-            .Select(pace => (pace.Name, Caught: pace.After!.Catches().All().Except(was).ToHashSet())).ToList();
+            .Select(pace => (pace.Name, Caught: pace.After!.Catches().All(moved).Except(was).ToHashSet())).ToList();
         var outlooks = board.Foresee(move);
         foreach (var (from, outlook) in new[] { ("an ordinary move", outlooks[0]), ("every pace", MoveOutlook.Union(outlooks)) })
             foreach (var (pace, caught) in made)

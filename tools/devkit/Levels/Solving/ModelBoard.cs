@@ -82,6 +82,8 @@ public sealed class ModelBoard
 
     public int PinOfStrand(int id) => Array.IndexOf(postIds, id);
 
+    public int StrandOfPin(int pin) => postIds[pin];
+
     /// <summary>Carries the pin over and frees what that sets free; false when the game might refuse the move.</summary>
     public bool Play(Move move, float secondsPerUnit)
     {
