@@ -253,8 +253,9 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Color.White, Shown(new(1.15f, 0, 0)));
     }
 
-    // Where a rope passes under another it stays whole: a fine light rim parts it from the upper rope, even when both are dark,
-    // and beyond the rim it lies in the upper rope's shadow, which only darkens it and is gone about a rope's width away.
+    // Where a rope passes under another it stays whole: a fine rim of light parts it from the upper rope, even when both are dark,
+    // in the lower rope's own colour and not as a pale line of its own; beyond the rim it lies deep in the upper rope's shadow on both sides, for a stretch that shows at a glance on a whole
+    // board. The shadow only darkens it, so it keeps its hue, and is gone a few rope widths away.
     [Theory]
     [InlineData(false, false, false)]
     [InlineData(true, false, false)]
@@ -283,14 +284,20 @@ public sealed class RenderingTests : IDisposable
         float edge = 0;
         while (edge < 0.4f && At(edge) is { g: < 0.3f } upper && upper.r > upper.g + 0.25f) edge += Pixel / 2;
         var rim = Enumerable.Range(0, 5).Select(step => At(edge + step * Pixel / 2)).MaxBy(Light);
-        Assert.True(Light(rim) > 2, $"Beside the upper rope the lower shows at most {rim}, not a light rim.");
+        Color beyondRim = At(edge + 3 * Pixel);
+        Assert.True(Light(rim) > 2.5f * Light(beyondRim) + 0.3f, $"Beside the upper rope the lower shows at most {rim}, not a light rim.");
+        if (!dark) Assert.True(rim.g > rim.r + 0.1f && rim.g > rim.b + 0.1f, $"The rim shows {rim}, not the lower rope's own hue.");
 
-        Color shaded = At(edge + 3 * Pixel);
-        Assert.True(Light(shaded) < 0.6f * Light(own), $"The lower rope shows {shaded} in the shadow and {own} away from it.");
-        if (!dark) Assert.True(shaded.g > shaded.r && shaded.g > shaded.b, $"In the shadow the lower rope shows {shaded}, not its own hue.");
-        for (float z = edge + 2 * Pixel; z < 0.6f; z += Pixel)
+        foreach (float beyond in (float[])[3 * Pixel, 6 * Pixel])
+            foreach (float side in (float[])[1, -1])
+            {
+                Color shaded = At(side * (edge + beyond));
+                Assert.True(Light(shaded) < 0.5f * Light(own), $"{beyond} beyond the upper rope the lower shows {shaded}, and {own} away from it.");
+                if (!dark) Assert.True(shaded.g > shaded.r && shaded.g > shaded.b, $"In the shadow the lower rope shows {shaded}, not its own hue.");
+            }
+        for (float z = edge + 2 * Pixel; z < 0.7f; z += Pixel)
             Assert.True(Light(At(z)) < Light(own) + 0.05f, $"At {z} the lower rope shows {At(z)}, paler than its own {own}.");
-        Assert.Equal(own.g, At(0.5f).g, 0.03f);
+        Assert.Equal(own.g, At(0.6f).g, 0.03f);
 
         if (lowerGlows) Assert.NotEqual(Shown(new(0.7f, 0, 1)), Shown(new(0.25f, 0, 1)));
         Assert.Equal(Shown(new(1, 0.36f, 0)).r, Shown(new(0.19f, 0.36f, 0)).r, 0.02f);

@@ -97,6 +97,14 @@ static class RopeGlsl
         }
         """;
 
+    /// <summary>A soft band of light that is only added, so that what lies under it keeps its own hue.</summary>
+    public const string Glint = Inputs + """
+        uniform vec4 tint;
+        uniform float reach, core;
+        out vec4 color;
+        void main() { color = vec4(tint.rgb * tint.a * (1.0 - smoothstep(core, reach, fromCentre())), 0.0); }
+        """;
+
     /// <summary>A soft band: the shadow on the ground or on lower ropes, or a halo.</summary>
     public const string Band = Inputs + """
         uniform vec4 tint;

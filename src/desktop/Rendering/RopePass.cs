@@ -11,18 +11,21 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
 {
     const int TubeIndices = 18, RibbonIndices = 6, BroadRings = 7;
     static readonly float[] Across = [-1, -0.55f, 0.55f, 1];
-    static readonly Color ContactShadow = Color.Rgb(0x2E140F).WithAlpha(0.85f), Rim = Color.Rgb(0xFFF6E2).WithAlpha(0.85f);
+    static readonly Color ContactShadow = Color.Rgb(0x180B08).WithAlpha(0.8f), Rim = Color.Rgb(0xFFF6E2).WithAlpha(0.45f);
 
     // A rope that passes under another stays whole and keeps its plies, so the eye follows it under, and the upper rope alone runs
-    // on unbroken. Beside the upper rope's outline a fine light rim lies on the lower one, as if it caught the light on its edge,
-    // so that even two dark ropes part there; beyond the rim the lower rope lies in the upper one's shadow, which fades out within
-    // about a rope's width. A shallow crossing shades a long stretch, as a rope lying along another would.
-    const float RimPixels = 1.2f, ContactReach = 0.2f, HaloReach = 0.3f;
+    // on unbroken. Beside the upper rope's outline a fine rim of light lies on the lower one, as if it caught the light on its edge,
+    // so that even two dark ropes part there. The rim only adds light, so it is the lower rope's own colour, lighter: a pale line
+    // there would read as the edge of a rope lying over the upper one. Beyond the rim the lower rope lies deep in the upper one's shadow on both sides, then
+    // fades out within a few rope widths, so that on a whole board it plainly dives under. The shadow is near black and not quite
+    // opaque, so the lower rope keeps its hue in it. A shallow crossing shades a long stretch, as a rope lying along another would.
+    const float RimPixels = 1.2f, ContactHold = 0.07f, ContactReach = 0.32f, HaloReach = 0.3f;
 
     // How much a stretch of rope hidden by a solid shows, and how far from its ends a solid starts to show it.
     const float HiddenCover = 0.45f, OwnPinReach = 0.6f;
 
     readonly GpuProgram fringe = new(gl, RopeGlsl.Vertex, RopeGlsl.Fringe), band = new(gl, RopeGlsl.Vertex, RopeGlsl.Band);
+    readonly GpuProgram glint = new(gl, RopeGlsl.Vertex, RopeGlsl.Glint);
     readonly GpuProgram hidden = new(gl, RopeGlsl.Vertex, RopeGlsl.Hidden);
     readonly GpuMesh mesh = new(gl, 3, 3, 3, 2);
     readonly List<RopeVertex> vertices = [];
@@ -77,12 +80,17 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
     /// </summary>
     public void DrawContactShadows(in Lens lens)
     {
-        UseBand(lens);
+        UseBand(band, lens);
+        foreach (ref readonly var strand in Strands)
+        {
+            float rim = strand.Surface.OutlineWidth + RimPixels * strand.Pixel;
+            DrawBand(band, strand, ContactShadow, core: rim + ContactHold, reach: rim + ContactReach);
+        }
+        UseBand(glint, lens);
         foreach (ref readonly var strand in Strands)
         {
             float rim = strand.Surface.OutlineWidth + RimPixels * strand.Pixel, half = 0.5f * strand.Pixel;
-            DrawBand(strand, ContactShadow, core: rim, reach: rim + ContactReach);
-            DrawBand(strand, Rim, core: rim - half, reach: rim + half);
+            DrawBand(glint, strand, Rim, core: rim - half, reach: rim + half);
         }
     }
 
@@ -118,6 +126,7 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         fringe.Dispose();
         hidden.Dispose();
         band.Dispose();
+        glint.Dispose();
         mesh.Dispose();
     }
 
@@ -133,20 +142,24 @@ sealed class RopePass(GL gl, SurfaceBinder binder) : IDisposable
         program.Set("pixel", strand.Pixel);
     }
 
-    void UseBand(in Lens lens)
+    void UseBand(in Lens lens) => UseBand(band, lens);
+
+    static void UseBand(GpuProgram program, in Lens lens)
     {
-        band.Use(lens);
-        band.Set("slant", Vector4.Zero);
-        band.Set("broad", 1f);
+        program.Use(lens);
+        program.Set("slant", Vector4.Zero);
+        program.Set("broad", 1f);
     }
 
     /// <summary>The core and the reach count from the rope's skin.</summary>
-    void DrawBand(in Strand strand, Color tint, float core, float reach)
+    void DrawBand(in Strand strand, Color tint, float core, float reach) => DrawBand(band, strand, tint, core, reach);
+
+    void DrawBand(GpuProgram program, in Strand strand, Color tint, float core, float reach)
     {
-        band.Set("tint", tint);
-        band.Set("halfLength", strand.HalfLength);
-        band.Set("core", strand.Radius + core);
-        band.Set("reach", strand.Radius + reach);
+        program.Set("tint", tint);
+        program.Set("halfLength", strand.HalfLength);
+        program.Set("core", strand.Radius + core);
+        program.Set("reach", strand.Radius + reach);
         DrawRibbon(strand);
     }
 

@@ -44,7 +44,7 @@ static class MainRecipes
         // 21: shared pins, widths.
         new(2, "c2-a5 c2-e5 a3-e3 a4-e4") { MostMoves = 4 },
         new(2, "b5-e5 e5-c1 c1-a5 d2-a2 a2-c6 c6-e2"),
-        new(2, new Pattern(HalfTurn, 5)) { Hooks = 1, Widths = true },
+        new(2, "a1-b2-c2-d1 a2-b1-c1-d2 a3-e5 a6-e4 b6-d3") { Widths = true, MostMoves = 6, Seed = 1 },
         new(3, "a2-d2-e1-f2 c1-d1-e2-f1 b1-b4 a3-f4 e3-e7 f6-c6-b5-a6 d5-c5-b6-a5") { Widths = true, MostMoves = 10 },
         new(3, "a1-b1-c2-d1 a2-b2-c1-d2-f2 c7-d7-e6-f7 a6-d6-e7-f6 e1-e3 e3-b5 b5-b7 a4-f4") { Golden = true, MoveLimit = true, MostMoves = 10, Seed = 1 },
 
@@ -60,7 +60,7 @@ static class MainRecipes
         new(3, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 a5-b5-c6-d6-e5-f5 a6-b6-c5-d5-e6-f6 e1-e4 b4-b7") { Golden = true },
         new(2, "a1-d4 a4-d1 a2-e2 a5-c6-e5 a6-c5-e6") { NearColors = true },
         new(3, "a1-b1-c2-d2-e1-f1 a2-b2-c1-d1-e2-f2 a4-b4-c5-d5-e4-f4 a5-b5-c4-d4-e5-f5 e3-e7 c6-f6") { NearColors = true, MostMoves = 11 },
-        new(3, new Pattern(Mirror, 7)) { Hooks = 2, Winds = 1, MoveLimit = true, MostMoves = 11 },
+        new(3, "c1-d2-e2-f1 c2-d1-e1-f2 a3-b3-c4-d4-e3-f3 a4-b4-c3-d3-e4-f4 a6-b6-c7-d7-e6-f6 a7-b7-c6-d6-e7-f7 b2-b5") { MoveLimit = true, MostMoves = 11 },
 
         // 36: the fourth size of board.
         new(2, "c6-a2 c6-c1 c6-e2 a3-e3 a4-e4 a5-e5") { Winds = 1, Golden = true },
@@ -85,7 +85,7 @@ static class MainRecipes
 
         // 51
         new(2, new Pattern(HalfTurn, 6, Diagonal | Square)) { Hooks = 2, Widths = true, Seed = 1 },
-        new(3, new Pattern(Mirror, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4, FewestMoves = 14 },
+        new(3, new Pattern(Cross, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4 },
         new(4, new Pattern(HalfTurn, 10, Diagonal | Square)) { Hooks = 4 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 3, Clamps = 2, TimeLimit = true, MostMoves = 18 },
         new(4, new Pattern(Pinwheel, 12)) { Hooks = 4, LockedPins = 4, MoveLimit = true },
