@@ -101,7 +101,7 @@ static class MainRecipes
         new(3, new Pattern(Pond, 7)) { Hooks = 2, Columns = 4 },
         new(3, new Pattern(Mirror, 8, Square)) { Hooks = 2, Widths = true },
         new(4, new Pattern(Mirror, 11, Knight | Square)) { Hooks = 4, LockedPins = 4, Golden = true, FewestMoves = 16, MostMoves = 17 },
-        new(5, new Pattern(Pinwheel, 12, Diagonal | Square)) { Hooks = 4, TimeLimit = true, Seed = 3 },
+        new(5, new Pattern(Pinwheel, 12, Diagonal | Square)) { Hooks = 4, TimeLimit = true },
         new(4, new Pattern(Mirror, 12)) { Hooks = 4, Winds = 1, MoveLimit = true, FewestMoves = 16, MostMoves = 18 },
 
         // 66
@@ -136,7 +136,7 @@ static class MainRecipes
         new(3, new Pattern(Mirror, 7)) { Winds = 2, LockedPins = 2, TimeLimit = true },
         new(4, new Pattern(Mirror, 10) { Joins = 4 }) { Winds = 2, Columns = 4, MostMoves = 18 },
         new(4, new Pattern(Mirror, 12, Knight | Square)) { Hooks = 4, Clamps = 2, Golden = true, MoveLimit = true, FewestMoves = 15, MostMoves = 17 },
-        new(5, new Pattern(Mirror, 13)) { Hooks = 4, Winds = 2, Widths = true, FewestMoves = 14, MostMoves = 17, Seed = 1 },
+        new(5, new Pattern(Mirror, 13)) { Hooks = 4, Winds = 2, Widths = true, FewestMoves = 14, MostMoves = 17, Seed = 2 },
         new(5, new Pattern(Pond, 14)) { Hooks = 6, LockedPins = 4, MoveLimit = true, FewestMoves = 16, MostMoves = 19 },
 
         // 91
