@@ -110,6 +110,7 @@ public sealed class ColorOrderTests
     {
         var plan = BoardPlan.All.Single(plan => plan.Name == name);
         var record = new BoardShelf().Record(plan);
+        ColorOrder.Apply(record, [.. Enumerable.Range(0, record.ropesData.Count).Reverse()]);
         var (before, after) = ColorOrder.Arrange(record, plan.Level);
         Assert.True(after.IsBetterThan(before));
 

@@ -131,23 +131,27 @@ static class LevelsCommand
         return (faults is null, faults);
     }
 
-    // A board whose order changes keeps it only if its stored solution still wins in the game and keeps the rules. Another order
-    // can change how the ropes settle, so the next best few are tried too.
+    // A board whose order changes keeps it only if its ropes are still at rest, its stored solution still wins in the game and keeps
+    // the rules, and other moves break none of them more often than before: the solver takes the ropes in order, so another order can
+    // change how they settle and move. The next best few orders are tried too.
     static (bool Done, string? Remark) Reorder(BoardPlan plan, BoardShelf shelf, int seeds)
     {
-        const int Tries = 3;
+        const int Tries = 8, Others = 3;
         var (record, solution) = (shelf.Record(plan), shelf.Solution(plan));
         if (record.useNearColors) return (true, null);
         var contrast = new ColorContrast(record, plan.Level);
         var before = contrast.Judge(contrast.InPlace);
+        var breaks = new Lazy<Dictionary<BoardRule, int>>(() => RulesSurvey.Survey(plan, record, solution, Others).Broken);
         List<string> faults = [];
         foreach (var order in ColorOrder.Ranked(contrast, Tries).Where(order => contrast.Judge(order).IsBetterThan(before)))
         {
             var (trial, after) = (shelf.Record(plan), contrast.Judge(order));
             ColorOrder.Apply(trial, order);
-            if (FindFaults(plan, trial, solution, seeds) is { } fault)
+            string? fault = Looks.FindFault(trial) ?? MoreBroken(RulesSurvey.Survey(plan, trial, solution, Others).Broken, breaks.Value)
+                ?? FindFaults(plan, trial, solution, seeds);
+            if (fault is not null)
             {
-                faults.Add($"{after.Clashes} and {after.Least:0.0} {fault}");
+                faults.Add($"{after.Clashes} and {after.Least:0.0}: {fault}");
                 continue;
             }
             shelf.Store(plan, trial);
@@ -157,6 +161,11 @@ static class LevelsCommand
         return faults.Count == 0 ? (true, null)
             : (false, $"{before.Clashes} look-alikes meeting, least {before.Least:0.0}, left as it was: {string.Join("; ", faults)}");
     }
+
+    /// <summary>Null when no rule is broken more often than before.</summary>
+    public static string? MoreBroken(Dictionary<BoardRule, int> now, Dictionary<BoardRule, int> before) =>
+        now.Where(rule => rule.Value > before.GetValueOrDefault(rule.Key)).Select(rule =>
+            $"other moves break {rule.Key} {rule.Value} times, not {before.GetValueOrDefault(rule.Key)}").FirstOrDefault();
 
     static string? FindFaults(BoardPlan plan, LevelCreatorSaveData record, List<Move> solution, int seeds)
     {

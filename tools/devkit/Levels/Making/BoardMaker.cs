@@ -23,8 +23,10 @@ public sealed class BoardMaker(Recipe recipe, int seed, int level, Func<LevelCre
             var drafts = Enumerable.Range(0, FiguresPerRound).SelectMany(_ => DraftFigure()).OrderBy(draft => draft.Flaws);
             foreach (var (record, _) in drafts.Take(TriedPerRound))
             {
-                // Before the search, so that all that follows plays the board as it will be stored.
-                ColorOrder.Arrange(record, level);
+                // Before the search, so that all that follows plays the board as it will be stored. The solver takes the ropes in
+                // order, so in another they settle again.
+                var (was, now) = ColorOrder.Arrange(record, level);
+                if (now.IsBetterThan(was) && !float.IsFinite(Settle(record))) continue;
                 int most = recipe.MostMoves ?? 2 * record.ropesData.Count + recipe.Hooks + 2 * recipe.Winds + 4;
                 if (SolutionSearch.Shortest(record, most, random) is not { } solution || solution.Count < recipe.FewestMoves) continue;
                 SetLimits(record, solution.Count);

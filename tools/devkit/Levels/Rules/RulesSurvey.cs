@@ -1,4 +1,5 @@
 using Skeinwork.Content;
+using Velmora.Skeinwork;
 
 namespace Skeinwork.Devkit;
 
@@ -51,9 +52,13 @@ public static class RulesSurvey
     }
 
 
-    public static Tally Survey(BoardPlan plan, BoardShelf shelf, int othersPerState, DirectoryInfo? pictures = null)
+    public static Tally Survey(BoardPlan plan, BoardShelf shelf, int othersPerState, DirectoryInfo? pictures = null) =>
+        Survey(plan, shelf.Record(plan), shelf.Solution(plan), othersPerState, pictures);
+
+    public static Tally Survey(
+        BoardPlan plan, LevelCreatorSaveData record, List<Move> solution, int othersPerState, DirectoryInfo? pictures = null)
     {
-        var (record, solution, random, tally) = (shelf.Record(plan), shelf.Solution(plan), new Random(plan.Seed), new Tally());
+        var (random, tally) = (new Random(plan.Seed), new Tally());
         foreach (var (state, move, board) in RuleTrial.Walk(record, solution, RuleTrial.Pace))
         {
             var others = MoveGuesser.Rank(board, random).Where(other => other != move).ToList();
