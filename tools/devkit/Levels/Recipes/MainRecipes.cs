@@ -51,7 +51,7 @@ static class MainRecipes
         // 26: keys and clamps, locked slots.
         new(2, "a5-c6-e5 a6-c5-e6 a1-d4 b4-e2") { Clamps = 1, MostMoves = 5 },
         new(3, "b1-d2-f1 b2-d1-f2 a3-b5-a7 b3-a5-b7 c5-f5 c3-e7 d3-f7") { Clamps = 2, MostMoves = 9 },
-        new(2, new Pattern(Mirror, 4)) { Hooks = 1, LockedSlots = 6 },
+        new(2, "a1-c2-e1 a2-c1-e2 a3-e6 a6-e3 a4-e4") { LockedSlots = 6, MostMoves = 6 },
         new(3, "a1-d1-e2-f1 a2-d2-e1-f2 a4-c5-d5-f4 a5-c4-d4-f5 b3-b6 e3-e6") { LockedSlots = 4, LockedPins = 2 },
         new(3, "a1-d1-e2-f1 a2-d2-e1-f2 f6-c6-b7-a6 f7-c7-b6-a7 a3-e5 e3-a5 d3-d5") { Clamps = 1, MoveLimit = true, MostMoves = 9 },
 
