@@ -63,7 +63,7 @@ static class MainRecipes
         new(3, "c1-d2-e2-f1 c2-d1-e1-f2 a3-b3-c4-d4-e3-f3 a4-b4-c3-d3-e4-f4 a6-b6-c7-d7-e6-f6 a7-b7-c6-d6-e7-f7 b2-b5") { MoveLimit = true, MostMoves = 11 },
 
         // 36: the fourth size of board.
-        new(2, "c6-a2 c6-c1 c6-e2 a3-e3 a4-e4 a5-e5") { Winds = 1, Golden = true },
+        new(2, "a1-c2-e1 a2-c1-e2 c6-a3 c6-c3 c6-e3 a4-e4 a5-e5 e6-d3") { Golden = true, Seed = 1 },
         new(4, "a2-c2-d3-e2-f2 a3-c3-d2-e3-f3 b6-c6-d7-e6-g6 b7-c7-d6-e7-g7 b1-b5 f4-f8 a4-e4 c5-g5") { Columns = 4, MostMoves = 12 },
         new(3, new Pattern(Pond, 8)) { Hooks = 2, LockedPins = 2, TimeLimit = true },
         new(4, new Pattern(Mirror, 9) { Joins = 2 }) { Hooks = 2, Widths = true },
