@@ -65,7 +65,7 @@ static class MainRecipes
         // 36: the fourth size of board.
         new(2, "a1-c2-e1 a2-c1-e2 c6-a3 c6-c3 c6-e3 a4-e4 a5-e5 e6-d3") { Golden = true, Seed = 1 },
         new(4, "a2-c2-d3-e2-f2 a3-c3-d2-e3-f3 b6-c6-d7-e6-g6 b7-c7-d6-e7-g7 b1-b5 f4-f8 a4-e4 c5-g5") { Columns = 4, MostMoves = 12 },
-        new(3, new Pattern(Pond, 8)) { Hooks = 2, LockedPins = 2, TimeLimit = true },
+        new(4, "a1-b1-c2-d2-e1-f1 a2-b2-c1-d1-e2-f2 b7-c7-d8-e8-f7-g7 b8-c8-d7-e7-f8-g8 c3-c6 e3-e6 a4-f4 b5-g5") { LockedPins = 2, TimeLimit = true },
         new(4, new Pattern(Mirror, 9) { Joins = 2 }) { Hooks = 2, Widths = true },
         new(4, "a2-c3-e2-f2 a3-c2-e3-f3 a4-b6-a8 b4-a6-b8 d1-f5 c4-f7 d4-g7 d6-g3 d8-g5") { Clamps = 2, MoveLimit = true, MostMoves = 13 },
 
@@ -77,7 +77,7 @@ static class MainRecipes
         new(4, new Pattern(HalfTurn, 10, Knight)) { Hooks = 4, MoveLimit = true, MostMoves = 15 },
 
         // 46
-        new(2, new Pattern(Mirror, 6) { Joins = 2 }) { Winds = 2, Columns = 2 },
+        new(2, new Pattern(Mirror, 6) { Joins = 2 }) { Hooks = 2, Columns = 2 },
         new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 2, Clamps = 1, Widths = true },
         new(4, new Pattern(HalfTurn, 10)) { Hooks = 4, TimeLimit = true, FewestMoves = 14 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 2, Winds = 2, LockedPins = 2, FewestMoves = 16, MostMoves = 16 },
@@ -112,14 +112,14 @@ static class MainRecipes
         new(5, new Pattern(Mirror, 13)) { Hooks = 4, Clamps = 2, LockedSlots = 4, MoveLimit = true },
 
         // 71
-        new(3, new Pattern(Mirror, 7) { Joins = 2 }) { Winds = 2, Golden = true, Seed = 3 },
+        new(3, new Pattern(Mirror, 7) { Joins = 2 }) { Hooks = 2, Golden = true, Seed = 3 },
         new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 4, LockedSlots = 4, TimeLimit = true },
         new(5, new Pattern(Pond, 12) { Joins = 4 }) { Hooks = 2, Widths = true, FewestMoves = 16, MostMoves = 18 },
         new(4, new Pattern(HalfTurn, 12, Knight) { CrossingsPerRope = 2 }) { Hooks = 2, LockedPins = 2, MoveLimit = true },
         new(5, new Pattern(Star, 12) { CrossingsPerRope = 2 }) { Hooks = 4, Columns = 4, MoveLimit = true },
 
         // 76
-        new(2, new Pattern(HalfTurn, 6)) { Hooks = 2, Winds = 1, LockedPins = 2, Widths = true },
+        new(2, new Pattern(HalfTurn, 6)) { Hooks = 3, LockedPins = 2, Widths = true },
         new(4, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 2, Clamps = 2, FewestMoves = 13, MostMoves = 16 },
         new(5, new Pattern(HalfTurn, 12, Square)) { Hooks = 6, Golden = true, FewestMoves = 17 },
         new(5, new Pattern(Mirror, 13)) { Hooks = 2, Winds = 2, TimeLimit = true, FewestMoves = 19, MostMoves = 20, Seed = 1 },
@@ -133,10 +133,10 @@ static class MainRecipes
         new(5, new Pattern(Cross, 14)) { Hooks = 6, Widths = true, MoveLimit = true, FewestMoves = 14 },
 
         // 86
-        new(3, new Pattern(Mirror, 7)) { Winds = 2, LockedPins = 2, TimeLimit = true },
+        new(3, new Pattern(Mirror, 7)) { Hooks = 2, LockedPins = 2, TimeLimit = true, FewestMoves = 10 },
         new(4, new Pattern(Mirror, 10) { Joins = 4 }) { Winds = 2, Columns = 4, MostMoves = 18 },
         new(4, new Pattern(Mirror, 12, Knight | Square)) { Hooks = 4, Clamps = 2, Golden = true, MoveLimit = true, FewestMoves = 15, MostMoves = 17 },
-        new(5, new Pattern(Mirror, 13)) { Hooks = 4, Winds = 2, Widths = true, FewestMoves = 14, MostMoves = 17, Seed = 2 },
+        new(5, new Pattern(Mirror, 13)) { Hooks = 6, Widths = true, FewestMoves = 14, MostMoves = 17, Seed = 3 },
         new(5, new Pattern(Pond, 14)) { Hooks = 6, LockedPins = 4, MoveLimit = true, FewestMoves = 16, MostMoves = 19 },
 
         // 91
