@@ -36,19 +36,23 @@ public sealed class PacingTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_tip_card_waits_until_the_pin_in_the_hand_is_down()
+    public void A_tip_card_that_has_not_come_before_the_first_move_waits_for_the_next_level()
     {
         using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), level: 2, machine: TestGame.ConfiguredWith("""
             { "firstLevelToDisplayInter": 1, "interLevelFrequency": 1, "interInterInterval": 0, "firstInterDelayAfterStart": 0,
               "secondAlwaysInterDelayAfterStart": 0 }
             """));
         game.WinAndGoOn();
-        game.Hold(fromSlot: 4, overSlot: 17);
+        game.Hold(fromSlot: 4, overSlot: 0);
         game.Run(3);
-        Assert.Null(game.Card);
-
         game.PointerUp();
-        game.RunUntil(() => game.Card is not null);
-        Assert.NotNull(game.PinIn(17));
+        Assert.False(game.TryRunUntil(() => game.Card is not null, 3));
+        Assert.NotNull(game.PinIn(0));
+
+        game.Drag(fromSlot: 0, toSlot: 17);
+        game.RunUntil(() => game.Shows("Untangled!"), seconds: 10);
+        Assert.Null(game.Card);
+        game.Press("Next");
+        game.RunUntil(() => game.Card is { IsRewarded: false }, 5);
     }
 }

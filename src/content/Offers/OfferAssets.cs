@@ -1,4 +1,5 @@
 using PersistentSO;
+using Velmora.Inputs;
 using Velmora.Offers;
 
 namespace Skeinwork.Content;
@@ -42,8 +43,31 @@ public sealed class OfferAssets(GameAssets assets)
 
     internal void TakeGap() => gapTaken.Value = levelsLeft.Value;
 
-    /// <summary>An object for every level's scene, that marks the level as left when the scene goes.</summary>
-    internal SceneObject Departure() => new("Departure") { new Departure { leave = () => levelsLeft.Value++ } };
+    /// <summary>
+    /// The player has laid a hand on the board of the level on show. From then until they leave it, nothing that belongs between
+    /// levels comes up: it waits for the way to the next one.
+    /// </summary>
+    public bool LevelInPlay { get; private set; }
+
+    /// <summary>Raised as the level on show goes into play.</summary>
+    internal SceneEvent PlayBegun { get; } = new();
+
+    /// <summary>An offer that was due as a level began but that the player went past by playing at once. It comes next.</summary>
+    internal OfferPopUpLevelSettingsDataService? Owed { get; set; }
+
+    /// <summary>An object for every level's scene, that marks the level as left when the scene goes, and as played once it is.</summary>
+    internal SceneObject Departure() => new("Departure")
+    {
+        new Departure { leave = () => levelsLeft.Value++ },
+        new PlayWatch { input = assets.Flow.Input, puzzle = assets.Puzzle, offers = this },
+    };
+
+    internal void BeginPlay(bool inPlay)
+    {
+        if (inPlay == LevelInPlay) return;
+        LevelInPlay = inPlay;
+        if (inPlay) PlayBegun.Raise();
+    }
 
     internal void MarkMet(OfferPopUpLevelSettingsDataService schedule) =>
         met.SetValue(met.Value.Where(entry => entry.StartsWith(OnThisLevel, StringComparison.Ordinal)).Append(OnThisLevel + schedule.Name));
@@ -54,4 +78,26 @@ sealed class Departure : Component
     public required Action leave;
 
     protected override void AtDestruction() => leave();
+}
+
+/// <summary>
+/// Puts the level in play at the first press on its board or the first move, which may have begun before the board took the
+/// pointer, and out of play when its scene goes.
+/// </summary>
+sealed class PlayWatch : Component
+{
+    public required PlayerInputData input;
+    public required PuzzleAssets puzzle;
+    public required OfferAssets offers;
+
+    protected override void AtCreation() => offers.BeginPlay(false);
+
+    protected override void AtEnable() => WhileEnabled(input.OnTapped, () => offers.BeginPlay(true));
+
+    protected override void EachFrame()
+    {
+        if (puzzle.IsMoveUnderWay) offers.BeginPlay(true);
+    }
+
+    protected override void AtDestruction() => offers.BeginPlay(false);
 }

@@ -3,7 +3,8 @@ namespace Skeinwork.Content;
 /// <summary>
 /// Holds back a popup that the player did not ask for until the loading screen has opened and no other popup is up, and lets it
 /// come only while nothing else of its kind has come on the way to this level. It takes one turn each time it is enabled. Those
-/// that wait together go in the order of the scene, after those that cannot wait. Nor does it come in the middle of a move.
+/// that wait together go in the order of the scene, after those that cannot wait. Nor does it come once the level on show is in
+/// play: a popup that has not come before the player's first touch of the board stays away until they have left the level.
 /// </summary>
 public sealed class PopupTurn : Component
 {
@@ -38,7 +39,7 @@ public sealed class PopupTurn : Component
 
     protected override void EachFrame()
     {
-        bool held = isCovered.Value || Popup.AnyOpen || puzzle.IsMoveUnderWay || (keepsToGap && !offers.GapIsFree);
+        bool held = isCovered.Value || Popup.AnyOpen || puzzle.IsMoveUnderWay || offers.LevelInPlay || (keepsToGap && !offers.GapIsFree);
         clearFor = held ? 0 : clearFor + World.Time.RealDelta;
         if (clearFor < pause) return;
         Disable();

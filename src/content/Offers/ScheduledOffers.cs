@@ -27,9 +27,26 @@ static class ScheduledOffers
         displayer.OnOfferPopupShow.Add(() => shown = true);
         var turn = PopupTurn.Of(assets, () =>
         {
-            displayer.TryShowFirstAvailablePopup();
+            if (!ShowOwed()) displayer.TryShowFirstAvailablePopup();
             return shown;
         });
-        return new("Scheduled offers") { displayer, turn, offers.Select(offer => offer.Root) };
+
+        // A player who goes straight to the board is not asked in the middle of the level: what was due waits for the way on.
+        var owing = Binding.On(assets.Offers.PlayBegun, () =>
+        {
+            if (turn.Enabled && assets.Offers.GapIsFree) assets.Offers.Owed ??= offers.Find(offer => offer.Schedule.IsPopUpAvailable())?.Schedule;
+        });
+        return new("Scheduled offers") { displayer, turn, owing, offers.Select(offer => offer.Root) };
+
+        // Whatever else holds it back still does; only the level that it fell on has passed.
+        bool ShowOwed()
+        {
+            if (assets.Offers.Owed is not { } owed) return false;
+            assets.Offers.Owed = null;
+            if (offers.Find(offer => offer.Schedule == owed) is not { } offer || !owed.Data.Enable) return false;
+            if (!owed.popupAvailableConditions.AllHold()) return false;
+            offer.PopUp.Show();
+            return true;
+        }
     }
 }

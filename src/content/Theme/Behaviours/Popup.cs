@@ -2,7 +2,10 @@ using Velmora.UI;
 
 namespace Skeinwork.Content;
 
-/// <summary>A canvas that covers the game while its object is active. Activating the object opens it, too.</summary>
+/// <summary>
+/// A canvas that covers the game while its object is active. Activating the object opens it, too. Its buttons answer only a press
+/// that begins once it has come all the way in: one that began before, or while it was still coming, goes nowhere.
+/// </summary>
 public sealed class Popup : Component
 {
     /// <summary>Screens sort below this; toasts and scene transitions above.</summary>
@@ -18,6 +21,7 @@ public sealed class Popup : Component
     public required AnimatedPanel entrance;
 
     Tween? closing;
+    float inFor;
 
     public static bool AnyOpen
     {
@@ -31,6 +35,13 @@ public sealed class Popup : Component
     }
 
     public bool IsOpen => IsRunning && closing is null;
+
+    /// <summary>Open, all the way in, and with no press on it that began too early: its buttons answer.</summary>
+    public bool IsReady { get; private set; }
+
+    /// <summary>Game seconds from opening until the card stands still.</summary>
+    float EntranceTime => Math.Max(entrance.fadeSettings.delay + entrance.fadeSettings.duration,
+        entrance.scaleSettings.delay + entrance.scaleSettings.duration);
 
     /// <summary>What Escape does while this lies on top: whatever its cross or its way out does. None keeps it open.</summary>
     public Action? Back { get; set; }
@@ -54,7 +65,7 @@ public sealed class Popup : Component
         if (!IsRunning) SceneObject.Deactivate();
         if (!IsOpen) return;
         entrance.KillTargets();
-        group.Interactable = false;
+        (group.Interactable, IsReady) = (false, false);
         Sounds.Close.Play();
         closing = Tween.Over(ClosingTime, ShowClosing).Eased(Ease.InQuad).On(TweenClock.Real).For(this)
             .WhenCompleted(SceneObject.Deactivate);
@@ -68,6 +79,7 @@ public sealed class Popup : Component
 
     protected override void AtEnable()
     {
+        (inFor, IsReady, group.Interactable) = (0, false, false);
         Sounds.Open.Play();
         Opened.Raise();
     }
@@ -76,9 +88,19 @@ public sealed class Popup : Component
     {
         // The entrance runs on game time, and would leave the popup of a paused game invisible.
         if (World.Time.Scale == 0 && closing is null) entrance.KillTargets();
+        if (!IsReady && closing is null) ComeIn();
 
         // Under another popup only the veil stays, so that no button of this one seems to belong to that one.
         if (face is not null) face.Alpha = IsCovered() ? 0 : 1;
+    }
+
+    // The press that is down now began before the card could be seen, or on a card that was still on its way: it must come to
+    // nothing, so the buttons wait for it to end.
+    void ComeIn()
+    {
+        inFor = World.Time.Scale == 0 ? EntranceTime : inFor + World.Time.Delta;
+        if (inFor < EntranceTime || World.Input.PointerHeld) return;
+        (IsReady, group.Interactable) = (true, true);
     }
 
     bool IsCovered()
@@ -97,7 +119,7 @@ public sealed class Popup : Component
     protected override void AtDisable()
     {
         closing?.Kill();
-        (closing, group.Interactable) = (null, true);
+        (closing, group.Interactable, IsReady) = (null, true, false);
         ShowClosing(0);
         if (!SceneObject.Active) Closed.Raise();
     }
