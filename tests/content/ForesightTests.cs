@@ -80,6 +80,37 @@ public sealed class ForesightTests
         Assert.Empty(Catches.Of(foresight.board.Simulation.Solver).All(IdOf(game.PinIn(10)!)));
     }
 
+    // Held over the next slot to the right, the first rope's top pin lifts it across the cap of the second rope's top pin, just below,
+    // which the rope cannot stay on once it comes down. The rope along the fourth row keeps the other two on the board.
+    [Fact]
+    public void A_rope_held_up_across_another_pin_s_cap_shows_which_side_of_it_it_will_come_down_and_then_lies_there()
+    {
+        var (game, foresight, _) = Start(new BoardSketch(map: 2).Rope(7, 28).Rope(13, 24).Rope(15, 19));
+        using var _ = game;
+        var (lifted, passed) = (game.Ropes[0], game.PinIn(13)!);
+
+        game.Hold(fromSlot: 7, overSlot: 8);
+        game.RunFrames(2);
+        Assert.Contains(IdOf(passed), Catches.Of(foresight.board.Simulation.Solver).PinsPassedOver(IdOf(lifted)));
+        var outlook = Answer(foresight);
+        Assert.Empty(outlook.Catches);
+        Assert.Equal((IdOf(lifted), IdOf(passed)), Assert.Single(outlook.Slides));
+        var marks = game.Get<ForesightMarks>();
+        Assert.Equal(0, marks.Showing.Rings);
+        Assert.InRange(marks.Showing.Dots, 3, 60);
+
+        game.PointerUp();
+        game.WaitForPins();
+        game.Run(1.5f);
+        var foot = passed.Transform.Position.XZ();
+        var foreseen = outlook.Lines[IdOf(lifted)].Where(point => Vector2.Distance(point.XZ(), foot) < 0.9f).ToList();
+        var lying = Enumerable.Range(0, lifted.Rope.ActiveParticleCount).Select(i => lifted.Rope.GetParticlePositionAt(i).XZ()).ToList();
+        Assert.NotEmpty(foreseen);
+        Assert.All(foreseen, point => Assert.True(lying.Min(at => Vector2.Distance(at, point.XZ())) < lifted.Rope.Radius,
+            "The rope comes down where the dots showed it."));
+        Assert.Empty(Catches.Of(foresight.board.Simulation.Solver).PinsPassedOver(IdOf(lifted)));
+    }
+
     [Fact]
     public void While_the_ropes_settle_under_a_held_pin_the_answer_is_worked_out_again_and_stays_on_show_and_then_no_more()
     {

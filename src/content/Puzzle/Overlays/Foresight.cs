@@ -5,10 +5,11 @@ namespace Skeinwork.Content;
 /// <summary>
 /// While the player holds a pin over a slot that it may land in, dragged there or picked up by a click, works out away from the
 /// frame what setting it down there would do, on a copy of the ropes, and has <see cref="ForesightMarks"/> show what the picture
-/// alone would not tell: a rope that would end caught round a pin that it is not tied to. The answer holds while the pin stays over
-/// that slot, and goes when the pin leaves it or the board changes. While the pin is held there, the ropes go on moving under it,
-/// and the pin with the pointer: once they have moved on from the copy, it is worked out again from where they are, and the old
-/// answer stays on show until the new one comes. While nothing is held, or the held pin and the ropes are still, this does nothing.
+/// alone would not tell: a rope that would end caught round a pin that it is not tied to, and which way one that the held pin lifts
+/// across another pin's cap would go off it. The answer holds while the pin stays over that slot, and goes when the pin leaves it or
+/// the board changes. While the pin is held there, the ropes go on moving under it, and the pin with the pointer: once they have
+/// moved on from the copy, it is worked out again from where they are, and the old answer stays on show until the new one comes.
+/// While nothing is held, or the held pin and the ropes are still, this does nothing.
 /// </summary>
 public sealed class Foresight : Component
 {

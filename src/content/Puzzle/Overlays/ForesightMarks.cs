@@ -4,7 +4,8 @@ namespace Skeinwork.Content;
 
 /// <summary>
 /// Shows what <see cref="Foresight"/> foresees: the line that a rope would come to lie in, dotted in its own colour over the board,
-/// and a ring in the same colour round the pin that it would be caught on.
+/// and a ring in the same colour round the pin that it would be caught on. A rope held up across the cap of a pin that it is not tied
+/// to gets the dots alone, beside that pin, on the side where it will come down.
 /// </summary>
 public sealed class ForesightMarks : Component
 {
@@ -28,15 +29,18 @@ public sealed class ForesightMarks : Component
         int dotCount = 0, ringCount = 0;
         following = null;
         HashSet<int> drawn = [];
-        foreach (var (rope, pin) in outlook.Catches)
+        var marked = outlook.Catches.Select(at => (at.Rope, at.Pin, Caught: true))
+            .Concat(outlook.Slides.Select(at => (at.Rope, at.Pin, Caught: false)));
+        foreach (var (rope, pin, caughtThere) in marked)
         {
             if (ropes.FirstOrDefault(each => each.Rope.IsLoaded && each.Rope.SolverId == rope) is not { } caught)
                 continue;
             var color = caught.RopeColorizer.Color.WithAlpha(Faint);
-            var catches = outlook.Catches.Where(at => at.Rope == rope).Select(at => outlook.Feet[at.Pin]).ToList();
+            var near = outlook.Catches.Concat(outlook.Slides).Where(at => at.Rope == rope).Select(at => outlook.Feet[at.Pin]).ToList();
             if (drawn.Add(rope))
-                foreach (var point in Along(outlook.Lines[rope], DotSpacing).Where(point => Tells(point, caught.Rope, catches)))
+                foreach (var point in Along(outlook.Lines[rope], DotSpacing).Where(point => Tells(point, caught.Rope, near)))
                     Put(dots, dotCount++, point, color, Dot);
+            if (!caughtThere) continue;
 
             Put(rings, ringCount++, outlook.Feet[pin] + Vector3.UnitY * RimHeight, color, Ring);
             if (pin == outlook.Pin) following = (rings[ringCount - 1].Mark, held.PinColorizer.pinModelParent, outlook.Feet[pin]);
@@ -55,10 +59,11 @@ public sealed class ForesightMarks : Component
         ring.Transform.Position = over + Vector3.UnitY * RimHeight;
     }
 
-    // Where the rope will lie as it lies now, the rope itself shows it; near the pin that catches it, the dots show how it goes round.
-    static bool Tells(Vector3 point, RopeActor now, List<Vector3> catches)
+    // Where the rope will lie as it lies now, the rope itself shows it; near the pin that catches it, or that it will go off, the dots
+    // show how it goes round or past.
+    static bool Tells(Vector3 point, RopeActor now, List<Vector3> near)
     {
-        if (catches.Exists(foot => Vector2.Distance(foot.XZ(), point.XZ()) < NearCatch)) return true;
+        if (near.Exists(foot => Vector2.Distance(foot.XZ(), point.XZ()) < NearCatch)) return true;
         float apart = float.MaxValue;
         for (int i = 0; i < now.ParticleCount; i++) apart = MathF.Min(apart, Vector2.Distance(now.GetPosition(i).XZ(), point.XZ()));
         return apart > 2 * now.Radius;

@@ -83,6 +83,26 @@ public sealed class Catches
     }
 
     /// <summary>
+    /// The pins, of those that the rope is not tied to, whose caps it runs across seen from above while it is held up over them: where
+    /// a pin in hand lifts it, say. It cannot stay there once it comes down, and the picture does not tell which side it will go.
+    /// </summary>
+    public IEnumerable<int> PinsPassedOver(int rope)
+    {
+        var (points, radius, start, end) = ropes[rope];
+        return pins.Where(pin => pin.Key != start && pin.Key != end && PassesOver(points, radius, pin.Value, PostShape.Pin))
+            .Select(pin => pin.Key);
+    }
+
+    /// <summary>Whether the rope runs over the top of a post that stands with its foot there, as drawn from above across its cap.</summary>
+    public static bool PassesOver(ReadOnlySpan<Vector3> points, float radius, Vector3 foot, PostShape shape)
+    {
+        foreach (var point in points)
+            if (point.Y > foot.Y + shape.Top + radius && Vector2.Distance(point.XZ(), foot.XZ()) < shape.Radius + radius + Settled)
+                return true;
+        return false;
+    }
+
+    /// <summary>
     /// Whether a rope of the pin that stands with its foot there holds the other rope against it: where they cross, the two as drawn
     /// overlap nearer the foot than <see cref="Beside"/> says, and the pin's rope lies on top there, or it was carried.
     /// </summary>

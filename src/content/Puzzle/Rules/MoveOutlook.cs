@@ -4,16 +4,18 @@ namespace Skeinwork.Content;
 
 /// <summary>
 /// What setting a held pin down in a slot would do that the picture alone does not tell: which ropes would end caught round pins
-/// that they are not tied to, and which ropes not tied to the pin would be shoved aside. It is worked out by making the move on a
-/// copy of the rope world and letting the ropes come to rest there. Ropes and pins go by the ids of their strands.
+/// that they are not tied to, which ropes held up across the cap of such a pin would go off it, and which ropes not tied to the pin
+/// would be shoved aside. It is worked out by making the move on a copy of the rope world and letting the ropes come to rest there.
+/// Ropes and pins go by the ids of their strands.
 /// </summary>
 public sealed class MoveOutlook
 {
     /// <summary>Long enough for the ropes to come to rest after a move; they mostly do well before.</summary>
     public const float RestSeconds = 1.5f;
 
-    MoveOutlook(int pin, List<(int, int)> catches, List<int> shoved, Dictionary<int, Vector3[]> lines, Dictionary<int, Vector3> feet) =>
-        (Pin, Catches, Shoved, Lines, Feet) = (pin, catches, shoved, lines, feet);
+    MoveOutlook(int pin, List<(int, int)> catches, List<(int, int)> slides, List<int> shoved, Dictionary<int, Vector3[]> lines,
+        Dictionary<int, Vector3> feet) =>
+        (Pin, Catches, Slides, Shoved, Lines, Feet) = (pin, catches, slides, shoved, lines, feet);
 
     /// <summary>The pin that is moved.</summary>
     public int Pin { get; }
@@ -21,16 +23,22 @@ public sealed class MoveOutlook
     /// <summary>Ropes, each with a pin that the move would leave it caught on and that it is not caught on now.</summary>
     public IReadOnlyList<(int Rope, int Pin)> Catches { get; }
 
+    /// <summary>
+    /// Ropes, each with a pin that it is not tied to and runs across now, held up over its cap, that the move would take it off
+    /// without catching it there. Drawn as it lies now, it looks as if it would come down on the pin.
+    /// </summary>
+    public IReadOnlyList<(int Rope, int Pin)> Slides { get; }
+
     /// <summary>Ropes not tied to the moved pin that it would push or drag further than their own width, and leave uncaught.</summary>
     public IReadOnlyList<int> Shoved { get; }
 
     /// <summary>Where each rope named in the others would come to lie.</summary>
     public IReadOnlyDictionary<int, Vector3[]> Lines { get; }
 
-    /// <summary>Where each pin that a rope would be caught on would stand.</summary>
+    /// <summary>Where each pin that a rope would be caught on or go off would stand.</summary>
     public IReadOnlyDictionary<int, Vector3> Feet { get; }
 
-    public bool IsPlain => Catches.Count == 0 && Shoved.Count == 0;
+    public bool IsPlain => Catches.Count == 0 && Slides.Count == 0 && Shoved.Count == 0;
 
     /// <summary>
     /// Foresees the move at each of <see cref="PinCarry.Paces"/>, since nobody can say how fast the pin will go, each on a copy of its
@@ -59,8 +67,9 @@ public sealed class MoveOutlook
         foreach (var (rope, line) in outlooks.SelectMany(outlook => outlook.Lines)) lines.TryAdd(rope, line);
         foreach (var (pin, foot) in outlooks.SelectMany(outlook => outlook.Feet)) feet.TryAdd(pin, foot);
         List<(int, int)> catches = [.. outlooks.SelectMany(outlook => outlook.Catches).Distinct().Order()];
+        List<(int, int)> slides = [.. outlooks.SelectMany(outlook => outlook.Slides).Distinct().Except(catches).Order()];
         var shoved = outlooks.SelectMany(outlook => outlook.Shoved).Distinct().Except(catches.Select(at => at.Item1)).Order().ToList();
-        return new(outlooks[0].Pin, catches, shoved, lines, feet);
+        return new(outlooks[0].Pin, catches, slides, shoved, lines, feet);
     }
 
     /// <summary>Carries the pin from where it is to the place and sets it down there, on a solver that nobody else uses.</summary>
@@ -105,12 +114,15 @@ public sealed class MoveOutlook
 
         var after = Content.Catches.Of(copy);
         List<(int Rope, int Pin)> caught = [.. after.All(pin).Except(caughtBefore ?? start.All()).Order()];
+        List<(int Rope, int Pin)> slid = [.. start.Ropes.Intersect(after.Ropes)
+            .SelectMany(rope => start.PinsPassedOver(rope).Except(after.PinsPassedOver(rope)).Select(over => (rope, over)))
+            .Except(caught).Order()];
         var shoved = after.Ropes.Intersect(start.Ropes)
             .Where(rope => !after.IsOn(rope, pin) && !caught.Exists(at => at.Rope == rope) && Shift(rope) > 2 * after.Radius(rope))
             .Order().ToList();
-        var lines = caught.Select(at => at.Rope).Concat(shoved).Distinct().ToDictionary(rope => rope, after.Points);
-        var feet = caught.Select(at => at.Pin).Distinct().ToDictionary(at => at, at => copy.Get<Post>(at).Foot);
-        return new(pin, caught, shoved, lines, feet);
+        var lines = caught.Concat(slid).Select(at => at.Rope).Concat(shoved).Distinct().ToDictionary(rope => rope, after.Points);
+        var feet = caught.Concat(slid).Select(at => at.Pin).Distinct().ToDictionary(at => at, at => copy.Get<Post>(at).Foot);
+        return new(pin, caught, slid, shoved, lines, feet);
 
         float Shift(int rope) => start.Points(rope).Zip(after.Points(rope), Vector3.Distance).Max();
     }
