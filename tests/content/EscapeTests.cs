@@ -56,6 +56,20 @@ public sealed class EscapeTests
     }
 
     [Fact]
+    public void Escape_leaves_a_card_that_is_still_coming_in_and_closes_it_once_it_is_in()
+    {
+        using var game = TestGame.Start(Tuning.FirstRaceLevel);
+        game.RunUntil(() => Popup.AnyOpen);
+        game.PressKey(Key.Escape);
+        game.Run(1);
+        Assert.True(game.Shows("Race!"));
+
+        game.PressKey(Key.Escape);
+        game.RunUntil(() => !Popup.AnyOpen);
+        Assert.Equal(SceneList.Level, game.ActiveScene);
+    }
+
+    [Fact]
     public void Escape_in_a_field_only_ends_the_typing_and_the_next_one_closes_the_popup()
     {
         using var game = TestGame.Start(level: 3, assets => assets.Settings.DeveloperMode.Value = true);

@@ -34,12 +34,29 @@ public sealed class OfferTurnTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_offer_due_as_a_level_begins_stays_away_from_a_player_already_at_the_board_and_comes_on_the_way_on(bool home)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void An_offer_due_as_a_level_begins_stays_away_from_a_player_already_at_the_board_and_comes_on_the_way_on(
+        bool underTheCurtain, bool home)
     {
         using var game = RaceOnLevel2();
-        game.Drag(fromSlot: 4, toSlot: 0);
+        if (underTheCurtain)
+        {
+            // A pin taken up in the last moments of the load, before the board takes the pointer, and carried on once it does.
+            game.World.Run(() => game.Assets.Flow.Loader.LoadLevel(2, delayed: false));
+            game.RunUntil(() => game.Assets.Flow.Levels.IsLoading);
+            game.RunUntil(() => !game.Assets.Flow.Levels.IsLoading);
+            game.Run(Tuning.LoadingScreenLinger - game.FrameTime);
+            Assert.True(game.Assets.Flow.IsCovered.Value);
+            game.PointerDown(game.OnScreen(4));
+            game.FinishLoading();
+            game.MovePointer(game.OnScreen(0), 0.3f);
+            game.PointerUp();
+            game.Run(0.5f);
+        }
+        else game.Drag(fromSlot: 4, toSlot: 0);
+        Assert.NotNull(game.PinIn(0));
         Assert.False(IsOffered(game));
         game.Drag(fromSlot: 0, toSlot: 17);
         game.RunUntil(() => game.Shows("Untangled!"), seconds: 10);

@@ -49,6 +49,14 @@ public sealed class BoardRulesTests
         else Assert.StartsWith(fault, outcome);
     }
 
+    // A board drawn with a rope already bent round a pin that it is not tied to starts caught: the first rope, laid over the end of the
+    // last and round its pin. The rope taken round a pin under that pin's own rope is held there, which the player sees.
+    [Theory]
+    [InlineData(nameof(Boards.AcrossAnEnd), 9, 18, "at the start, a rope is caught round a pin it is not tied to: rope 0 round the pin in c4")]
+    [InlineData(nameof(Boards.UnderAnEnd), 7, 1, null)]
+    public void A_board_may_not_start_with_a_rope_caught_round_a_strange_pin(string board, int from, int to, string? fault) =>
+        Assert.Equal(fault, RuleTrial.FindBreak(Boards.Named(board).Move(from, to).Record(), []));
+
     static readonly BoardSketch Snag = new BoardSketch().Rope(4, 6).Rope(13, 14);
 
     // Moves whose pin has gone with its ropes are passed over, as the game would not let them be made.

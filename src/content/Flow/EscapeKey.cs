@@ -14,8 +14,8 @@ public sealed class EscapeStep : Component
 
 /// <summary>
 /// Escape closes the topmost popup, or takes the first step back that the screens offer. A popup that cannot be closed keeps the
-/// key to itself, and nothing happens while a field has the keyboard, which takes Escape to end its editing, or while the game is
-/// covered between scenes.
+/// key to itself, and so does one that is still coming in, which the player has not seen yet. Nothing happens while a field has the
+/// keyboard, which takes Escape to end its editing, or while the game is covered between scenes.
 /// </summary>
 public sealed class EscapeKey : Component
 {
@@ -30,7 +30,7 @@ public sealed class EscapeKey : Component
 
         if (Topmost() is { } popup)
         {
-            popup.Back?.Invoke();
+            if (popup.IsReady) popup.Back?.Invoke();
             return;
         }
 

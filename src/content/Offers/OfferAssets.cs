@@ -59,7 +59,7 @@ public sealed class OfferAssets(GameAssets assets)
     internal SceneObject Departure() => new("Departure")
     {
         new Departure { leave = () => levelsLeft.Value++ },
-        new PlayWatch { input = assets.Flow.Input, offers = this },
+        new PlayWatch { input = assets.Flow.Input, puzzle = assets.Puzzle, offers = this },
     };
 
     internal void BeginPlay(bool inPlay)
@@ -80,15 +80,24 @@ sealed class Departure : Component
     protected override void AtDestruction() => leave();
 }
 
-/// <summary>Puts the level in play at the first press on its board, and out of play when its scene goes.</summary>
+/// <summary>
+/// Puts the level in play at the first press on its board or the first move, which may have begun before the board took the
+/// pointer, and out of play when its scene goes.
+/// </summary>
 sealed class PlayWatch : Component
 {
     public required PlayerInputData input;
+    public required PuzzleAssets puzzle;
     public required OfferAssets offers;
 
     protected override void AtCreation() => offers.BeginPlay(false);
 
     protected override void AtEnable() => WhileEnabled(input.OnTapped, () => offers.BeginPlay(true));
+
+    protected override void EachFrame()
+    {
+        if (puzzle.IsMoveUnderWay) offers.BeginPlay(true);
+    }
 
     protected override void AtDestruction() => offers.BeginPlay(false);
 }

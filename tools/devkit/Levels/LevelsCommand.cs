@@ -112,6 +112,7 @@ static class LevelsCommand
     static (bool Done, string? Remark) Solve(BoardPlan plan, BoardShelf shelf, int seeds)
     {
         var (record, stored, random) = (shelf.Record(plan), shelf.Solution(plan), new Random(plan.Seed));
+        if (RuleTrial.FindStartCatch(record) is { } caught) return (false, $"{caught}, which no solution mends: make the board again");
         var fault = RuleTrial.FindBreak(record, stored) ?? Replay.FindFault(record, plan.Level, stored, Replay.Thorough, seeds);
         if (fault is null) return (true, null);
         int most = Math.Min(Allowance.LongestSolution(record), plan.Recipe.MostMoves ?? int.MaxValue);

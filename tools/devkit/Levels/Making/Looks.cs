@@ -26,7 +26,8 @@ public static class Looks
         if (!board.Ropes.All(rope => view.Crossings.Exists(crossing => crossing.Involves(rope)))) return "A rope crosses no other.";
         if (board.Ropes.Any(rope => board.Length(rope) > Longest)) return "A rope is stretched too far.";
         if (view.Lines.Any(line => Vector2.Distance(line[0], line[^1]) > Tuning.PinReach + 0.1f)) return "A pin is out of reach.";
-        return Clearances(board, view).Any(distance => distance < Hidden) ? "A rope lies over a pin." : null;
+        if (Clearances(board, view).Any(distance => distance < Hidden)) return "A rope lies over a pin.";
+        return RuleTrial.FindStartCatch(record) is { } caught ? $"{char.ToUpperInvariant(caught[0])}{caught[1..]}." : null;
     }
 
     /// <summary>Crossings that run into each other, ropes that lean on pins or run along each other, and heaps.</summary>

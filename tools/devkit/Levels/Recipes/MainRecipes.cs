@@ -71,8 +71,8 @@ static class MainRecipes
 
         // 41
         new(2, new Pattern(HalfTurn, 6, Diagonal | Square)) { Winds = 2 },
-        new(3, "a2-f2 a4-f4 a6-f6 b1-b5 e1-e5 c3-c7 d3-d7") { Hooks = 2 },
-        new(4, new Pattern(Pinwheel, 8, Knight)) { Hooks = 4, LockedSlots = 4, Golden = true },
+        new(3, "b1-b2-c3-c4-b5-b6 c1-c2-b3-b4-c5-c6 d1-d2-e3-e4-d5-d6 e1-e2-d3-d4-e5-e6 a2-f2 a5-f5"),
+        new(4, "b1-b2-c3-c4-b5-b6 c1-c2-b3-b4-c5-c6 e3-e4-f5-f6-e7-e8 f3-f4-e5-e6-f7-f8 a2-e2 c7-g7 d1-d4 d5-d8") { LockedSlots = 4, Golden = true, Seed = 1 },
         new(3, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 3, LockedPins = 2, MoveLimit = true, MostMoves = 13 },
         new(4, new Pattern(HalfTurn, 10, Knight)) { Hooks = 4, MoveLimit = true, MostMoves = 15 },
 

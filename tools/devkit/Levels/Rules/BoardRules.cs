@@ -26,6 +26,9 @@ namespace Skeinwork.Devkit;
 /// Ropes that hang together by their pins count as one: they come free together. A rope that lay where the moved pin comes down, or
 /// leant on the pin before it went, is moved by the pin in plain sight and is not held to the first rule; a rope bent round a pin
 /// whose rope only crosses it further off, or lies under it, is snagged on the post itself and breaks the last.
+/// <para>And before any move, the board as the first move finds it keeps the last rule too (<see cref="RuleTrial.StartCatches"/>):
+/// no rope lies caught round a pin it is not tied to, which no warning could have shown and whose way out nobody can read. The
+/// maker turns such a draft down, and the check refuses such a board.</para>
 /// <para>What keeps them: a moved pin rises to <see cref="Tuning.CarryHeight"/> before it goes anywhere and comes down only over its
 /// slot (<see cref="PinCarryClamper"/>, <see cref="PinCarryTransferer"/>), and the solver has next to no friction, so a rope on top
 /// draws off the ones below without taking them along. Two lying ropes that do not cross are pushed apart level, a little more than
@@ -285,6 +288,29 @@ public static class RuleTrial
         return board;
     }
 
+    /// <summary>The ropes that lie caught round a pin they are not tied to before the first move, each with that pin.</summary>
+    public static List<(int Rope, int Pin)> StartCatches(LevelCreatorSaveData record)
+    {
+        var start = Still.Of(Start(record));
+        return [.. start.Ropes.SelectMany(rope => start.PinsCaughtOn(rope).Select(pin => (rope, pin)))];
+    }
+
+    /// <summary>Each of <see cref="StartCatches"/> in words, naming the pin by its slot: "rope 3 round the pin in c4".</summary>
+    public static List<string> DescribeStartCatches(LevelCreatorSaveData record)
+    {
+        var grid = new SlotGrid(record.MapId);
+        return StartCatches(record).ConvertAll(at =>
+            $"rope {at.Rope} round the pin in {grid.Name(grid.SlotAt(record.pinsData[at.Pin].Position.XZ()))}");
+    }
+
+    /// <summary>Why the board may not start as it does, naming every rope caught round a strange pin, or null when none is.</summary>
+    public static string? FindStartCatch(LevelCreatorSaveData record) => DescribeStartCatches(record) switch
+    {
+        [] => null,
+        [var one] => $"at the start, a rope is caught round a pin it is not tied to: {one}",
+        var all => $"at the start, ropes are caught round pins they are not tied to: {string.Join("; ", all)}",
+    };
+
     /// <summary>
     /// Carries the pin over, lets the ropes come to rest without freeing any, and judges what that did; null when the move would be
     /// refused for strain. The board itself is left as it was.
@@ -320,11 +346,14 @@ public static class RuleTrial
             if (Judge(board, move, pace)?.Verdict.Fault is { } fault) yield return (state, move, fault);
     }
 
-    /// <summary>Which move of the solution first breaks a rule, at which pace and how, or null when all of them keep every rule.</summary>
+    /// <summary>
+    /// How the board breaks a rule before the first move, or else which move of the solution first breaks one, at which pace and
+    /// how; null when the start and every move keep them all.
+    /// </summary>
     public static string? FindBreak(LevelCreatorSaveData record, List<Move> solution)
     {
         var grid = new SlotGrid(record.MapId);
-        return Paces.SelectMany(pace => Breaks(record, solution, pace.Seconds).Take(1)
+        return FindStartCatch(record) ?? Paces.SelectMany(pace => Breaks(record, solution, pace.Seconds).Take(1)
                 .Select(step => $"move {step.State + 1}, {Move.Write([step.Move], grid)}, made as {pace.Name}, breaks {step.Fault}"))
             .FirstOrDefault();
     }

@@ -18,6 +18,9 @@ public static class RulesSurvey
         public readonly Dictionary<BoardRule, int> Measured = [], Broken = [];
         public readonly List<Break> Breaks = [];
 
+        /// <summary>The ropes that the board's first move finds caught round a strange pin, by board.</summary>
+        public readonly List<(string Board, string Why)> StartCatches = [];
+
         /// <summary>By where the foresight was worked out from and the pace at which the move was then made.</summary>
         public readonly Dictionary<(string From, string Pace), Foresight> Foresights = [];
 
@@ -32,6 +35,7 @@ public static class RulesSurvey
             foreach (var (rule, count) in other.Measured) Measured[rule] = Measured.GetValueOrDefault(rule) + count;
             foreach (var (rule, count) in other.Broken) Broken[rule] = Broken.GetValueOrDefault(rule) + count;
             Breaks.AddRange(other.Breaks);
+            StartCatches.AddRange(other.StartCatches);
             foreach (var (key, counts) in other.Foresights) Foresights[key] = Foresights.GetValueOrDefault(key) + counts;
         }
     }
@@ -59,6 +63,7 @@ public static class RulesSurvey
         BoardPlan plan, LevelCreatorSaveData record, List<Move> solution, int othersPerState, DirectoryInfo? pictures = null)
     {
         var (random, tally) = (new Random(plan.Seed), new Tally());
+        tally.StartCatches.AddRange(RuleTrial.DescribeStartCatches(record).Select(why => (plan.Name, why)));
         foreach (var (state, move, board) in RuleTrial.Walk(record, solution, RuleTrial.Pace))
         {
             var others = MoveGuesser.Rank(board, random).Where(other => other != move).ToList();
@@ -135,6 +140,10 @@ public static class RulesSurvey
                 double rate = measured == 0 ? 0 : 100.0 * broken / measured;
                 output.WriteLine($"{rule,-24}{family,-12}{measured,10}{broken,8}{rate,7:0.0}%{solving,10}");
             }
+        foreach (var board in total.StartCatches.GroupBy(each => each.Board).OrderBy(board => board.Key, StringComparer.Ordinal))
+            output.WriteLine($"{"CaughtAtStart",-24}{board.Key,-22}{board.Count(),8}  {string.Join("; ", board.Select(each => each.Why))}");
+        int caughtBoards = total.StartCatches.Select(each => each.Board).Distinct().Count();
+        output.WriteLine($"At the start, {total.StartCatches.Count} ropes are caught round a pin they are not tied to, on {caughtBoards} boards");
         output.WriteLine(
             $"{total.Moves} moves judged, {total.SolutionMoves} of them moves of the stored solutions; {total.Refused} refused for strain");
         foreach (var (pace, moves) in total.Unclean)
