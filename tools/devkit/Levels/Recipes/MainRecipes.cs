@@ -70,7 +70,7 @@ static class MainRecipes
         new(4, "a2-c3-e2-f2 a3-c2-e3-f3 a4-b6-a8 b4-a6-b8 c5-g5 c6-e8 c8-g6 e1-e6 f4-f8") { Clamps = 2, MoveLimit = true, MostMoves = 13 },
 
         // 41
-        new(2, new Pattern(HalfTurn, 6, Diagonal | Square)) { Winds = 2 },
+        new(2, "a2-b3-c2-e2 a3-b2-c3-e3 c1-c4 d1-d4 a5-c6-e5 a6-c5-e6"),
         new(3, "b1-b2-c3-c4-b5-b6 c1-c2-b3-b4-c5-c6 d1-d2-e3-e4-d5-d6 e1-e2-d3-d4-e5-e6 a2-f2 a5-f5"),
         new(4, "b1-b2-c3-c4-b5-b6 c1-c2-b3-b4-c5-c6 e3-e4-f5-f6-e7-e8 f3-f4-e5-e6-f7-f8 a2-e2 c7-g7 d1-d4 d5-d8") { LockedSlots = 4, Golden = true, Seed = 1 },
         new(3, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 3, LockedPins = 2, MoveLimit = true, MostMoves = 13 },
