@@ -78,7 +78,7 @@ static class MainRecipes
 
         // 46
         new(2, new Pattern(Mirror, 6) { Joins = 2 }) { Hooks = 2, Columns = 2 },
-        new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 2, Clamps = 1, Widths = true },
+        new(3, "a2-c3-e2-f2 a3-c2-e3-f3 a6-b6-d7-f6 a7-b7-d6-f7 e1-e5 a4-d5 a5-c4 d4-f4") { Clamps = 1, Widths = true },
         new(4, new Pattern(HalfTurn, 10)) { Hooks = 4, TimeLimit = true, FewestMoves = 14 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 2, Winds = 2, LockedPins = 2, FewestMoves = 16, MostMoves = 16 },
         new(5, new Pattern(Cross, 12)) { Hooks = 4, Golden = true, MoveLimit = true },
