@@ -66,8 +66,8 @@ static class MainRecipes
         new(2, "a1-c2-e1 a2-c1-e2 c6-a3 c6-c3 c6-e3 a4-e4 a5-e5 e6-d3") { Golden = true, Seed = 1 },
         new(4, "a2-c2-d3-e2-f2 a3-c3-d2-e3-f3 b6-c6-d7-e6-g6 b7-c7-d6-e7-g7 b1-b5 f4-f8 a4-e4 c5-g5") { Columns = 4, MostMoves = 12 },
         new(4, "a1-b1-c2-d2-e1-f1 a2-b2-c1-d1-e2-f2 b7-c7-d8-e8-f7-g7 b8-c8-d7-e7-f8-g8 c3-c6 e3-e6 a4-f4 b5-g5") { LockedPins = 2, TimeLimit = true },
-        new(4, new Pattern(Mirror, 9) { Joins = 2 }) { Hooks = 2, Widths = true },
-        new(4, new Pattern(Cross, 10)) { Hooks = 4, Clamps = 2, MoveLimit = true, MostMoves = 13 },
+        new(4, "a3-e1 a3-e5 g3-c1 g3-c5 b1-b5 f1-f5 a6-c6-d7-e6-f6 a7-c7-d6-e7-f7 b5-b8") { Widths = true, LockedPins = 2 },
+        new(4, "a2-c3-e2-f2 a3-c2-e3-f3 a4-b6-a8 b4-a6-b8 c5-g5 c6-e8 c8-g6 e1-e6 f4-f8") { Clamps = 2, MoveLimit = true, MostMoves = 13 },
 
         // 41
         new(2, new Pattern(HalfTurn, 6, Diagonal | Square)) { Winds = 2 },
