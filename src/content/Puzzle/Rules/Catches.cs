@@ -70,12 +70,20 @@ public sealed class Catches
 
     /// <summary>The pins that hold the rope bent round them, of those that it is not tied to and whose ropes do not hold it.</summary>
     /// <param name="moved">The pin that the move which led here carried, whose ropes may have brought others along, if known.</param>
-    public IEnumerable<int> PinsCaughtOn(int rope, int? moved = null)
+    public IEnumerable<int> PinsCaughtOn(int rope, int? moved = null) => Unheld(rope, moved, contact => contact.IsCaught);
+
+    /// <summary>
+    /// The pins whose posts the rope rests against, under the cap, bent round them or not, of those that it is not tied to and whose
+    /// ropes do not hold it. Whether such a rope is caught, the picture leaves in doubt.
+    /// </summary>
+    public IEnumerable<int> PinsPressedOn(int rope) => Unheld(rope, null, _ => true);
+
+    IEnumerable<int> Unheld(int rope, int? moved, Func<PinContact, bool> counts)
     {
         var (points, radius, start, end) = ropes[rope];
         foreach (var (pin, foot) in pins)
         {
-            if (pin == start || pin == end || Contact(points, radius, foot, PostShape.Pin) is not { IsCaught: true }) continue;
+            if (pin == start || pin == end || Contact(points, radius, foot, PostShape.Pin) is not { } contact || !counts(contact)) continue;
             bool held = ropes.Keys.Any(other => other != rope && IsOn(other, pin) && ropes[other] is var (own, ownRadius, _, _)
                 && Holds(own, ownRadius, points, radius, foot, carried: moved is { } carrier && IsOn(other, carrier)));
             if (!held) yield return pin;

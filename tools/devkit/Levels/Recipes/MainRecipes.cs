@@ -128,7 +128,7 @@ static class MainRecipes
         // 81
         new(3, new Pattern(Mirror, 8) { Joins = 2 }) { Hooks = 2, Columns = 4, Golden = true },
         new(4, new Pattern(Pond, 10, Knight | Diagonal)) { Hooks = 5, LockedSlots = 6, MoveLimit = true, FewestMoves = 13, MostMoves = 16 },
-        new(5, new Pattern(Mirror, 12, Knight)) { Hooks = 5, Clamps = 2, Widths = true, FewestMoves = 18, MostMoves = 21 },
+        new(5, new Pattern(Mirror, 12, Knight)) { Hooks = 5, Clamps = 2, Widths = true, FewestMoves = 18, MostMoves = 21, Seed = 7 },
         new(5, new Pattern(None, 13) { Joins = 2 }) { Hooks = 4, LockedPins = 3, TimeLimit = true },
         new(5, new Pattern(Cross, 14)) { Hooks = 6, Widths = true, MoveLimit = true, FewestMoves = 14 },
 
@@ -136,8 +136,8 @@ static class MainRecipes
         new(3, new Pattern(Mirror, 7)) { Hooks = 2, LockedPins = 2, TimeLimit = true, FewestMoves = 10 },
         new(4, new Pattern(Mirror, 10) { Joins = 4 }) { Winds = 2, Columns = 4, MostMoves = 18 },
         new(4, new Pattern(Mirror, 12, Knight | Square)) { Hooks = 4, Clamps = 2, Golden = true, MoveLimit = true, FewestMoves = 15, MostMoves = 17 },
-        new(5, new Pattern(Mirror, 13)) { Hooks = 6, Widths = true, FewestMoves = 14, MostMoves = 17, Seed = 3 },
-        new(5, new Pattern(Pond, 14)) { Hooks = 6, LockedPins = 4, MoveLimit = true, FewestMoves = 16, MostMoves = 19 },
+        new(5, new Pattern(Mirror, 13)) { Hooks = 6, Widths = true, FewestMoves = 14, MostMoves = 17, Seed = 9 },
+        new(5, new Pattern(Pond, 14)) { Hooks = 6, LockedPins = 4, MoveLimit = true, FewestMoves = 16, MostMoves = 19, Seed = 6 },
 
         // 91
         new(3, new Pattern(Cross, 8)) { Hooks = 2, Clamps = 2, Columns = 2 },

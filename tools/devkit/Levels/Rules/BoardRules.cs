@@ -28,7 +28,8 @@ namespace Skeinwork.Devkit;
 /// whose rope only crosses it further off, or lies under it, is snagged on the post itself and breaks the last.
 /// <para>And before any move, the board as the first move finds it keeps the last rule too (<see cref="RuleTrial.StartCatches"/>):
 /// no rope lies caught round a pin it is not tied to, which no warning could have shown and whose way out nobody can read. The
-/// maker turns such a draft down, and the check refuses such a board.</para>
+/// maker turns such a draft down, and the check refuses such a board. The survey also lists the ropes that start resting against
+/// such a pin's post under its cap, bent or not, since the picture cannot say whether they are caught.</para>
 /// <para>What keeps them: a moved pin rises to <see cref="Tuning.CarryHeight"/> before it goes anywhere and comes down only over its
 /// slot (<see cref="PinCarryClamper"/>, <see cref="PinCarryTransferer"/>), and the solver has next to no friction, so a rope on top
 /// draws off the ones below without taking them along. Two lying ropes that do not cross are pushed apart level, a little more than
@@ -131,6 +132,9 @@ public sealed class Still
     /// <param name="moved">The pin that the move which led here carried, if it is known.</param>
     public IEnumerable<int> PinsCaughtOn(int rope, int? moved = null) =>
         catches.PinsCaughtOn(board.StrandOf(rope), moved is { } pin ? board.StrandOfPin(pin) : null).Select(board.PinOfStrand);
+
+    /// <summary>The pins whose posts the rope rests against, caught on them or not, of those that it is not tied to and whose ropes do not hold it.</summary>
+    public IEnumerable<int> PinsPressedOn(int rope) => catches.PinsPressedOn(board.StrandOf(rope)).Select(board.PinOfStrand);
 
     /// <summary>Whether one of the group's ropes holds a pin of its own, without which none of them can go.</summary>
     public bool CanGo(int group) => Ropes.Where(rope => GroupOf(rope) == group)
@@ -289,18 +293,19 @@ public static class RuleTrial
     }
 
     /// <summary>The ropes that lie caught round a pin they are not tied to before the first move, each with that pin.</summary>
-    public static List<(int Rope, int Pin)> StartCatches(LevelCreatorSaveData record)
+    /// <param name="pressed">Also those that only rest against such a pin's post, under its cap, which may or may not hold them.</param>
+    public static List<(int Rope, int Pin)> StartCatches(LevelCreatorSaveData record, bool pressed = false)
     {
         var start = Still.Of(Start(record));
-        return [.. start.Ropes.SelectMany(rope => start.PinsCaughtOn(rope).Select(pin => (rope, pin)))];
+        return [.. start.Ropes.SelectMany(rope => (pressed ? start.PinsPressedOn(rope) : start.PinsCaughtOn(rope)).Select(pin => (rope, pin)))];
     }
 
     /// <summary>Each of <see cref="StartCatches"/> in words, naming the pin by its slot: "rope 3 round the pin in c4".</summary>
-    public static List<string> DescribeStartCatches(LevelCreatorSaveData record)
+    public static List<string> DescribeStartCatches(LevelCreatorSaveData record, bool pressed = false)
     {
         var grid = new SlotGrid(record.MapId);
-        return StartCatches(record).ConvertAll(at =>
-            $"rope {at.Rope} round the pin in {grid.Name(grid.SlotAt(record.pinsData[at.Pin].Position.XZ()))}");
+        return StartCatches(record, pressed).ConvertAll(at =>
+            $"rope {at.Rope} {(pressed ? "against" : "round")} the pin in {grid.Name(grid.SlotAt(record.pinsData[at.Pin].Position.XZ()))}");
     }
 
     /// <summary>Why the board may not start as it does, naming every rope caught round a strange pin, or null when none is.</summary>

@@ -21,6 +21,9 @@ public static class RulesSurvey
         /// <summary>The ropes that the board's first move finds caught round a strange pin, by board.</summary>
         public readonly List<(string Board, string Why)> StartCatches = [];
 
+        /// <summary>The ropes that the board's first move finds resting against a strange pin, caught on it or not, by board.</summary>
+        public readonly List<(string Board, string Why)> StartTouches = [];
+
         /// <summary>By where the foresight was worked out from and the pace at which the move was then made.</summary>
         public readonly Dictionary<(string From, string Pace), Foresight> Foresights = [];
 
@@ -36,6 +39,7 @@ public static class RulesSurvey
             foreach (var (rule, count) in other.Broken) Broken[rule] = Broken.GetValueOrDefault(rule) + count;
             Breaks.AddRange(other.Breaks);
             StartCatches.AddRange(other.StartCatches);
+            StartTouches.AddRange(other.StartTouches);
             foreach (var (key, counts) in other.Foresights) Foresights[key] = Foresights.GetValueOrDefault(key) + counts;
         }
     }
@@ -64,6 +68,7 @@ public static class RulesSurvey
     {
         var (random, tally) = (new Random(plan.Seed), new Tally());
         tally.StartCatches.AddRange(RuleTrial.DescribeStartCatches(record).Select(why => (plan.Name, why)));
+        tally.StartTouches.AddRange(RuleTrial.DescribeStartCatches(record, pressed: true).Select(why => (plan.Name, why)));
         foreach (var (state, move, board) in RuleTrial.Walk(record, solution, RuleTrial.Pace))
         {
             var others = MoveGuesser.Rank(board, random).Where(other => other != move).ToList();
@@ -144,6 +149,10 @@ public static class RulesSurvey
             output.WriteLine($"{"CaughtAtStart",-24}{board.Key,-22}{board.Count(),8}  {string.Join("; ", board.Select(each => each.Why))}");
         int caughtBoards = total.StartCatches.Select(each => each.Board).Distinct().Count();
         output.WriteLine($"At the start, {total.StartCatches.Count} ropes are caught round a pin they are not tied to, on {caughtBoards} boards");
+        foreach (var board in total.StartTouches.GroupBy(each => each.Board).OrderBy(board => board.Key, StringComparer.Ordinal))
+            output.WriteLine($"{"PressedAtStart",-24}{board.Key,-22}{board.Count(),8}  {string.Join("; ", board.Select(each => each.Why))}");
+        int pressedBoards = total.StartTouches.Select(each => each.Board).Distinct().Count();
+        output.WriteLine($"At the start, {total.StartTouches.Count} ropes rest against a pin they are not tied to, caught or not, on {pressedBoards} boards");
         output.WriteLine(
             $"{total.Moves} moves judged, {total.SolutionMoves} of them moves of the stored solutions; {total.Refused} refused for strain");
         foreach (var (pace, moves) in total.Unclean)
