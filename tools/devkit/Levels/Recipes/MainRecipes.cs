@@ -78,7 +78,7 @@ static class MainRecipes
 
         // 46
         new(2, new Pattern(Mirror, 6) { Joins = 2 }) { Hooks = 2, Columns = 2 },
-        new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 2, Clamps = 1, Widths = true, Seed = 5 },
+        new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 2, Clamps = 1, Widths = true },
         new(4, new Pattern(HalfTurn, 10)) { Hooks = 4, TimeLimit = true, FewestMoves = 14 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 2, Winds = 2, LockedPins = 2, FewestMoves = 16, MostMoves = 16, Seed = 5 },
         new(5, new Pattern(Cross, 12)) { Hooks = 4, Golden = true, MoveLimit = true },
