@@ -80,7 +80,7 @@ static class MainRecipes
         new(2, new Pattern(Mirror, 6) { Joins = 2 }) { Hooks = 2, Columns = 2 },
         new(3, "a2-c3-e2-f2 a3-c2-e3-f3 a6-b6-d7-f6 a7-b7-d6-f7 e1-e5 a4-d5 a5-c4 d4-f4") { Clamps = 1, Widths = true },
         new(4, new Pattern(HalfTurn, 10)) { Hooks = 4, TimeLimit = true, FewestMoves = 14 },
-        new(4, new Pattern(Mirror, 11)) { Hooks = 2, Winds = 2, LockedPins = 2, FewestMoves = 16, MostMoves = 16 },
+        new(4, new Pattern(Mirror, 11)) { Hooks = 2, Winds = 2, LockedPins = 2, FewestMoves = 16, MostMoves = 16, Seed = 5 },
         new(5, new Pattern(Cross, 12)) { Hooks = 4, Golden = true, MoveLimit = true },
 
         // 51
@@ -115,12 +115,12 @@ static class MainRecipes
         new(3, new Pattern(Mirror, 7) { Joins = 2 }) { Hooks = 2, Golden = true, Seed = 3 },
         new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 4, LockedSlots = 4, TimeLimit = true },
         new(5, new Pattern(Pond, 12) { Joins = 4 }) { Hooks = 2, Widths = true, FewestMoves = 16, MostMoves = 18 },
-        new(4, new Pattern(HalfTurn, 12, Knight) { CrossingsPerRope = 2 }) { Hooks = 2, LockedPins = 2, MoveLimit = true },
+        new(4, new Pattern(HalfTurn, 12, Knight) { CrossingsPerRope = 2 }) { Hooks = 2, LockedPins = 2, MoveLimit = true, Seed = 4 },
         new(5, new Pattern(Star, 12) { CrossingsPerRope = 2 }) { Hooks = 4, Columns = 4, MoveLimit = true },
 
         // 76
         new(2, new Pattern(HalfTurn, 6)) { Hooks = 3, LockedPins = 2, Widths = true },
-        new(4, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 2, Clamps = 2, FewestMoves = 13, MostMoves = 16 },
+        new(4, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 2, Clamps = 2, FewestMoves = 13, MostMoves = 16, Seed = 6 },
         new(5, new Pattern(HalfTurn, 12, Square)) { Hooks = 6, Golden = true, FewestMoves = 17 },
         new(5, new Pattern(Mirror, 13)) { Hooks = 2, Winds = 2, TimeLimit = true, FewestMoves = 19, MostMoves = 20, Seed = 1 },
         new(5, new Pattern(HalfTurn, 14)) { Hooks = 4, Winds = 2, MoveLimit = true },
@@ -136,7 +136,7 @@ static class MainRecipes
         new(3, new Pattern(Mirror, 7)) { Hooks = 2, LockedPins = 2, TimeLimit = true, FewestMoves = 10 },
         new(4, new Pattern(Mirror, 10) { Joins = 4 }) { Winds = 2, Columns = 4, MostMoves = 18 },
         new(4, new Pattern(Mirror, 12, Knight | Square)) { Hooks = 4, Clamps = 2, Golden = true, MoveLimit = true, FewestMoves = 15, MostMoves = 17 },
-        new(5, new Pattern(Mirror, 13)) { Hooks = 6, Widths = true, FewestMoves = 14, MostMoves = 17, Seed = 9 },
+        new(5, new Pattern(Mirror, 13)) { Hooks = 6, Widths = true, FewestMoves = 14, MostMoves = 17, Seed = 3 },
         new(5, new Pattern(Pond, 14)) { Hooks = 6, LockedPins = 4, MoveLimit = true, FewestMoves = 16, MostMoves = 19, Seed = 6 },
 
         // 91
