@@ -74,7 +74,7 @@ static class MainRecipes
         new(3, "b1-b2-c3-c4-b5-b6 c1-c2-b3-b4-c5-c6 d1-d2-e3-e4-d5-d6 e1-e2-d3-d4-e5-e6 a2-f2 a5-f5"),
         new(4, "b1-b2-c3-c4-b5-b6 c1-c2-b3-b4-c5-c6 e3-e4-f5-f6-e7-e8 f3-f4-e5-e6-f7-f8 a2-e2 c7-g7 d1-d4 d5-d8") { LockedSlots = 4, Golden = true, Seed = 1 },
         new(3, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 3, LockedPins = 2, MoveLimit = true, MostMoves = 13 },
-        new(4, new Pattern(HalfTurn, 10, Knight)) { Hooks = 4, MoveLimit = true, MostMoves = 15 },
+        new(4, "a1-b1-c2-d1-e2 a2-b2-c1-d2-e1 c7-d7-e8-f7-g8 c8-d8-e7-f8-g7 b4-c5-d4-g4 b5-c4-d5-g5 f1-f6 a8-c6 b6-b8 e3-g2") { MoveLimit = true, MostMoves = 15 },
 
         // 46
         new(2, new Pattern(Mirror, 6) { Joins = 2 }) { Hooks = 2, Columns = 2 },
