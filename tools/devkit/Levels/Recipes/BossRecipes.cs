@@ -24,7 +24,7 @@ static class BossRecipes
             new(5, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 a4-b4-c5-d5-e4-f4 a5-b5-c4-d4-e5-f5 b1-b6 e1-e6 c7-d7-e8-f8-g7-h7 c8-d8-e7-f7-g8-h8 d6-d9 g6-g9 g1-h3-g5 h1-g3-h5") { FewestMoves = 15, MostMoves = 18 },
             new(4, Dense(Cross, 12)) { Hooks = 4, Winds = 2, Golden = true },
             new(5, Dense(Mirror, 13)) { Hooks = 4, Clamps = 2 },
-            new(5, Dense(Pond, 13)) { Hooks = 4, LockedPins = 4 },
+            new(5, Dense(Pond, 13)) { Hooks = 4, LockedPins = 4, Seed = 5 },
             new(5, Dense(Cross, 14, Knight)) { Hooks = 4, Widths = true, Golden = true },
             new(5, Dense(Cross, 14) with { Joins = 4 }) { Hooks = 4 },
             new(5, Dense(Mirror, 14, Diagonal | Square)) { Hooks = 6, LockedSlots = 4, FewestMoves = 16, MostMoves = 19 },

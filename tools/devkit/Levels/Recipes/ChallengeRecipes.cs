@@ -15,7 +15,7 @@ static class ChallengeRecipes
             new(2, Open(Mirror, 4)) { Hooks = 2, Winds = 1 },
             new(2, Open(Pinwheel, 4)) { Winds = 4 },
             new(2, Open(Mirror, 5)) { Hooks = 2, Winds = 2, Golden = true },
-            new(3, Open(Cross, 6)) { Hooks = 4, Winds = 2 },
+            new(3, Open(Cross, 6)) { Hooks = 4, Winds = 2, Seed = 4 },
             new(3, $"{Plait("a2", 3, 4)} {Plait("d2", 3, 4)}") { Widths = true },
             new(3, Open(HalfTurn, 7)) { Hooks = 4, Winds = 2 },
             new(3, Open(Mirror, 8, Square)) { Hooks = 8, Golden = true },
