@@ -43,7 +43,8 @@ public sealed class OfferTurnTests
         using var game = RaceOnLevel2();
         if (underTheCurtain)
         {
-            // A pin taken up in the last moments of the load, before the board takes the pointer, and carried on once it does.
+            // A press in the last moments of the load, before the board takes the pointer, carried on once it does: it moves no
+            // pin, and the player's next drag is their first move.
             game.World.Run(() => game.Assets.Flow.Loader.LoadLevel(2, delayed: false));
             game.RunUntil(() => game.Assets.Flow.Levels.IsLoading);
             game.RunUntil(() => !game.Assets.Flow.Levels.IsLoading);
@@ -54,8 +55,9 @@ public sealed class OfferTurnTests
             game.MovePointer(game.OnScreen(0), 0.3f);
             game.PointerUp();
             game.Run(0.5f);
+            Assert.Null(game.PinIn(0));
         }
-        else game.Drag(fromSlot: 4, toSlot: 0);
+        game.Drag(fromSlot: 4, toSlot: 0);
         Assert.NotNull(game.PinIn(0));
         Assert.False(IsOffered(game));
         game.Drag(fromSlot: 0, toSlot: 17);

@@ -105,6 +105,22 @@ public sealed class DragControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_press_under_a_cover_that_lifts_before_the_next_physics_step_takes_up_nothing()
+    {
+        table.Controller.inPhysicsStep = true;
+        var cover = new SceneObject("Cover") { new Image { BlocksPointer = true } }.Fill();
+        table.Add(new SceneObject("Canvas") { new UiCanvas(), cover });
+
+        table.PointerDown(table.At(-2, 0));
+        cover.Deactivate();
+        table.MovePointer(table.At(2, 0), 0.2f);
+        table.PointerUp();
+
+        Assert.Empty(table.Heard);
+        Assert.Same(piece, home.CurrentDraggable);
+    }
+
+    [Fact]
     public void Of_overlapping_targets_the_nearest_that_accepts_is_chosen()
     {
         table.AddSlot("closed", 2.6f, 0).DropTarget.SetCanSelect(false);

@@ -126,6 +126,25 @@ public sealed class MovingTests
     static IEnumerable<Transform> Named(Transform root, string name) =>
         root.Children.SelectMany(child => Named(child, name)).Prepend(root).Where(part => part.SceneObject.Name == name);
 
+    [Theory]
+    [InlineData(18, 0, -10.5f)] // Below the board, where the rope holds the pin back over the board's lower slots.
+    [InlineData(18, 9, -9)]
+    public void A_pin_let_go_off_the_board_goes_home(int home, float x, float z)
+    {
+        using var game = TestGame.Play(CornerCross);
+        var pin = game.PinIn(home)!;
+        game.ForbidPloughing(pin);
+
+        game.PointerDown(game.OnScreen(home));
+        game.MovePointer(game.OnScreen(game.Slot(home).Transform.Position + new Vector3(x, 0, z)), 0.4f);
+        game.Run(0.2f);
+        game.PointerUp();
+        game.WaitForPins();
+
+        Assert.Same(pin, game.PinIn(home));
+        game.AssertAtRest();
+    }
+
     [Fact]
     public void A_pin_dropped_back_on_its_own_slot_is_not_refused()
     {

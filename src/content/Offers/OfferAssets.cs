@@ -59,7 +59,7 @@ public sealed class OfferAssets(GameAssets assets)
     internal SceneObject Departure() => new("Departure")
     {
         new Departure { leave = () => levelsLeft.Value++ },
-        new PlayWatch { input = assets.Flow.Input, puzzle = assets.Puzzle, offers = this },
+        new PlayWatch { flow = assets.Flow, puzzle = assets.Puzzle, offers = this },
     };
 
     internal void BeginPlay(bool inPlay)
@@ -81,22 +81,25 @@ sealed class Departure : Component
 }
 
 /// <summary>
-/// Puts the level in play at the first press on its board or the first move, which may have begun before the board took the
-/// pointer, and out of play when its scene goes.
+/// Puts the level in play at the first press on its board, the first move, or a press begun under the loading screen and still
+/// held, and out of play when its scene goes. A press under the loading screen moves nothing, but the player is at the board.
 /// </summary>
 sealed class PlayWatch : Component
 {
-    public required PlayerInputData input;
+    public required FlowAssets flow;
     public required PuzzleAssets puzzle;
     public required OfferAssets offers;
 
+    bool pressedUnderCover;
+
     protected override void AtCreation() => offers.BeginPlay(false);
 
-    protected override void AtEnable() => WhileEnabled(input.OnTapped, () => offers.BeginPlay(true));
+    protected override void AtEnable() => WhileEnabled(flow.Input.OnTapped, () => offers.BeginPlay(true));
 
     protected override void EachFrame()
     {
-        if (puzzle.IsMoveUnderWay) offers.BeginPlay(true);
+        pressedUnderCover = flow.Input.Holding && (pressedUnderCover || flow.Input.TappedRaw && flow.IsCovered.Value);
+        if (puzzle.IsMoveUnderWay || pressedUnderCover) offers.BeginPlay(true);
     }
 
     protected override void AtDestruction() => offers.BeginPlay(false);

@@ -84,6 +84,7 @@ public sealed partial class PuzzleBoard
         raycaster = new PinDropRaycaster
         {
             reach = Puzzle.Reach,
+            isOverBoard = Frame.Covers,
             draggableMask = LayerMask.Of(PuzzleLayers.Pin),
             dragSurfaceMask = LayerMask.Of(PuzzleLayers.Surface),
             dropTargetMask = LayerMask.Of(PuzzleLayers.Slot),

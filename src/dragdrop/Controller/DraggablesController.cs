@@ -50,7 +50,9 @@ public sealed class DraggablesController : Component
 
     protected override void EachFrame()
     {
-        tapped |= inputData.TappedRaw;
+        // Whether a press falls on the interface is decided in the frame it happens: the physics step that acts on it may come
+        // after the interface has gone, and a press under a cover must not reach what the cover hid.
+        tapped |= inputData.TappedRaw && !PressBlockedByUi;
         holding |= inputData.Holding;
         if (inputData.Released && releaseSeenIn != World.Time.Frame) (released, releasedAt) = (true, World.Input.PointerHeldUntil);
         if (World.Input.PointerLost) tapped = holding = released = false;
@@ -78,6 +80,8 @@ public sealed class DraggablesController : Component
         else HandleInput();
         holding |= stillHeld;
     }
+
+    bool PressBlockedByUi => !ignorePointerOverUI && RaycastUtils.IsPointerOverUI;
 
     public void SetDragThreshold(float threshold) => dragThreshold = threshold;
 
@@ -124,7 +128,7 @@ public sealed class DraggablesController : Component
 
     void Press()
     {
-        if (!ignorePointerOverUI && RaycastUtils.IsPointerOverUI) return;
+        if (PressBlockedByUi) return;
 
         if (raycaster.RaycastDraggables(out var hits, out var count))
         {

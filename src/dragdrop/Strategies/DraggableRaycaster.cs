@@ -46,7 +46,7 @@ public class DraggableRaycaster : DataAsset
         || (Physics.CastRay(GetHelperSurfaceRay(), helperSurfaceMask, out var helper)
             && Physics.CastRay(GetHelperToDragSurfaceRay(helper.Point), dragSurfaceMask, out hit));
 
-    public bool RaycastDropTargets(out RayHit[] hits, Draggable draggable, RayHit surfaceHit)
+    public virtual bool RaycastDropTargets(out RayHit[] hits, Draggable draggable, RayHit surfaceHit)
     {
         hits = Physics.CastRayAll(GetDropTargetsRay(draggable, surfaceHit), dropTargetMask);
         return hits.Length > 0;

@@ -34,6 +34,13 @@ public sealed class BoardFrame : Component
     /// <summary>From one outer edge of the hoop to the other.</summary>
     public static Vector2 OuterSize(int columns, int rows) => Cloth(columns, rows).Grown(HoopWidth + Line).Size;
 
+    /// <summary>Whether a point of the table lies within the hoop's outer edge.</summary>
+    public bool Covers(Vector3 point)
+    {
+        var local = Transform.ToLocalPoint(point) - Shift;
+        return Cloth(Columns, Rows).Grown(HoopWidth + Line).Contains(new(local.X, local.Z));
+    }
+
     public void Resize(int columns, int rows)
     {
         (Columns, Rows) = (columns, rows);

@@ -33,6 +33,13 @@ readonly record struct RoundedOutline(Vector2 Size, float Corner)
     public RectangleShape Shape(Color color, float thickness, float softness = 0) =>
         new() { Width = Size.X, Height = Size.Y, CornerRadius = Corner, Color = color, Thickness = thickness, Softness = softness };
 
+    /// <summary>Whether a point of the ground lies inside the outline or on it.</summary>
+    public bool Contains(Vector2 point)
+    {
+        var straight = Size / 2 - new Vector2(Corner);
+        return Vector2.Max(Vector2.Abs(point) - straight, Vector2.Zero).Length() <= Corner;
+    }
+
     static Vector3 OnGround(Vector2 point) => new(point.X, 0, point.Y);
 
     /// <summary>Anticlockwise from the right; the count wraps round.</summary>
