@@ -101,7 +101,7 @@ static class MainRecipes
         new(3, new Pattern(Pond, 7)) { Hooks = 2, Columns = 4 },
         new(3, new Pattern(Mirror, 8, Square)) { Hooks = 2, Widths = true },
         new(4, new Pattern(Mirror, 11, Knight | Square)) { Hooks = 4, LockedPins = 4, Golden = true, FewestMoves = 15, MostMoves = 18, Seed = 4 },
-        new(5, new Pattern(Pinwheel, 12, Diagonal | Square)) { Hooks = 4, TimeLimit = true },
+        new(5, new Pattern(Pinwheel, 12, Diagonal | Square)) { Hooks = 4, TimeLimit = true, FewestMoves = 12, MostMoves = 16, Seed = 1 },
         new(4, new Pattern(Mirror, 12)) { Hooks = 4, Winds = 1, MoveLimit = true, FewestMoves = 16, MostMoves = 18 },
 
         // 66
