@@ -109,7 +109,7 @@ static class MainRecipes
         new(4, new Pattern(Pinwheel, 8) { Joins = 4 }) { Winds = 4 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 4, Columns = 4, MoveLimit = true, FewestMoves = 14, MostMoves = 18 },
         new(5, new Pattern(Cross, 12, Diagonal)) { Hooks = 4, LockedPins = 4 },
-        new(5, new Pattern(Mirror, 13)) { Hooks = 4, Clamps = 2, LockedSlots = 4, MoveLimit = true },
+        new(5, new Pattern(Mirror, 13)) { Hooks = 4, Clamps = 2, LockedSlots = 4, MoveLimit = true, FewestMoves = 14, MostMoves = 18, Seed = 1 },
 
         // 71
         new(3, new Pattern(Mirror, 7) { Joins = 2 }) { Hooks = 2, Golden = true, Seed = 3 },
