@@ -132,6 +132,20 @@ public sealed class Catches
         return false;
     }
 
+    /// <summary>Whether the two ropes cross or lie across each other, seen from above.</summary>
+    public bool Crosses(int rope, int other)
+    {
+        var (points, radius, _, _) = ropes[rope];
+        var (others, otherRadius, _, _) = ropes[other];
+        float reach = radius + otherRadius;
+        for (int i = 1; i < points.Length; i++)
+            for (int j = 1; j < others.Length; j++)
+                if (Meet(points[i - 1].XZ(), points[i].XZ(), others[j - 1].XZ(), others[j].XZ(), out _, out _)
+                    || Vector2.Distance(points[i].XZ(), others[j].XZ()) < reach)
+                    return true;
+        return false;
+    }
+
     /// <summary>How a rope rests against a post that stands with its foot there, seen from above; none when it does not touch it.</summary>
     /// <remarks>The test is the solver's own: a rope touches when its centre line comes as near the post as the two radii.</remarks>
     public static PinContact? Contact(ReadOnlySpan<Vector3> points, float radius, Vector3 foot, PostShape shape)

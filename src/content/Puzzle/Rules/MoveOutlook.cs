@@ -13,9 +13,12 @@ public sealed class MoveOutlook
     /// <summary>Long enough for the ropes to come to rest after a move; they mostly do well before.</summary>
     public const float RestSeconds = 1.5f;
 
-    MoveOutlook(int pin, List<(int, int)> catches, List<(int, int)> slides, List<int> shoved, Dictionary<int, Vector3[]> lines,
-        Dictionary<int, Vector3> feet) =>
-        (Pin, Catches, Slides, Shoved, Lines, Feet) = (pin, catches, slides, shoved, lines, feet);
+    /// <summary>A rope shifted further than this by a rope of the moved pin that it crosses was dragged along, not pushed aside.</summary>
+    public const float DragReach = 0.5f;
+
+    MoveOutlook(int pin, List<(int, int)> catches, List<(int, int)> slides, List<int> shoved, List<int> dragged,
+        Dictionary<int, Vector3[]> lines, Dictionary<int, Vector3> feet) =>
+        (Pin, Catches, Slides, Shoved, Dragged, Lines, Feet) = (pin, catches, slides, shoved, dragged, lines, feet);
 
     /// <summary>The pin that is moved.</summary>
     public int Pin { get; }
@@ -31,6 +34,12 @@ public sealed class MoveOutlook
 
     /// <summary>Ropes not tied to the moved pin that it would push or drag further than their own width, and leave uncaught.</summary>
     public IReadOnlyList<int> Shoved { get; }
+
+    /// <summary>
+    /// Of those shoved, the ropes that the move would drag along caught on a rope of the moved pin, further than
+    /// <see cref="DragReach"/>: hooked round it or lying on it, they go where it goes, which the picture does not tell.
+    /// </summary>
+    public IReadOnlyList<int> Dragged { get; }
 
     /// <summary>Where each rope named in the others would come to lie.</summary>
     public IReadOnlyDictionary<int, Vector3[]> Lines { get; }
@@ -69,7 +78,8 @@ public sealed class MoveOutlook
         List<(int, int)> catches = [.. outlooks.SelectMany(outlook => outlook.Catches).Distinct().Order()];
         List<(int, int)> slides = [.. outlooks.SelectMany(outlook => outlook.Slides).Distinct().Except(catches).Order()];
         var shoved = outlooks.SelectMany(outlook => outlook.Shoved).Distinct().Except(catches.Select(at => at.Item1)).Order().ToList();
-        return new(outlooks[0].Pin, catches, slides, shoved, lines, feet);
+        var dragged = outlooks.SelectMany(outlook => outlook.Dragged).Distinct().Intersect(shoved).Order().ToList();
+        return new(outlooks[0].Pin, catches, slides, shoved, dragged, lines, feet);
     }
 
     /// <summary>Carries the pin from where it is to the place and sets it down there, on a solver that nobody else uses.</summary>
@@ -120,9 +130,11 @@ public sealed class MoveOutlook
         var shoved = after.Ropes.Intersect(start.Ropes)
             .Where(rope => !after.IsOn(rope, pin) && !caught.Exists(at => at.Rope == rope) && Shift(rope) > 2 * after.Radius(rope))
             .Order().ToList();
+        var dragged = shoved.Where(rope => Shift(rope) > DragReach && after.Ropes.Any(other => after.IsOn(other, pin) && after.Crosses(rope, other)))
+            .ToList();
         var lines = caught.Concat(slid).Select(at => at.Rope).Concat(shoved).Distinct().ToDictionary(rope => rope, after.Points);
         var feet = caught.Concat(slid).Select(at => at.Pin).Distinct().ToDictionary(at => at, at => copy.Get<Post>(at).Foot);
-        return new(pin, caught, slid, shoved, lines, feet);
+        return new(pin, caught, slid, shoved, dragged, lines, feet);
 
         float Shift(int rope) => start.Points(rope).Zip(after.Points(rope), Vector3.Distance).Max();
     }
