@@ -64,17 +64,18 @@ public sealed class ForesightTests
     }
 
     [Fact]
-    public void A_rope_hooked_on_the_moved_pin_s_rope_is_dotted_where_the_move_will_drag_it_with_no_ring_as_the_rules_count_no_catch()
+    public void A_rope_hooked_on_the_moved_pin_s_rope_is_dotted_where_the_move_drags_it_round_that_pin_with_no_ring_as_no_catch_is_counted()
     {
         var (game, foresight, _) = Start(Hooked);
         using var _ = game;
-        var hooked = game.Ropes[0];
+        var (hooked, moved) = (game.Ropes[0], game.PinIn(1)!);
 
         game.Hold(fromSlot: 1, overSlot: 10);
         game.RunFrames(2);
         var outlook = Answer(foresight);
         Assert.Empty(outlook.Catches);
         Assert.Equal(IdOf(hooked), Assert.Single(outlook.Dragged));
+        Assert.Equal((IdOf(hooked), IdOf(moved)), Assert.Single(outlook.Held));
         var marks = game.Get<ForesightMarks>();
         Assert.Equal(0, marks.Showing.Rings);
         Assert.InRange(marks.Showing.Dots, 1, 60);

@@ -78,15 +78,23 @@ public sealed class Catches
     /// </summary>
     public IEnumerable<int> PinsPressedOn(int rope) => Unheld(rope, null, _ => true);
 
-    IEnumerable<int> Unheld(int rope, int? moved, Func<PinContact, bool> counts)
+    /// <summary>Every rope with every pin that it lies bent round, of those that it is not tied to, held there by a rope of the pin.</summary>
+    /// <param name="moved">The pin that the move which led here carried, whose ropes may have brought others along, if known.</param>
+    /// <remarks>No catch, as that rope takes it along when it goes; but nothing on the board before the move says that it will bend.</remarks>
+    public HashSet<(int Rope, int Pin)> AllHeld(int? moved = null) =>
+        [.. ropes.Keys.SelectMany(rope => Bent(rope, moved, contact => contact.IsCaught, held: true).Select(pin => (rope, pin)))];
+
+    IEnumerable<int> Unheld(int rope, int? moved, Func<PinContact, bool> counts) => Bent(rope, moved, counts, held: false);
+
+    IEnumerable<int> Bent(int rope, int? moved, Func<PinContact, bool> counts, bool held)
     {
         var (points, radius, start, end) = ropes[rope];
         foreach (var (pin, foot) in pins)
         {
             if (pin == start || pin == end || Contact(points, radius, foot, PostShape.Pin) is not { } contact || !counts(contact)) continue;
-            bool held = ropes.Keys.Any(other => other != rope && IsOn(other, pin) && ropes[other] is var (own, ownRadius, _, _)
+            bool holds = ropes.Keys.Any(other => other != rope && IsOn(other, pin) && ropes[other] is var (own, ownRadius, _, _)
                 && Holds(own, ownRadius, points, radius, foot, carried: moved is { } carrier && IsOn(other, carrier)));
-            if (!held) yield return pin;
+            if (holds == held) yield return pin;
         }
     }
 
