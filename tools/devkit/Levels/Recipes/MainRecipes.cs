@@ -81,7 +81,7 @@ static class MainRecipes
         new(3, "a2-c3-e2-f2 a3-c2-e3-f3 a6-b6-d7-f6 a7-b7-d6-f7 e1-e5 a4-d5 a5-c4 d4-f4") { Clamps = 1, Widths = true },
         new(4, new Pattern(HalfTurn, 10)) { Hooks = 4, TimeLimit = true, FewestMoves = 14 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 2, Winds = 2, LockedPins = 2, FewestMoves = 16, MostMoves = 16, Seed = 5 },
-        new(5, new Pattern(Cross, 12)) { Hooks = 4, Golden = true, MoveLimit = true },
+        new(5, "a1-c2-e1 a2-c1-e2 c3-e4-f3-h3 c4-e3-f4-h4 g1-g6 e5-h5 f6-d7-c6-a6 f7-d6-c7-a7 b4-b9 a5-d5 d8-f9-h8 d9-f8-h9") { Golden = true, MoveLimit = true, FewestMoves = 12, MostMoves = 15, Seed = 1 },
 
         // 51
         new(3, "e1-f3-e5 f1-e3-f5 b1-c3-b4-b6 c1-b3-c4-c6 a4-e6 d4-d7") { Widths = true, FewestMoves = 5, MostMoves = 8 },
