@@ -81,7 +81,7 @@ static class MainRecipes
         new(3, "a2-c3-e2-f2 a3-c2-e3-f3 a6-b6-d7-f6 a7-b7-d6-f7 e1-e5 a4-d5 a5-c4 d4-f4") { Clamps = 1, Widths = true },
         new(4, "a2-b2-d3-f2 a3-b3-d2-f3 b1-b6 f4-g6-f8 g4-f6-g8 a7-b7-c8-d7-e8 a8-b8-c7-d8-e7 a5-e5 c4-c6 d4-d6") { TimeLimit = true, FewestMoves = 11, MostMoves = 14 },
         new(4, "b1-c3-b5-b6 c1-b3-c5-c6 a5-e5 f1-f2-g3-f4-g5 g1-g2-f3-g4-f5 a7-c8-e7 a8-c7-e8 d1-e3 d3-e1 e6-g8 f6-f8") { LockedPins = 2, FewestMoves = 14, MostMoves = 14 },
-        new(5, new Pattern(Cross, 12)) { Hooks = 4, Golden = true, MoveLimit = true },
+        new(5, "a1-c2-e1 a2-c1-e2 c3-e4-f3-h3 c4-e3-f4-h4 g1-g6 e5-h5 f6-d7-c6-a6 f7-d6-c7-a7 b4-b9 a5-d5 d8-f9-h8 d9-f8-h9") { Golden = true, MoveLimit = true, FewestMoves = 12, MostMoves = 15, Seed = 1 },
 
         // 51
         new(3, "e1-f3-e5 f1-e3-f5 b1-c3-b4-b6 c1-b3-c4-c6 a4-e6 d4-d7") { Widths = true, FewestMoves = 5, MostMoves = 8 },
