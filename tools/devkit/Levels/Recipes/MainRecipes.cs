@@ -87,7 +87,7 @@ static class MainRecipes
         new(2, new Pattern(HalfTurn, 6, Diagonal | Square)) { Hooks = 2, Widths = true, Seed = 1 },
         new(3, new Pattern(Cross, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4 },
         new(4, new Pattern(HalfTurn, 10, Diagonal | Square)) { Hooks = 4 },
-        new(4, new Pattern(Mirror, 11)) { Hooks = 3, Clamps = 2, TimeLimit = true, MostMoves = 18 },
+        new(4, "c1-e2-g1 c2-e1-g2 a7-c8-e7 a8-c7-e8 a2-d5 d4-g7 f3-f7 a3-d6 d3-g6 b2-b5 c3-c6") { Clamps = 2, TimeLimit = true, MostMoves = 12 },
         new(4, new Pattern(Pinwheel, 12)) { Hooks = 4, LockedPins = 4, MoveLimit = true },
 
         // 56
