@@ -346,6 +346,32 @@ public sealed class RenderingTests : IDisposable
         Assert.True(end.g < over.g - 0.15f, $"The ball shows {end} over the rope's end.");
     }
 
+    // The same balls over the same rope, first whole and then letting half through.
+    [Fact]
+    public void A_solid_seen_through_shows_the_rope_behind_it_plainly_its_own_end_too_and_keeps_its_colour_and_outline()
+    {
+        world.Add(new RopeSimulation());
+        Lay(Green, Vector3.UnitX, height: 0.12f);
+        var balls = new List<MeshRenderer>();
+        foreach (float x in (float[])[0, 1.55f])
+        {
+            balls.Add(new MeshRenderer { Mesh = Meshes.Ball(0.45f), SharedMaterial = BoardMaterials.Lacquer(Red, 0) });
+            world.Add(new SceneObject("Ball", new(x, 1, 0)) { balls[^1] });
+        }
+        world.RunFrames();
+        Color faint = Shown(new(0, 1.45f, 0)), whole = Shown(new(0, 1.45f, 0.35f)), hiddenEnd = Shown(new(1.5f, 1.45f, 0));
+        Color rim = Shown(new(0, 1, 0.46f));
+
+        foreach (var ball in balls) ball.Overrides.Set(MaterialNames.SeeThrough, 0.5f);
+        world.RunFrames();
+        Color over = Shown(new(0, 1.45f, 0)), beside = Shown(new(0, 1.45f, 0.35f)), end = Shown(new(1.5f, 1.45f, 0));
+        Assert.True(over.g >= faint.g, $"The ball shows {over} over the rope, where whole it showed {faint}.");
+        Assert.True(end.g > hiddenEnd.g + 0.2f && end.r > 0.3f, $"The ball shows {end} over the rope's end, where whole it showed {hiddenEnd}.");
+        Assert.True(beside.r > beside.b + 0.3f && beside.r > whole.r - 0.05f, $"Beside the rope the ball shows {beside}, whole {whole}.");
+        Assert.True(rim.r + rim.g + rim.b < 1, $"The outline shows {rim}.");
+        Assert.Equal(rim, Shown(new(0, 1, 0.46f)));
+    }
+
     [Fact]
     public void The_scene_lies_between_the_backdrop_and_the_overlay()
     {

@@ -11,7 +11,7 @@ sealed class SceneRenderer : IDisposable
     readonly MeshPass meshes;
     readonly RopePass ropes;
     readonly FlatPass flats;
-    readonly List<PlacedMesh> solidsWithin = [];
+    readonly List<PlacedMesh> solidsWithin = [], seenThroughWithin = [];
 
     /// <summary>The stencil bit of solids in front. Ropes drawn over them clear it, as they write only their own bit.</summary>
     const int Behind = 2;
@@ -43,13 +43,11 @@ sealed class SceneRenderer : IDisposable
         bool whole = clip.IsWhole;
         var lens = view.Lens;
         ropes.Load(view.Ropes, lens, view.Outlines, clip);
-        var solids = view.Solids;
+        var (solids, seenThrough) = (view.Solids, view.SeenThrough);
         if (!whole)
         {
-            solidsWithin.Clear();
-            foreach (ref readonly var solid in CollectionsMarshal.AsSpan(view.Solids))
-                if (clip.Touches(solid, lens)) solidsWithin.Add(solid);
-            solids = solidsWithin;
+            solids = Within(view.Solids, solidsWithin, clip, lens);
+            seenThrough = Within(view.SeenThrough, seenThroughWithin, clip, lens);
         }
         ClearDepthAndStencil();
 
@@ -75,6 +73,7 @@ sealed class SceneRenderer : IDisposable
 
         // A second, fainter outline half a pixel further out smooths the steps that multisampling would have.
         if (!multisampled) meshes.DrawOutlines(solids, lens, extraPixels: 0.3f, cover: 0.5f);
+        DrawSeenThrough(seenThrough, lens, multisampled);
         view.Sheer.Draw(meshes, flats, lens, clip);
 
         // Skia counts on finding the stencil clear. Depth shares its memory, so clearing both is the quicker.
@@ -103,6 +102,45 @@ sealed class SceneRenderer : IDisposable
     void HandOver(bool multisampled, bool whole)
     {
         if (!multisampled && whole) gl.Flush();
+    }
+
+    static List<PlacedMesh> Within(List<PlacedMesh> all, List<PlacedMesh> within, in Clip clip, in Lens lens)
+    {
+        within.Clear();
+        foreach (ref readonly var solid in CollectionsMarshal.AsSpan(all))
+            if (clip.Touches(solid, lens)) within.Add(solid);
+        return within;
+    }
+
+    /// <summary>
+    /// Over the ropes, which are not hidden by them: their depth first, so that only the nearest face of each blends over what lies
+    /// behind, then their faces by how much they let through, then their outlines whole. Leaves blending on and depth writing off.
+    /// </summary>
+    void DrawSeenThrough(List<PlacedMesh> solids, in Lens lens, bool multisampled)
+    {
+        if (solids.Count == 0) return;
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        gl.ColorMask(false, false, false, false);
+        foreach (ref readonly var solid in CollectionsMarshal.AsSpan(solids)) meshes.Draw(solid, lens);
+        gl.ColorMask(true, true, true, true);
+
+        gl.DepthMask(false);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha);
+        foreach (ref readonly var solid in CollectionsMarshal.AsSpan(solids))
+        {
+            gl.BlendColor(0, 0, 0, 1 - solid.Surface.SeeThrough);
+            meshes.Draw(solid, lens);
+        }
+        gl.DepthFunc(DepthFunction.Less);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        gl.DepthMask(true);
+        meshes.DrawOutlines(solids, lens, extraPixels: multisampled ? 0 : -0.25f);
+        if (!multisampled) meshes.DrawOutlines(solids, lens, extraPixels: 0.3f, cover: 0.5f);
+        gl.DepthMask(false);
     }
 
     void ClearDepthAndStencil()

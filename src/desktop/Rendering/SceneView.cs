@@ -20,6 +20,9 @@ sealed class SceneView
     public DrawList Ground { get; } = new();
     public DrawList Marks { get; } = new();
     public List<PlacedMesh> Solids { get; } = [];
+
+    /// <summary>Solids that let what lies behind them show through, drawn over everything else that stands.</summary>
+    public List<PlacedMesh> SeenThrough { get; } = [];
     public List<RopeRenderer> Ropes { get; } = [];
 
     /// <summary>Standing things that may be seen through: solids and ropes hide them, but they hide nothing.</summary>
@@ -46,6 +49,7 @@ sealed class SceneView
         (Lens, Outlines, Filmed) = (lens, false, false);
         foreach (var list in (ReadOnlySpan<DrawList>)[Ground, Marks, Sheer, Top]) list.Clear();
         Solids.Clear();
+        SeenThrough.Clear();
         Ropes.Clear();
         ropeLooks.Clear();
         ropePoints.Clear();
@@ -60,6 +64,7 @@ sealed class SceneView
         !Trembles && !other.Trembles && Lens == other.Lens && Outlines == other.Outlines && Filmed == other.Filmed
         && Ground.LooksLike(other.Ground) && Marks.LooksLike(other.Marks) && Sheer.LooksLike(other.Sheer) && Top.LooksLike(other.Top)
         && CollectionsMarshal.AsSpan(Solids).SequenceEqual(CollectionsMarshal.AsSpan(other.Solids))
+        && CollectionsMarshal.AsSpan(SeenThrough).SequenceEqual(CollectionsMarshal.AsSpan(other.SeenThrough))
         && CollectionsMarshal.AsSpan(ropeLooks).SequenceEqual(CollectionsMarshal.AsSpan(other.ropeLooks))
         && RopesLieAsIn(other);
 
@@ -73,6 +78,7 @@ sealed class SceneView
         !Trembles && !other.Trembles && Lens == other.Lens && Outlines == other.Outlines && Filmed == other.Filmed
         && Ground.LooksLike(other.Ground)
         && CollectionsMarshal.AsSpan(Solids).SequenceEqual(CollectionsMarshal.AsSpan(other.Solids))
+        && CollectionsMarshal.AsSpan(SeenThrough).SequenceEqual(CollectionsMarshal.AsSpan(other.SeenThrough))
         && CollectionsMarshal.AsSpan(ropeLooks).SequenceEqual(CollectionsMarshal.AsSpan(other.ropeLooks))
         && RopesLieAsIn(other)
         && Marks.FindChanges(other.Marks, Lens, screen, below) && Sheer.FindChanges(other.Sheer, Lens, screen, below)
@@ -150,7 +156,8 @@ sealed class SceneView
     void AddMesh(DrawList list, Mesh mesh, Renderer renderer)
     {
         var placed = new PlacedMesh(mesh, renderer.Transform.ToWorld, Surface.Of(renderer, Outlines));
-        if (list == Sheer && placed.Surface.Lit) AddSolid(placed);
+        if (list == Sheer && placed.Surface is { Lit: true, SeeThrough: > 0 }) SeenThrough.Add(placed);
+        else if (list == Sheer && placed.Surface.Lit) AddSolid(placed);
         else list.Add(placed);
     }
 

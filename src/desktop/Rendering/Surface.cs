@@ -10,7 +10,8 @@ readonly record struct Map(Texture? Texture, Vector4 Placement)
 
 /// <summary>What a renderer's material and overrides come to in this frame.</summary>
 readonly record struct Surface(
-    bool Lit, Color Color, Color Emission, float Gloss, Color Outline, float OutlineWidth, Map Main, Map Bump, Map Decal, Map Glow)
+    bool Lit, Color Color, Color Emission, float Gloss, Color Outline, float OutlineWidth, Map Main, Map Bump, Map Decal, Map Glow,
+    float SeeThrough = 0)
 {
     public static Surface Of(Renderer renderer, bool outlines)
     {
@@ -28,6 +29,7 @@ readonly record struct Surface(
             Main: Map.Of(renderer, MaterialNames.MainMap),
             Bump: Map.Of(renderer, MaterialNames.BumpMap),
             Decal: Map.Of(renderer, MaterialNames.DecalMap),
-            Glow: emits ? Map.Of(renderer, MaterialNames.EmissionMap) : default);
+            Glow: emits ? Map.Of(renderer, MaterialNames.EmissionMap) : default,
+            SeeThrough: lit ? Math.Clamp(renderer.ShownNumber(MaterialNames.SeeThrough), 0, 1) : 0);
     }
 }

@@ -5,17 +5,25 @@ namespace Skeinwork.Content;
 /// <summary>
 /// Shows what <see cref="Foresight"/> foresees: the line that a rope would come to lie in, dotted in its own colour over the board,
 /// and a ring in the same colour round the pin that it would be caught on. A rope held up across the cap of a pin that it is not tied
-/// to gets the dots alone, beside that pin, on the side where it will come down.
+/// to gets the dots alone, beside that pin, on the side where it will come down. A ring is broad and breathes while it is on show, so
+/// that a player notices it at a glance on any rope or pin, without having to look for it.
 /// </summary>
 public sealed class ForesightMarks : Component
 {
-    const float DotSpacing = 0.22f, DotRadius = 0.06f, NearCatch = 0.9f, OverSlot = 0.8f, Edge = 0.025f, Halo = 0.02f, RingRadius = 0.56f, RingWidth = 0.07f, RimHeight = 0.47f;
-    const int Dashes = 10;
-    const float DashShare = 0.6f;
-    const float Faint = 0.85f;
+    const float DotSpacing = 0.22f, DotRadius = 0.07f, NearCatch = 0.9f, OverSlot = 0.8f, Edge = 0.035f, Halo = 0.03f, RimHeight = 0.47f;
+
+    // The ring lies outside the cap and the full ring that a caught rope gives a pin, broad enough to read at the smallest board.
+    const float RingRadius = 0.62f, RingWidth = 0.13f;
+    const int Dashes = 8;
+    const float DashShare = 0.7f;
+
+    // It grows in when it comes, then swells and shrinks by this share, so many times a second.
+    const float Swell = 0.12f, Breaths = 1.6f, GrowSeconds = 0.18f;
 
     readonly List<(SceneObject Mark, DiscShape[] Yarn)> dots = [], rings = [];
     (SceneObject Ring, Transform Model, Vector3 Foot)? following;
+    int ringsShown;
+    float shownSince = float.NegativeInfinity;
 
     /// <summary>After the pin's model has glided to where it is drawn.</summary>
     public override int ExecutionOrder => 10;
@@ -35,7 +43,7 @@ public sealed class ForesightMarks : Component
         {
             if (ropes.FirstOrDefault(each => each.Rope.IsLoaded && each.Rope.SolverId == rope) is not { } caught)
                 continue;
-            var color = caught.RopeColorizer.Color.WithAlpha(Faint);
+            var color = caught.RopeColorizer.Color.WithAlpha(1);
             var near = outlook.Catches.Concat(outlook.Slides).Where(at => at.Rope == rope).Select(at => outlook.Feet[at.Pin]).ToList();
             if (drawn.Add(rope))
                 foreach (var point in Along(outlook.Lines[rope], DotSpacing).Where(point => Tells(point, caught.Rope, near)))
@@ -47,13 +55,20 @@ public sealed class ForesightMarks : Component
         }
         Hide(dots, dotCount);
         Hide(rings, ringCount);
-        Showing = (dotCount, ringCount);
+        if (ringsShown == 0 && ringCount > 0) shownSince = World.Time.Now;
+        (Showing, ringsShown) = ((dotCount, ringCount), ringCount);
     }
 
     // A pin dragged over its slot hides the slot, so the ring goes round the pin; one picked up by a click waits at home, and the
     // ring marks the slot where it would stand.
     protected override void LateInFrame()
     {
+        if (ringsShown > 0)
+        {
+            float age = World.Time.Now - shownSince, grown = Ease.OutBack.ValueAt(Maths.Clamp01(age / GrowSeconds));
+            float scale = grown * (1 + Swell * 0.5f * (1 - MathF.Cos(MathF.Tau * Breaths * Math.Max(0, age - GrowSeconds))));
+            for (int i = 0; i < ringsShown; i++) rings[i].Mark.Transform.LocalScale = new Vector3(scale);
+        }
         if (following is not var (ring, model, foot)) return;
         var over = Vector2.Distance(model.Position.XZ(), foot.XZ()) < OverSlot ? model.Position : foot;
         ring.Transform.Position = over + Vector3.UnitY * RimHeight;
@@ -74,7 +89,7 @@ public sealed class ForesightMarks : Component
         following = null;
         Hide(dots, 0);
         Hide(rings, 0);
-        Showing = (0, 0);
+        (Showing, ringsShown) = ((0, 0), 0);
     }
 
     static void Hide(List<(SceneObject Mark, DiscShape[] Yarn)> marks, int from)
@@ -113,7 +128,7 @@ public sealed class ForesightMarks : Component
         var mark = new SceneObject(name);
         foreach (var (halo, edge, yarn) in pieces)
         {
-            (halo.Color, edge.Color) = (Palette.Cream.WithAlpha(Faint), Palette.Ink);
+            (halo.Color, edge.Color) = (Palette.Cream, Palette.Ink);
             (halo.DrawLayer, edge.DrawLayer, yarn.DrawLayer) = (DrawLayer.Top, DrawLayer.Top, DrawLayer.Top);
             (edge.DrawOrder, yarn.DrawOrder) = (1, 2);
             mark.Add(halo);

@@ -29,6 +29,9 @@ public static class MaterialNames
     /// <summary>The halo that a rope casts on the ground.</summary>
     public const string GlowColor = "_GlowColor";
 
+    /// <summary>How much of what lies behind a lit solid shows through it, from 0 for none to 1; its outline stays whole.</summary>
+    public const string SeeThrough = "_SeeThrough";
+
     /// <summary>How far a rope's edge dips between its plies, as a share of its radius.</summary>
     public const string Scallop = "_Scallop";
 }

@@ -94,7 +94,7 @@ static class MainRecipes
         new(2, new Pattern(Mirror, 6)) { Hooks = 3, Golden = true, TimeLimit = true },
         new(4, new Pattern(Cross, 8)) { Winds = 4, Columns = 4 },
         new(4, new Pattern(HalfTurn, 10) { Joins = 4 }) { Hooks = 2, MoveLimit = true },
-        new(5, new Pattern(Mirror, 11)) { Hooks = 4, Widths = true, LockedSlots = 6 },
+        new(5, new Pattern(Mirror, 11)) { Hooks = 4, Widths = true, LockedSlots = 6, FewestMoves = 10, MostMoves = 14, Seed = 4 },
         new(5, new Pattern(HalfTurn, 12)) { Hooks = 4, Clamps = 2, MoveLimit = true },
 
         // 61
