@@ -108,7 +108,7 @@ static class MainRecipes
         new(3, new Pattern(Mirror, 7, Knight | Square)) { Hooks = 2, Clamps = 2, Golden = true, FewestMoves = 7, MostMoves = 11 },
         new(4, new Pattern(Pinwheel, 8) { Joins = 4 }) { Winds = 4 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 4, Columns = 4, MoveLimit = true, FewestMoves = 14, MostMoves = 18 },
-        new(5, new Pattern(Cross, 12, Diagonal)) { Hooks = 4, LockedPins = 4 },
+        new(5, new Pattern(Cross, 12)) { Hooks = 4, LockedPins = 4, FewestMoves = 14, MostMoves = 18, Seed = 2 },
         new(5, new Pattern(Mirror, 13)) { Hooks = 4, Clamps = 2, LockedSlots = 4, MoveLimit = true, FewestMoves = 14, MostMoves = 18, Seed = 1 },
 
         // 71
