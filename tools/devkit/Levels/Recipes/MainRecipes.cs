@@ -91,7 +91,7 @@ static class MainRecipes
         new(4, new Pattern(Pinwheel, 12)) { Hooks = 4, LockedPins = 4, MoveLimit = true },
 
         // 56
-        new(2, new Pattern(Mirror, 6)) { Hooks = 3, Golden = true, TimeLimit = true },
+        new(2, "a1-c2-e1 a2-c1-e2 a5-c6-e5 a6-c5-e6 b3-d4 a4-e3") { Golden = true, TimeLimit = true, FewestMoves = 5, MostMoves = 8 },
         new(4, new Pattern(Cross, 8)) { Winds = 4, Columns = 4 },
         new(4, new Pattern(HalfTurn, 10) { Joins = 4 }) { Hooks = 2, MoveLimit = true },
         new(5, new Pattern(Mirror, 11)) { Hooks = 4, Widths = true, LockedSlots = 6, FewestMoves = 10, MostMoves = 14, Seed = 4 },
