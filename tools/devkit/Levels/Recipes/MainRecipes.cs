@@ -88,7 +88,7 @@ static class MainRecipes
         new(3, new Pattern(Cross, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4 },
         new(4, "c1-e2-g1 c2-e1-g2 a3-b3-d4-f3 a4-b4-d3-f4 g6-f6-d5-b6 g5-f5-d6-b5 e8-c7-a8 e7-c8-a7 b2-b5 f7-f4") { FewestMoves = 11, MostMoves = 13 },
         new(4, "a1-c2-e1 a2-c1-e2 g1-f3-g5 f1-g3-f5 g8-e7-c8 g7-e8-c7 a8-b6-a4 b8-a6-b4 c3-c5 b3-e6 c6-e4") { Clamps = 2, TimeLimit = true, MostMoves = 12 },
-        new(4, new Pattern(Pinwheel, 12)) { Hooks = 4, LockedPins = 4, MoveLimit = true },
+        new(5, "b1-b2-c4-b6 c1-c2-b4-c6 e7-e6-d4-e2 d7-d6-e4-d2 a2-d2 f6-c6 g1-h3-g5 h1-g3-h5 a8-c9-e8 a9-c8-e9 f7-h9 h7-f9") { LockedPins = 4, MoveLimit = true, FewestMoves = 14, MostMoves = 14, Seed = 2 },
 
         // 56
         new(2, "a1-c2-e1 a2-c1-e2 a5-c6-e5 a6-c5-e6 b3-d4 a4-e3") { Golden = true, TimeLimit = true, FewestMoves = 5, MostMoves = 8 },
