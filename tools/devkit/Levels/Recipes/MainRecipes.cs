@@ -85,7 +85,7 @@ static class MainRecipes
 
         // 51
         new(2, new Pattern(HalfTurn, 6, Diagonal | Square)) { Hooks = 2, Widths = true, Seed = 1 },
-        new(3, new Pattern(Cross, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4 },
+        new(3, "b1-d2-f1 b2-d1-f2 a3-b3-d4-f3 a4-b4-d3-f4 b2-b6 b6-d7-f6 b7-d6-f7 a5-d5") { LockedSlots = 4, FewestMoves = 10, MostMoves = 13, Seed = 6 },
         new(4, "c1-e2-g1 c2-e1-g2 a3-b3-d4-f3 a4-b4-d3-f4 g6-f6-d5-b6 g5-f5-d6-b5 e8-c7-a8 e7-c8-a7 b2-b5 f7-f4") { FewestMoves = 11, MostMoves = 13 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 3, Clamps = 2, TimeLimit = true, MostMoves = 18 },
         new(4, new Pattern(Pinwheel, 12)) { Hooks = 4, LockedPins = 4, MoveLimit = true },
