@@ -85,7 +85,7 @@ static class MainRecipes
 
         // 51
         new(3, "e1-f3-e5 f1-e3-f5 b1-c3-b4-b6 c1-b3-c4-c6 a4-e6 d4-d7") { Widths = true, FewestMoves = 5, MostMoves = 8 },
-        new(3, new Pattern(Cross, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4 },
+        new(3, "b1-d2-f1 b2-d1-f2 a3-b3-d4-f3 a4-b4-d3-f4 b2-b6 b6-d7-f6 b7-d6-f7 a5-d5") { LockedSlots = 4, FewestMoves = 10, MostMoves = 13, Seed = 6 },
         new(4, "c1-e2-g1 c2-e1-g2 a3-b3-d4-f3 a4-b4-d3-f4 g6-f6-d5-b6 g5-f5-d6-b5 e8-c7-a8 e7-c8-a7 b2-b5 f7-f4") { FewestMoves = 11, MostMoves = 13 },
         new(4, "a1-c2-e1 a2-c1-e2 g1-f3-g5 f1-g3-f5 g8-e7-c8 g7-e8-c7 a8-b6-a4 b8-a6-b4 c3-c5 b3-e6 c6-e4") { Clamps = 2, TimeLimit = true, MostMoves = 12 },
         new(5, "b1-b2-c4-b6 c1-c2-b4-c6 e7-e6-d4-e2 d7-d6-e4-d2 a2-d2 f6-c6 g1-h3-g5 h1-g3-h5 a8-c9-e8 a9-c8-e9 f7-h9 h7-f9") { LockedPins = 4, MoveLimit = true, FewestMoves = 14, MostMoves = 14, Seed = 2 },
