@@ -1,4 +1,5 @@
 using Skeinwork.Devkit;
+using Skeinwork.Harness;
 
 namespace Skeinwork.Tests.LevelsTests;
 
@@ -61,5 +62,21 @@ public sealed class LevelToolsTests
         Assert.Equal(narrowest > 0 ? hooks + 2 * winds : 0, view.HookSpans().Count);
         Assert.All(view.HookSpans(), span => Assert.True(span > narrowest, $"crossings {span:0.00} apart"));
         Assert.Null(Replay.FindFault(record, level: 2, solution, Replay.Checked));
+    }
+
+    // Slots run across the smallest grid four to a row: a1 is 0, a2 is 4, and so on.
+    [Theory]
+    [InlineData("x", 0, 0)]
+    [InlineData("three through one point", 3, 0)]
+    [InlineData("a crossing beside a pin", 0, 1)]
+    public void Crossings_that_run_together_or_sit_beside_a_strange_pin_are_counted(string name, int together, int besidePins)
+    {
+        var sketch = name switch
+        {
+            "x" => Boards.TwoCrossedRopes,
+            "three through one point" => new BoardSketch().Rope(0, 15).Rope(3, 12).Rope(1, 14),
+            _ => new BoardSketch().Rope(4, 11).Rope(2, 12).Rope(5, 0),
+        };
+        Assert.Equal((together, besidePins), Looks.Crowding(new ModelBoard(sketch.Record())));
     }
 }

@@ -49,8 +49,10 @@ static class ContactSheets
         using var font = Fonts.Smooth(Fonts.Text, 18);
         using var ink = new SKPaint();
         string words = $"{plan.Name}: {record.ropesData.Count} ropes, {shelf.Solution(plan).Count} moves{limits}";
-        var spans = new ModelBoard(record).Look().HookSpans();
-        Console.WriteLine($"{plan.Name}: hooks {string.Join(' ', spans.Order().Select(span => $"{span:0.00}"))}");
+        var board = new ModelBoard(record);
+        var (spans, close) = (board.Look().HookSpans(), Looks.Crowding(board));
+        Console.WriteLine($"{plan.Name}: hooks {string.Join(' ', spans.Order().Select(span => $"{span:0.00}"))}; "
+            + $"crossings close together {close.Crossings}, beside a strange pin {close.Pins}");
         canvas.DrawText(words, corner.X + 6, corner.Y + Caption - 6, SKTextAlign.Left, font, ink);
     }
 }

@@ -27,6 +27,9 @@ sealed class Draft(Recipe recipe, SlotGrid grid, List<Vector2[]> figure, Random 
     /// <summary>The hooks that the recipe asks for and the figure had no pair of ropes side by side for.</summary>
     public int HooksGivenUp { get; private set; }
 
+    /// <summary>The winds that the figure had no pair for, twisted out of single crossings, which pull tight.</summary>
+    public int WindsTwisted { get; private set; }
+
     /// <summary>Null when this go came to nothing.</summary>
     public LevelCreatorSaveData? Make()
     {
@@ -34,8 +37,8 @@ sealed class Draft(Recipe recipe, SlotGrid grid, List<Vector2[]> figure, Random 
         // looks like a knot, whose undoing cannot be seen, so where the figure has no pair to spare the crossing is left plain. A wind
         // is twisted there all the same, as winding is what the recipe asks the board for.
         HooksGivenUp = recipe.Hooks - Pairer.Draw(lines, symmetry, recipe.Hooks, Pairer.Hook, random);
-        int winds = Pairer.Draw(lines, symmetry, recipe.Winds, Pairer.Wind, random);
-        bool made = Twister.Wind(lines, symmetry, recipe.Winds - winds, random) && CanAllMerge();
+        WindsTwisted = recipe.Winds - Pairer.Draw(lines, symmetry, recipe.Winds, Pairer.Wind, random);
+        bool made = Twister.Wind(lines, symmetry, WindsTwisted, random) && CanAllMerge();
         if (!made) return null;
         if (!recipe.Stacked) SpreadColors();
         made = AddClamps() && LockPins() && AddRopes() && MarkRopes()

@@ -13,6 +13,9 @@ public static class Looks
     // A hook's two crossings at least this far apart show which arm lies on top at each.
     const float OpenHook = 1.0f;
 
+    // A new board's hooks open at least this far, so that none reads as a knot.
+    const float ShortestHook = 0.8f;
+
     /// <summary>Any longer, and a rope would start out reddened.</summary>
     public const float Longest = Rope.StandardLength * (1 + Tuning.WarningTension * Tuning.MaxStrain);
 
@@ -44,6 +47,24 @@ public static class Looks
         float knotted = view.HookSpans().Sum(span => Math.Max(0, OpenHook - span));
         return crowded + 1.5f * cramped + 3 * leaning + 0.4f * alongside + heaped + 20 * knotted + PropFlaws(board, view);
     }
+
+    /// <summary>
+    /// Pairs of crossings that run into each other, which read as one crossing whose top cannot be told, and crossings as close to a
+    /// pin tied to neither rope, which the pin's cap half hides. Unlike <see cref="Flaws"/>, this counts two crossings of the same
+    /// two ropes too, as a twist or a V pulled tight looks like a single crossing.
+    /// </summary>
+    public static (int Crossings, int Pins) Crowding(ModelBoard board)
+    {
+        var crossings = board.Look().Crossings;
+        int near = crossings.Index().Sum(a => crossings.Skip(a.Index + 1).Count(b => Vector2.Distance(a.Item.At, b.At) < Crowded));
+        int pins = crossings.Sum(at => board.Pins.Count(pin => !board.RopesOn(pin).Any(at.Involves)
+            && Vector2.Distance(board.Grid[board.SlotOf(pin)], at.At) < Crowded));
+        return (near, pins);
+    }
+
+    /// <summary>Whether a new board would show a hook pulled into a knot or crossings that run together, which the maker turns down.</summary>
+    public static bool IsMuddled(ModelBoard board) =>
+        board.Look().HookSpans().Exists(span => span < ShortestHook) || Crowding(board) != (0, 0);
 
     /// <summary>The same for two boards whose pins stand alike, even if one is the other's mirror image.</summary>
     public static string Outline(LevelCreatorSaveData record)

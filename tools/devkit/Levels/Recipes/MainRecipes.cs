@@ -84,9 +84,9 @@ static class MainRecipes
         new(5, new Pattern(Cross, 12)) { Hooks = 4, Golden = true, MoveLimit = true },
 
         // 51
-        new(2, new Pattern(HalfTurn, 6, Diagonal | Square)) { Hooks = 2, Widths = true, Seed = 1 },
+        new(3, "e1-f3-e5 f1-e3-f5 b1-c3-b4-b6 c1-b3-c4-c6 a4-e6 d4-d7") { Widths = true, FewestMoves = 5, MostMoves = 8 },
         new(3, new Pattern(Cross, 8) { Joins = 4 }) { Winds = 2, LockedSlots = 4 },
-        new(4, new Pattern(HalfTurn, 10, Diagonal | Square)) { Hooks = 4 },
+        new(4, "c1-e2-g1 c2-e1-g2 a3-b3-d4-f3 a4-b4-d3-f4 g6-f6-d5-b6 g5-f5-d6-b5 e8-c7-a8 e7-c8-a7 b2-b5 f7-f4") { FewestMoves = 11, MostMoves = 13 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 3, Clamps = 2, TimeLimit = true, MostMoves = 18 },
         new(4, new Pattern(Pinwheel, 12)) { Hooks = 4, LockedPins = 4, MoveLimit = true },
 
@@ -94,8 +94,8 @@ static class MainRecipes
         new(2, new Pattern(Mirror, 6)) { Hooks = 3, Golden = true, TimeLimit = true },
         new(4, new Pattern(Cross, 8)) { Winds = 4, Columns = 4 },
         new(4, new Pattern(HalfTurn, 10) { Joins = 4 }) { Hooks = 2, MoveLimit = true },
-        new(5, new Pattern(Mirror, 11)) { Hooks = 4, Widths = true, LockedSlots = 6 },
-        new(5, new Pattern(HalfTurn, 12)) { Hooks = 4, Clamps = 2, MoveLimit = true },
+        new(5, new Pattern(Mirror, 11)) { Hooks = 4, Widths = true, LockedSlots = 6, FewestMoves = 10, MostMoves = 14, Seed = 4 },
+        new(5, new Pattern(HalfTurn, 12)) { Hooks = 4, Clamps = 2, MoveLimit = true, FewestMoves = 15, MostMoves = 18 },
 
         // 61
         new(3, new Pattern(Pond, 7)) { Hooks = 2, Columns = 4 },
