@@ -24,6 +24,10 @@ public sealed class ForesightMarks : Component
     readonly List<(SceneObject Mark, DiscShape[] Yarn)> dots = [], rings = [];
     (SceneObject Ring, Transform Model, Vector3 Foot)? following;
     int ringsShown;
+
+    // Each ring goes outside those already round the same pin, so that two ropes caught on one pin show two rings.
+    readonly List<float> ringSizes = [];
+    const float NextRing = 0.3f;
     float shownSince = float.NegativeInfinity;
 
     /// <summary>After the pin's model has glided to where it is drawn.</summary>
@@ -52,6 +56,9 @@ public sealed class ForesightMarks : Component
                     Put(dots, dotCount++, point, color, Dot);
             if (!caughtThere) continue;
 
+            int inside = outlook.Catches.TakeWhile(at => at != (rope, pin)).Count(at => at.Pin == pin);
+            if (ringSizes.Count == ringCount) ringSizes.Add(1);
+            ringSizes[ringCount] = 1 + NextRing * inside;
             Put(rings, ringCount++, outlook.Feet[pin] + Vector3.UnitY * RimHeight, color, Ring);
             if (pin == outlook.Pin) following = (rings[ringCount - 1].Mark, held.PinColorizer.pinModelParent, outlook.Feet[pin]);
         }
@@ -77,7 +84,7 @@ public sealed class ForesightMarks : Component
         {
             float age = World.Time.Now - shownSince, grown = Ease.OutBack.ValueAt(Maths.Clamp01(age / GrowSeconds));
             float scale = grown * (1 + Swell * 0.5f * (1 - MathF.Cos(MathF.Tau * Breaths * Math.Max(0, age - GrowSeconds))));
-            for (int i = 0; i < ringsShown; i++) rings[i].Mark.Transform.LocalScale = new Vector3(scale);
+            for (int i = 0; i < ringsShown; i++) rings[i].Mark.Transform.LocalScale = new Vector3(scale * ringSizes[i]);
         }
         if (following is not var (ring, model, foot)) return;
         var over = Vector2.Distance(model.Position.XZ(), foot.XZ()) < OverSlot ? model.Position : foot;
