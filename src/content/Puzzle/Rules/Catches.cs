@@ -65,8 +65,22 @@ public sealed class Catches
 
     /// <summary>Every rope with every pin that it is caught on.</summary>
     /// <param name="moved">The pin that the move which led here carried, whose ropes may have brought others along, if known.</param>
-    public HashSet<(int Rope, int Pin)> All(int? moved = null) =>
-        [.. ropes.Keys.SelectMany(rope => PinsCaughtOn(rope, moved).Select(pin => (rope, pin)))];
+    public HashSet<(int Rope, int Pin)> All(int? moved = null) => Bends(moved).Caught;
+
+    /// <summary>
+    /// Every rope with every pin that it lies bent round, of those that it is not tied to: those caught there, and those that a rope of
+    /// the pin holds there. These are no catch, as that rope takes them along when it goes; but nothing on the board before a move
+    /// says that they will bend.
+    /// </summary>
+    /// <param name="moved">The pin that the move which led here carried, whose ropes may have brought others along, if known.</param>
+    public (HashSet<(int Rope, int Pin)> Caught, HashSet<(int Rope, int Pin)> Held) Bends(int? moved = null)
+    {
+        HashSet<(int, int)> caught = [], held = [];
+        foreach (int rope in ropes.Keys)
+            foreach (var (pin, holds) in Bent(rope, moved, contact => contact.IsCaught))
+                (holds ? held : caught).Add((rope, pin));
+        return (caught, held);
+    }
 
     /// <summary>The pins that hold the rope bent round them, of those that it is not tied to and whose ropes do not hold it.</summary>
     /// <param name="moved">The pin that the move which led here carried, whose ropes may have brought others along, if known.</param>
@@ -78,23 +92,18 @@ public sealed class Catches
     /// </summary>
     public IEnumerable<int> PinsPressedOn(int rope) => Unheld(rope, null, _ => true);
 
-    /// <summary>Every rope with every pin that it lies bent round, of those that it is not tied to, held there by a rope of the pin.</summary>
-    /// <param name="moved">The pin that the move which led here carried, whose ropes may have brought others along, if known.</param>
-    /// <remarks>No catch, as that rope takes it along when it goes; but nothing on the board before the move says that it will bend.</remarks>
-    public HashSet<(int Rope, int Pin)> AllHeld(int? moved = null) =>
-        [.. ropes.Keys.SelectMany(rope => Bent(rope, moved, contact => contact.IsCaught, held: true).Select(pin => (rope, pin)))];
+    IEnumerable<int> Unheld(int rope, int? moved, Func<PinContact, bool> counts) =>
+        Bent(rope, moved, counts).Where(at => !at.Held).Select(at => at.Pin);
 
-    IEnumerable<int> Unheld(int rope, int? moved, Func<PinContact, bool> counts) => Bent(rope, moved, counts, held: false);
-
-    IEnumerable<int> Bent(int rope, int? moved, Func<PinContact, bool> counts, bool held)
+    // Each pin that the rope rests against as counted, and whether a rope of that pin holds it there.
+    IEnumerable<(int Pin, bool Held)> Bent(int rope, int? moved, Func<PinContact, bool> counts)
     {
         var (points, radius, start, end) = ropes[rope];
         foreach (var (pin, foot) in pins)
         {
             if (pin == start || pin == end || Contact(points, radius, foot, PostShape.Pin) is not { } contact || !counts(contact)) continue;
-            bool holds = ropes.Keys.Any(other => other != rope && IsOn(other, pin) && ropes[other] is var (own, ownRadius, _, _)
-                && Holds(own, ownRadius, points, radius, foot, carried: moved is { } carrier && IsOn(other, carrier)));
-            if (holds == held) yield return pin;
+            yield return (pin, ropes.Keys.Any(other => other != rope && IsOn(other, pin) && ropes[other] is var (own, ownRadius, _, _)
+                && Holds(own, ownRadius, points, radius, foot, carried: moved is { } carrier && IsOn(other, carrier))));
         }
     }
 

@@ -131,8 +131,9 @@ public sealed class MoveOutlook
         if (stop.IsCancellationRequested) return null;
 
         var after = Content.Catches.Of(copy);
-        List<(int Rope, int Pin)> caught = [.. after.All(pin).Except(caughtBefore ?? start.All()).Order()];
-        List<(int Rope, int Pin)> held = [.. after.AllHeld(pin).Except(start.AllHeld()).Except(start.All()).Except(caught).Order()];
+        var (bent, bentBefore) = (after.Bends(pin), start.Bends());
+        List<(int Rope, int Pin)> caught = [.. bent.Caught.Except(caughtBefore ?? bentBefore.Caught).Order()];
+        List<(int Rope, int Pin)> held = [.. bent.Held.Except(bentBefore.Held).Except(bentBefore.Caught).Except(caught).Order()];
         List<(int Rope, int Pin)> slid = [.. start.Ropes.Intersect(after.Ropes)
             .SelectMany(rope => start.PinsPassedOver(rope).Except(after.PinsPassedOver(rope)).Select(over => (rope, over)))
             .Except(caught).Except(held).Order()];
