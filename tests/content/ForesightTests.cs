@@ -64,20 +64,33 @@ public sealed class ForesightTests
     }
 
     [Fact]
-    public void A_rope_hooked_on_the_moved_pin_s_rope_and_pulled_round_that_pin_goes_with_it_unwarned_as_the_rules_count_no_catch()
+    public void A_rope_hooked_on_the_moved_pin_s_rope_is_dotted_where_the_move_drags_it_round_that_pin_with_no_ring_as_no_catch_is_counted()
     {
         var (game, foresight, _) = Start(Hooked);
         using var _ = game;
+        var (hooked, moved) = (game.Ropes[0], game.PinIn(1)!);
 
         game.Hold(fromSlot: 1, overSlot: 10);
         game.RunFrames(2);
-        Assert.Empty(Answer(foresight).Catches);
-        Assert.Equal((0, 0), game.Get<ForesightMarks>().Showing);
+        var outlook = Answer(foresight);
+        Assert.Empty(outlook.Catches);
+        Assert.Equal(IdOf(hooked), Assert.Single(outlook.Dragged));
+        Assert.Equal((IdOf(hooked), IdOf(moved)), Assert.Single(outlook.Held));
+        var marks = game.Get<ForesightMarks>();
+        Assert.Equal(0, marks.Showing.Rings);
+        Assert.InRange(marks.Showing.Dots, 1, 60);
 
+        // Once the ropes have settled under the held pin, the answer worked out again from there tells where the rope will lie.
+        game.Run(1.5f);
+        outlook = Answer(foresight);
         game.PointerUp();
         game.WaitForPins();
-        game.Run(1.5f);
+        game.Run(0.3f);
         Assert.Empty(Catches.Of(foresight.board.Simulation.Solver).All(IdOf(game.PinIn(10)!)));
+        Assert.False(hooked.IsLeaving);
+        var lying = Enumerable.Range(0, hooked.Rope.ActiveParticleCount).Select(i => hooked.Rope.GetParticlePositionAt(i).XZ()).ToList();
+        Assert.All(outlook.Lines[IdOf(hooked)], point => Assert.True(lying.Min(at => Vector2.Distance(at, point.XZ())) < 2 * hooked.Rope.Radius,
+            "The rope comes to lie where the dots showed it."));
     }
 
     // Held over the next slot to the right, the first rope's top pin lifts it across the cap of the second rope's top pin, just below,

@@ -4,9 +4,10 @@ namespace Skeinwork.Content;
 
 /// <summary>
 /// Shows what <see cref="Foresight"/> foresees: the line that a rope would come to lie in, dotted in its own colour over the board,
-/// and a ring in the same colour round the pin that it would be caught on. A rope held up across the cap of a pin that it is not tied
-/// to gets the dots alone, beside that pin, on the side where it will come down. A ring is broad and breathes while it is on show, so
-/// that a player notices it at a glance on any rope or pin, without having to look for it.
+/// and a ring in the same colour round the pin that it would be caught on. The dots alone, with no ring, show a rope that would come
+/// to lie bent round a pin while a rope of that pin holds it there, one held up across the cap of a pin that it is not tied to, on
+/// the side where it will come down, and one that the move would drag along caught on a rope of the pin in hand, where it would come
+/// to lie. A ring is broad and breathes while it is on show, so that a player notices it at a glance on any rope or pin.
 /// </summary>
 public sealed class ForesightMarks : Component
 {
@@ -38,13 +39,14 @@ public sealed class ForesightMarks : Component
         following = null;
         HashSet<int> drawn = [];
         var marked = outlook.Catches.Select(at => (at.Rope, at.Pin, Caught: true))
-            .Concat(outlook.Slides.Select(at => (at.Rope, at.Pin, Caught: false)));
+            .Concat(outlook.Held.Concat(outlook.Slides).Select(at => (at.Rope, at.Pin, Caught: false)));
         foreach (var (rope, pin, caughtThere) in marked)
         {
             if (ropes.FirstOrDefault(each => each.Rope.IsLoaded && each.Rope.SolverId == rope) is not { } caught)
                 continue;
             var color = caught.RopeColorizer.Color.WithAlpha(1);
-            var near = outlook.Catches.Concat(outlook.Slides).Where(at => at.Rope == rope).Select(at => outlook.Feet[at.Pin]).ToList();
+            var near = outlook.Catches.Concat(outlook.Held).Concat(outlook.Slides).Where(at => at.Rope == rope).Select(at => outlook.Feet[at.Pin])
+                .ToList();
             if (drawn.Add(rope))
                 foreach (var point in Along(outlook.Lines[rope], DotSpacing).Where(point => Tells(point, caught.Rope, near)))
                     Put(dots, dotCount++, point, color, Dot);
@@ -52,6 +54,14 @@ public sealed class ForesightMarks : Component
 
             Put(rings, ringCount++, outlook.Feet[pin] + Vector3.UnitY * RimHeight, color, Ring);
             if (pin == outlook.Pin) following = (rings[ringCount - 1].Mark, held.PinColorizer.pinModelParent, outlook.Feet[pin]);
+        }
+        // A rope that the move drags along goes where nothing on the board says it will: its coming line is dotted, with no ring.
+        foreach (int rope in outlook.Dragged)
+        {
+            if (!drawn.Add(rope) || ropes.FirstOrDefault(each => each.Rope.IsLoaded && each.Rope.SolverId == rope) is not { } dragged) continue;
+            var color = dragged.RopeColorizer.Color.WithAlpha(1);
+            foreach (var point in Along(outlook.Lines[rope], DotSpacing).Where(point => Tells(point, dragged.Rope, [])))
+                Put(dots, dotCount++, point, color, Dot);
         }
         Hide(dots, dotCount);
         Hide(rings, ringCount);

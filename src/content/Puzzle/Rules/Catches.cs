@@ -78,15 +78,23 @@ public sealed class Catches
     /// </summary>
     public IEnumerable<int> PinsPressedOn(int rope) => Unheld(rope, null, _ => true);
 
-    IEnumerable<int> Unheld(int rope, int? moved, Func<PinContact, bool> counts)
+    /// <summary>Every rope with every pin that it lies bent round, of those that it is not tied to, held there by a rope of the pin.</summary>
+    /// <param name="moved">The pin that the move which led here carried, whose ropes may have brought others along, if known.</param>
+    /// <remarks>No catch, as that rope takes it along when it goes; but nothing on the board before the move says that it will bend.</remarks>
+    public HashSet<(int Rope, int Pin)> AllHeld(int? moved = null) =>
+        [.. ropes.Keys.SelectMany(rope => Bent(rope, moved, contact => contact.IsCaught, held: true).Select(pin => (rope, pin)))];
+
+    IEnumerable<int> Unheld(int rope, int? moved, Func<PinContact, bool> counts) => Bent(rope, moved, counts, held: false);
+
+    IEnumerable<int> Bent(int rope, int? moved, Func<PinContact, bool> counts, bool held)
     {
         var (points, radius, start, end) = ropes[rope];
         foreach (var (pin, foot) in pins)
         {
             if (pin == start || pin == end || Contact(points, radius, foot, PostShape.Pin) is not { } contact || !counts(contact)) continue;
-            bool held = ropes.Keys.Any(other => other != rope && IsOn(other, pin) && ropes[other] is var (own, ownRadius, _, _)
+            bool holds = ropes.Keys.Any(other => other != rope && IsOn(other, pin) && ropes[other] is var (own, ownRadius, _, _)
                 && Holds(own, ownRadius, points, radius, foot, carried: moved is { } carrier && IsOn(other, carrier)));
-            if (!held) yield return pin;
+            if (holds == held) yield return pin;
         }
     }
 
@@ -129,6 +137,20 @@ public sealed class Catches
                 if (Vector2.Distance(Vector2.Lerp(from, to, s), foot.XZ()) - overlap >= Beside(radius)) continue;
                 if (carried || float.Lerp(own[i - 1].Y, own[i].Y, s) > float.Lerp(rope[j - 1].Y, rope[j].Y, t)) return true;
             }
+        return false;
+    }
+
+    /// <summary>Whether the two ropes cross or lie across each other, seen from above.</summary>
+    public bool Crosses(int rope, int other)
+    {
+        var (points, radius, _, _) = ropes[rope];
+        var (others, otherRadius, _, _) = ropes[other];
+        float reach = radius + otherRadius;
+        for (int i = 1; i < points.Length; i++)
+            for (int j = 1; j < others.Length; j++)
+                if (Meet(points[i - 1].XZ(), points[i].XZ(), others[j - 1].XZ(), others[j].XZ(), out _, out _)
+                    || Vector2.Distance(points[i].XZ(), others[j].XZ()) < reach)
+                    return true;
         return false;
     }
 

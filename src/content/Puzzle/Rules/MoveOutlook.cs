@@ -13,15 +13,25 @@ public sealed class MoveOutlook
     /// <summary>Long enough for the ropes to come to rest after a move; they mostly do well before.</summary>
     public const float RestSeconds = 1.5f;
 
-    MoveOutlook(int pin, List<(int, int)> catches, List<(int, int)> slides, List<int> shoved, Dictionary<int, Vector3[]> lines,
-        Dictionary<int, Vector3> feet) =>
-        (Pin, Catches, Slides, Shoved, Lines, Feet) = (pin, catches, slides, shoved, lines, feet);
+    /// <summary>A rope shifted further than this by a rope of the moved pin that it crosses was dragged along, not pushed aside.</summary>
+    public const float DragReach = 0.5f;
+
+    MoveOutlook(int pin, List<(int, int)> catches, List<(int, int)> held, List<(int, int)> slides, List<int> shoved, List<int> dragged,
+        Dictionary<int, Vector3[]> lines, Dictionary<int, Vector3> feet) =>
+        (Pin, Catches, Held, Slides, Shoved, Dragged, Lines, Feet) = (pin, catches, held, slides, shoved, dragged, lines, feet);
 
     /// <summary>The pin that is moved.</summary>
     public int Pin { get; }
 
     /// <summary>Ropes, each with a pin that the move would leave it caught on and that it is not caught on now.</summary>
     public IReadOnlyList<(int Rope, int Pin)> Catches { get; }
+
+    /// <summary>
+    /// Ropes, the moved one among them, each with a pin that it is not tied to and that the move would leave it bent round, held there
+    /// by a rope of that pin, as it is not now. The rules count no catch there, as that rope takes it along when it goes; but drawn as
+    /// it lies now, nothing says that it will go round the pin.
+    /// </summary>
+    public IReadOnlyList<(int Rope, int Pin)> Held { get; }
 
     /// <summary>
     /// Ropes, each with a pin that it is not tied to and runs across now, held up over its cap, that the move would take it off
@@ -32,13 +42,19 @@ public sealed class MoveOutlook
     /// <summary>Ropes not tied to the moved pin that it would push or drag further than their own width, and leave uncaught.</summary>
     public IReadOnlyList<int> Shoved { get; }
 
+    /// <summary>
+    /// Of those shoved, the ropes that the move would drag along caught on a rope of the moved pin, further than
+    /// <see cref="DragReach"/>: hooked round it or lying on it, they go where it goes, which the picture does not tell.
+    /// </summary>
+    public IReadOnlyList<int> Dragged { get; }
+
     /// <summary>Where each rope named in the others would come to lie.</summary>
     public IReadOnlyDictionary<int, Vector3[]> Lines { get; }
 
-    /// <summary>Where each pin that a rope would be caught on or go off would stand.</summary>
+    /// <summary>Where each pin that a rope would be caught on, bent round or go off would stand.</summary>
     public IReadOnlyDictionary<int, Vector3> Feet { get; }
 
-    public bool IsPlain => Catches.Count == 0 && Slides.Count == 0 && Shoved.Count == 0;
+    public bool IsPlain => Catches.Count == 0 && Held.Count == 0 && Slides.Count == 0 && Shoved.Count == 0;
 
     /// <summary>
     /// Foresees the move at each of <see cref="PinCarry.Paces"/>, since nobody can say how fast the pin will go, each on a copy of its
@@ -67,9 +83,11 @@ public sealed class MoveOutlook
         foreach (var (rope, line) in outlooks.SelectMany(outlook => outlook.Lines)) lines.TryAdd(rope, line);
         foreach (var (pin, foot) in outlooks.SelectMany(outlook => outlook.Feet)) feet.TryAdd(pin, foot);
         List<(int, int)> catches = [.. outlooks.SelectMany(outlook => outlook.Catches).Distinct().Order()];
-        List<(int, int)> slides = [.. outlooks.SelectMany(outlook => outlook.Slides).Distinct().Except(catches).Order()];
+        List<(int, int)> held = [.. outlooks.SelectMany(outlook => outlook.Held).Distinct().Except(catches).Order()];
+        List<(int, int)> slides = [.. outlooks.SelectMany(outlook => outlook.Slides).Distinct().Except(catches).Except(held).Order()];
         var shoved = outlooks.SelectMany(outlook => outlook.Shoved).Distinct().Except(catches.Select(at => at.Item1)).Order().ToList();
-        return new(outlooks[0].Pin, catches, slides, shoved, lines, feet);
+        var dragged = outlooks.SelectMany(outlook => outlook.Dragged).Distinct().Intersect(shoved).Order().ToList();
+        return new(outlooks[0].Pin, catches, held, slides, shoved, dragged, lines, feet);
     }
 
     /// <summary>Carries the pin from where it is to the place and sets it down there, on a solver that nobody else uses.</summary>
@@ -114,15 +132,18 @@ public sealed class MoveOutlook
 
         var after = Content.Catches.Of(copy);
         List<(int Rope, int Pin)> caught = [.. after.All(pin).Except(caughtBefore ?? start.All()).Order()];
+        List<(int Rope, int Pin)> held = [.. after.AllHeld(pin).Except(start.AllHeld()).Except(start.All()).Except(caught).Order()];
         List<(int Rope, int Pin)> slid = [.. start.Ropes.Intersect(after.Ropes)
             .SelectMany(rope => start.PinsPassedOver(rope).Except(after.PinsPassedOver(rope)).Select(over => (rope, over)))
-            .Except(caught).Order()];
+            .Except(caught).Except(held).Order()];
         var shoved = after.Ropes.Intersect(start.Ropes)
             .Where(rope => !after.IsOn(rope, pin) && !caught.Exists(at => at.Rope == rope) && Shift(rope) > 2 * after.Radius(rope))
             .Order().ToList();
-        var lines = caught.Concat(slid).Select(at => at.Rope).Concat(shoved).Distinct().ToDictionary(rope => rope, after.Points);
-        var feet = caught.Concat(slid).Select(at => at.Pin).Distinct().ToDictionary(at => at, at => copy.Get<Post>(at).Foot);
-        return new(pin, caught, slid, shoved, lines, feet);
+        var dragged = shoved.Where(rope => Shift(rope) > DragReach && after.Ropes.Any(other => after.IsOn(other, pin) && after.Crosses(rope, other)))
+            .ToList();
+        var lines = caught.Concat(held).Concat(slid).Select(at => at.Rope).Concat(shoved).Distinct().ToDictionary(rope => rope, after.Points);
+        var feet = caught.Concat(held).Concat(slid).Select(at => at.Pin).Distinct().ToDictionary(at => at, at => copy.Get<Post>(at).Foot);
+        return new(pin, caught, held, slid, shoved, dragged, lines, feet);
 
         float Shift(int rope) => start.Points(rope).Zip(after.Points(rope), Vector3.Distance).Max();
     }

@@ -100,16 +100,16 @@ static class MainRecipes
         // 61
         new(3, new Pattern(Pond, 7)) { Hooks = 2, Columns = 4 },
         new(3, new Pattern(Mirror, 8, Square)) { Hooks = 2, Widths = true },
-        new(4, new Pattern(Mirror, 11, Knight | Square)) { Hooks = 4, LockedPins = 4, Golden = true, FewestMoves = 16, MostMoves = 17 },
-        new(5, new Pattern(Pinwheel, 12, Diagonal | Square)) { Hooks = 4, TimeLimit = true },
+        new(4, new Pattern(Mirror, 11, Knight | Square)) { Hooks = 4, LockedPins = 4, Golden = true, FewestMoves = 15, MostMoves = 18, Seed = 4 },
+        new(5, new Pattern(Pinwheel, 12, Diagonal | Square)) { Hooks = 4, TimeLimit = true, FewestMoves = 12, MostMoves = 16, Seed = 1 },
         new(4, new Pattern(Mirror, 12)) { Hooks = 4, Winds = 1, MoveLimit = true, FewestMoves = 16, MostMoves = 18 },
 
         // 66
-        new(3, new Pattern(Mirror, 7, Knight | Square)) { Hooks = 2, Clamps = 2, Golden = true },
+        new(3, new Pattern(Mirror, 7, Knight | Square)) { Hooks = 2, Clamps = 2, Golden = true, FewestMoves = 7, MostMoves = 11 },
         new(4, new Pattern(Pinwheel, 8) { Joins = 4 }) { Winds = 4 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 4, Columns = 4, MoveLimit = true, FewestMoves = 14, MostMoves = 18 },
         new(5, new Pattern(Cross, 12, Diagonal)) { Hooks = 4, LockedPins = 4 },
-        new(5, new Pattern(Mirror, 13)) { Hooks = 4, Clamps = 2, LockedSlots = 4, MoveLimit = true },
+        new(5, new Pattern(Mirror, 13)) { Hooks = 4, Clamps = 2, LockedSlots = 4, MoveLimit = true, FewestMoves = 14, MostMoves = 18, Seed = 1 },
 
         // 71
         new(3, new Pattern(Mirror, 7) { Joins = 2 }) { Hooks = 2, Golden = true, Seed = 3 },

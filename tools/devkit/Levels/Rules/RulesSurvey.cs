@@ -44,18 +44,24 @@ public static class RulesSurvey
         }
     }
 
-    /// <summary>How well the game's warnings of catches foretold what moves then did.</summary>
-    public readonly record struct Foresight(int Moves, int Caught, int Warned, int PartlyWarned, int Warnings, int FalseWarnings, int Shoved)
+    /// <summary>
+    /// How well the game's warnings of catches foretold what moves then did, and in how many moves it dotted a rope that would be
+    /// dragged along or bent round a pin whose rope holds it there.
+    /// </summary>
+    public readonly record struct Foresight(
+        int Moves, int Caught, int Warned, int PartlyWarned, int Warnings, int FalseWarnings, int Shoved, int Dragged, int Bent)
     {
         public static Foresight operator +(Foresight a, Foresight b) => new(a.Moves + b.Moves, a.Caught + b.Caught, a.Warned + b.Warned,
-            a.PartlyWarned + b.PartlyWarned, a.Warnings + b.Warnings, a.FalseWarnings + b.FalseWarnings, a.Shoved + b.Shoved);
+            a.PartlyWarned + b.PartlyWarned, a.Warnings + b.Warnings, a.FalseWarnings + b.FalseWarnings, a.Shoved + b.Shoved,
+            a.Dragged + b.Dragged, a.Bent + b.Bent);
 
         public static Foresight Of(MoveOutlook outlook, HashSet<(int, int)> made)
         {
             var warned = outlook.Catches.ToHashSet();
             bool caught = made.Count > 0, warns = warned.Count > 0;
             return new(1, caught ? 1 : 0, caught && made.IsSubsetOf(warned) ? 1 : 0, caught && made.Overlaps(warned) && !made.IsSubsetOf(warned) ? 1 : 0,
-                warns ? 1 : 0, warns && !caught ? 1 : 0, outlook.Shoved.Count > 0 ? 1 : 0);
+                warns ? 1 : 0, warns && !caught ? 1 : 0, outlook.Shoved.Count > 0 ? 1 : 0,
+                outlook.Dragged.Count > 0 ? 1 : 0, outlook.Held.Count > 0 ? 1 : 0);
         }
     }
 
@@ -169,10 +175,10 @@ public static class RulesSurvey
             if (kinds.Count > 0) output.WriteLine($"{rule} by kind: {string.Join("; ", kinds)}");
         }
         output.WriteLine("The warnings of catches, foreseen before each move at one pace or at all, against what the move caught at each pace:");
-        output.WriteLine($"{"worked out as",-30}{"move made as",-18}{"moves",7}{"caught",8}{"warned",8}{"partly",8}{"missed",8}{"warnings",10}{"false",7}{"shoved",8}");
+        output.WriteLine($"{"worked out as",-30}{"move made as",-18}{"moves",7}{"caught",8}{"warned",8}{"partly",8}{"missed",8}{"warnings",10}{"false",7}{"shoved",8}{"dragged",9}{"bent",6}");
         foreach (var ((from, pace), seen) in total.Foresights.OrderBy(entry => entry.Key.From, StringComparer.Ordinal))
             output.WriteLine($"{from,-30}{pace,-18}{seen.Moves,7}{seen.Caught,8}{seen.Warned,8}{seen.PartlyWarned,8}"
-                + $"{seen.Caught - seen.Warned - seen.PartlyWarned,8}{seen.Warnings,10}{seen.FalseWarnings,7}{seen.Shoved,8}");
+                + $"{seen.Caught - seen.Warned - seen.PartlyWarned,8}{seen.Warnings,10}{seen.FalseWarnings,7}{seen.Shoved,8}{seen.Dragged,9}{seen.Bent,6}");
         foreach (var rule in Enum.GetValues<BoardRule>())
             foreach (var example in total.Breaks.Where(each => each.Rule == rule).OrderBy(each => !each.Solving).ThenBy(each => each.Board).Take(examples))
                 output.WriteLine($"  {rule}: {example.Board}, after {example.State} moves, {example.Move}{(example.Solving ? " (the solution's)" : "")}: {example.Why}");
