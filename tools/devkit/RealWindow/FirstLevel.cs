@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Skeinwork.Content;
 using Skeinwork.Harness;
 
@@ -25,7 +26,17 @@ sealed record FirstLevel(Vector2 Pin, Vector2 Slot, Vector2 Next, float Coins)
     public void Win(RealGame game)
     {
         game.WaitFor("the first level started", () => game.HasReported("\"level_started\",\"level\":1"));
+
+        // The level reports its start while the loading screen may still lie over it, and a press under that screen takes up no
+        // pin; on a busy machine it lifts late. So the pin is dragged again, now and then, until the level is won.
+        var sinceDrag = Stopwatch.StartNew();
         game.Drag(Pin, Slot);
+        game.WaitFor("the first level was won", () => game.HasReported("\"level_completed\",\"level\":1"), meanwhile: () =>
+        {
+            if (sinceDrag.Elapsed < TimeSpan.FromSeconds(5)) return;
+            game.Drag(Pin, Slot);
+            sinceDrag.Restart();
+        });
         game.WaitFor(
             "the second level started", () => game.HasReported("\"level_started\",\"level\":2"), meanwhile: () => game.Click(Next));
     }
