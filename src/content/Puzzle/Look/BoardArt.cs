@@ -24,7 +24,9 @@ public static class BoardArt
     public static SlotLook Slot()
     {
         var fill = new DiscShape { Radius = 0.33f, Color = SlotFill, DrawLayer = DrawLayer.Ground };
-        DiscShape selected = Ring(0.52f, 0.09f), droppable = Ring(0.4f, 0.07f), draggedPin = Ring(0.52f, 0.17f);
+        // The slot that the pin in hand would go to is ringed boldest; the one it came from only faintly, so that nobody takes it
+        // for the goal.
+        DiscShape selected = Ring(0.52f, 0.15f), droppable = Ring(0.4f, 0.07f), draggedPin = Ring(0.5f, 0.06f, SlotRing.WithAlpha(0.5f));
         var model = new SceneObject("Slot model")
         {
             fill,
@@ -35,7 +37,8 @@ public static class BoardArt
         };
         return new(model, fill, selected, droppable, draggedPin);
 
-        static DiscShape Ring(float radius, float thickness) => new() { Radius = radius, Thickness = thickness, Color = SlotRing };
+        static DiscShape Ring(float radius, float thickness, Color? color = null) =>
+            new() { Radius = radius, Thickness = thickness, Color = color ?? SlotRing };
     }
 
     /// <summary>A lacquered cap on a wooden spool, unless a skin brings a cap or a base of its own.</summary>
