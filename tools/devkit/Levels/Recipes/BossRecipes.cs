@@ -17,7 +17,7 @@ static class BossRecipes
             new(3, Dense(Mirror, 7)) { Hooks = 3, Clamps = 2, MostMoves = 11 },
             new(4, Dense(Mirror, 9)) { Hooks = 3, Widths = true, MostMoves = 13, Seed = 1 },
             new(4, Dense(Mirror, 10)) { Hooks = 4, Golden = true, MostMoves = 15 },
-            new(4, Dense(Mirror, 12) with { Joins = 2 }) { Hooks = 4 },
+            new(5, "a2-c3-d3-f2 a3-c2-d2-f3 a7-c8-d8-f7 a8-c7-d7-f8 g1-h2-h3-g4 h1-g2-g3-h4 g6-h7-h8-g9 h6-g7-g8-h9 e1-e5 e5-e9 b5-f4 b5-f6") { FewestMoves = 13, MostMoves = 16 },
             new(5, Dense(Star, 12)) { Hooks = 4, LockedPins = 4 },
         ],
         [
