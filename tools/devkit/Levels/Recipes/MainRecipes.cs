@@ -99,7 +99,7 @@ static class MainRecipes
 
         // 61
         new(4, "a1-c3-e1 a3-c1-e3 c6-e8-g6 c8-e6-g8 c4-f1 b8-e5 b5-f6") { Columns = 4, MostMoves = 14 },
-        new(3, new Pattern(Mirror, 8, Square)) { Hooks = 2, Widths = true },
+        new(4, "b1-d2-f1 b2-d1-f2 b7-d8-f7 b8-d7-f8 a3-e6 g3-c6 a5-c3 g5-e3") { Widths = true, MostMoves = 14, Seed = 2 },
         new(4, new Pattern(Mirror, 11, Knight | Square)) { Hooks = 4, LockedPins = 4, Golden = true, FewestMoves = 15, MostMoves = 18, Seed = 4 },
         new(5, new Pattern(Pinwheel, 12, Diagonal | Square)) { Hooks = 4, TimeLimit = true, FewestMoves = 12, MostMoves = 16, Seed = 1 },
         new(4, new Pattern(Mirror, 12)) { Hooks = 4, Winds = 1, MoveLimit = true, FewestMoves = 16, MostMoves = 18 },
