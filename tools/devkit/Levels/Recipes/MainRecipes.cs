@@ -92,7 +92,7 @@ static class MainRecipes
 
         // 56
         new(2, "a1-c2-e1 a2-c1-e2 a5-c6-e5 a6-c5-e6 b3-d4 a4-e3") { Golden = true, TimeLimit = true, FewestMoves = 5, MostMoves = 8 },
-        new(4, "a2-c3-d2-f2 a3-c2-d3-f3 e1-e5 g7-e6-d7-b7 g6-e7-d6-b6 c4-c8 a5-d5 g4-d4") { Columns = 4, MostMoves = 16 },
+        new(4, new Pattern(Cross, 8)) { Winds = 4, Columns = 4 },
         new(4, new Pattern(HalfTurn, 10) { Joins = 4 }) { Hooks = 2, MoveLimit = true },
         new(5, new Pattern(Mirror, 11)) { Hooks = 4, Widths = true, LockedSlots = 6, FewestMoves = 10, MostMoves = 14, Seed = 4 },
         new(5, new Pattern(HalfTurn, 12)) { Hooks = 4, Clamps = 2, MoveLimit = true, FewestMoves = 15, MostMoves = 18 },
