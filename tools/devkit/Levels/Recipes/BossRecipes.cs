@@ -18,7 +18,7 @@ static class BossRecipes
             new(4, Dense(Mirror, 9)) { Hooks = 3, Widths = true, MostMoves = 13, Seed = 1 },
             new(4, Dense(Mirror, 10)) { Hooks = 4, Golden = true, MostMoves = 15 },
             new(5, "a2-c3-d3-f2 a3-c2-d2-f3 a7-c8-d8-f7 a8-c7-d7-f8 g1-h2-h3-g4 h1-g2-g3-h4 g6-h7-h8-g9 h6-g7-g8-h9 e1-e5 e5-e9 b5-f4 b5-f6") { FewestMoves = 13, MostMoves = 16 },
-            new(5, Dense(Star, 12)) { Hooks = 4, LockedPins = 4 },
+            new(5, "a1-b2-c2-d1 a2-b1-c1-d2 g1-h2-h3-g4 h1-g2-g3-h4 e8-f9-g9-h8 e9-f8-g8-h9 a6-b7-b8-a9 b6-a7-a8-b9 a4-f4 e5-b5 e3-c7 b3-d7") { LockedPins = 4, FewestMoves = 13, MostMoves = 14 },
         ],
         [
             new(5, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 a4-b4-c5-d5-e4-f4 a5-b5-c4-d4-e5-f5 b1-b6 e1-e6 c7-d7-e8-f8-g7-h7 c8-d8-e7-f7-g8-h8 d6-d9 g6-g9 g1-h3-g5 h1-g3-h5") { FewestMoves = 15, MostMoves = 18 },
