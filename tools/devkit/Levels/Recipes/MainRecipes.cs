@@ -93,7 +93,7 @@ static class MainRecipes
         // 56
         new(2, "a1-c2-e1 a2-c1-e2 a5-c6-e5 a6-c5-e6 b3-d4 a4-e3") { Golden = true, TimeLimit = true, FewestMoves = 5, MostMoves = 8 },
         new(4, new Pattern(Cross, 8)) { Winds = 4, Columns = 4 },
-        new(4, new Pattern(HalfTurn, 10) { Joins = 4 }) { Hooks = 2, MoveLimit = true },
+        new(4, "a1-c2-d1 a2-b1-c2-e2 e2-e7 a7-b8-c7-e7 a8-c7-d8 c3-g3 c3-c6 c6-g6 a5-f5 f1-f4") { MoveLimit = true, MostMoves = 14 },
         new(5, new Pattern(Mirror, 11)) { Hooks = 4, Widths = true, LockedSlots = 6, FewestMoves = 10, MostMoves = 14, Seed = 4 },
         new(5, new Pattern(HalfTurn, 12)) { Hooks = 4, Clamps = 2, MoveLimit = true, FewestMoves = 15, MostMoves = 18 },
 
