@@ -99,9 +99,10 @@ public sealed class LevelScreens(GameAssets assets, PuzzleLevel level)
     {
         // A restart between the win and its panel would pay for the same level twice.
         var controls = new CanvasGroup();
-        return Screen("Hud", HudOrder, StatusRow.Build(assets.Puzzle, Header), ToolBand.Build(this, retry, shopButton)).With(
+        var status = StatusRow.Build(assets.Puzzle, Header, out var clockIcon);
+        return Screen("Hud", HudOrder, status, ToolBand.Build(this, retry, shopButton)).With(
             controls,
-            new CountdownHold { time = level.Rules.Time },
+            new CountdownHold { time = level.Rules.Time, clockIcon = clockIcon },
             new GameStateEventsListener
             {
                 gameStateEvents = assets.Flow.GameState,

@@ -81,6 +81,34 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_clock_shows_a_pause_until_the_first_move_and_while_the_golden_rope_card_is_open()
+    {
+        // The first move frees the golden rope on top and leaves the lower cross tangled.
+        var board = new BoardSketch(map: 2).Rope(9, 10).Rope(5, 14, golden: true).Rope(20, 29).Rope(24, 25);
+        using var game = TestGame.Play(board.Record(timeLimit: 30));
+        game.Run(2);
+        Assert.Equal((true, Icon.Pause), (game.Shows("0:30"), ClockIcon()));
+
+        game.Drag(fromSlot: 14, toSlot: 6);
+        Assert.Equal(Icon.Stopwatch, ClockIcon());
+        game.RunUntil(() => game.Shows("Golden rope!"));
+        int left = game.Puzzle.SecondsLeft.Value;
+        game.Run(5);
+        Assert.Equal((left, Icon.Pause), (game.Puzzle.SecondsLeft.Value, ClockIcon()));
+
+        game.Press("Collect", patience: 3);
+        game.RunUntil(() => !Popup.AnyOpen);
+        game.RunFrames(1);
+        Assert.Equal(Icon.Stopwatch, ClockIcon());
+        game.RunUntil(() => game.Puzzle.SecondsLeft.Value == left - 1, seconds: 1.1f);
+
+        // The icon of the sticker on the clock's tag.
+        Icon ClockIcon() => game.World.Ui.Canvases.SelectMany(canvas => canvas.SceneObject.FindAllBelow<Image>())
+            .Select(image => image.Picture?.Likeness).OfType<(Icon Icon, Color Color, Color? Line)>()
+            .Single(sticker => sticker.Color == Palette.Coral && sticker.Icon is Icon.Pause or Icon.Stopwatch).Icon;
+    }
+
+    [Fact]
     public void A_level_won_under_a_popup_does_not_run_out_of_time_afterwards()
     {
         using var game = TestGame.Play(Boards.TwoCrossedRopes, timeLimit: 5);

@@ -6,8 +6,10 @@ namespace Skeinwork.Content;
 /// <summary>The tags over the board: which level this is, and whichever limits it has.</summary>
 static class StatusRow
 {
-    public static SceneObject Build(PuzzleAssets puzzle, SceneObject header) =>
-        Row(42, header, Moves(puzzle, out var moves), Time(puzzle, out var time)).At(Anchor.Top, 0, -318).With(moves, time);
+    /// <param name="clockIcon">The picture beside the seconds, which tells whether the clock runs.</param>
+    public static SceneObject Build(PuzzleAssets puzzle, SceneObject header, out Image clockIcon) =>
+        Row(42, header, Moves(puzzle, out var moves), Time(puzzle, out var time, out clockIcon)).At(Anchor.Top, 0, -318)
+            .With(moves, time);
 
     static SceneObject Moves(PuzzleAssets puzzle, out LimitReadout readout)
     {
@@ -18,10 +20,10 @@ static class StatusRow
         return tag;
     }
 
-    static SceneObject Time(PuzzleAssets puzzle, out LimitReadout readout)
+    static SceneObject Time(PuzzleAssets puzzle, out LimitReadout readout, out Image icon)
     {
         var tag = Panel(Surfaces.Slab(Cream),
-            Sticker(Icon.Stopwatch, 68, Coral).At(-78, 6),
+            Sticker(Icon.Pause, 68, Coral).Its(out icon).At(-78, 6),
             OneLine("", 52).Its(out Label clock).Sized(160, 70).At(38, 4)).Sized(284, 106).Named("Time");
         readout = new()
         {
