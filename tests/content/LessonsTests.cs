@@ -68,13 +68,49 @@ public sealed class LessonsTests
     [InlineData(1, new string[0])]
     [InlineData(Lessons.TopFirst + 1, new[] { "Top first" })]
     [InlineData(Lessons.Hooks + 1, new[] { "Top first", "Over and back", "Held down" })]
-    [InlineData(Lessons.Keys, new[] { "Top first", "Over and back", "Held down", "A quick snip", "The other end", "Go for gold" })]
-    [InlineData(Lessons.Keys + 1, new[] { "Top first", "Follow the key", "Go for gold", "A quick snip", "Over and back", "Held down", "The other end" })]
+    [InlineData(Lessons.Keys, new[]
+    {
+        "Top first", "Over and back", "Held down", "Count your moves", "A quick snip", "The other end", "Go for gold", "Slot taken",
+        "Tied together",
+    })]
+    [InlineData(Lessons.Keys + 1, new[]
+    {
+        "Top first", "Follow the key", "Go for gold", "A quick snip", "Over and back", "Held down", "The other end", "Count your moves",
+        "Slot taken", "Tied together",
+    })]
+    [InlineData(Lessons.TimeLimit + 1, new[]
+    {
+        "Top first", "Follow the key", "Go for gold", "A quick snip", "Over and back", "Held down", "The other end", "Count your moves",
+        "Slot taken", "Tied together", "Look first",
+    })]
     public void Tips_between_levels_speak_only_of_what_has_been_taught(int level, string[] taught)
     {
         using var game = TestGame.Start(level);
         var needNoLesson = new[] { "No need to drag", "Come back soon" };
         Assert.Equal(needNoLesson.Concat(taught).Order(), Tip.Met(game.Assets.Flow.Levels).Select(tip => tip.Heading).Order());
+    }
+
+    [Theory]
+    [InlineData(40, true, "The other end")]
+    [InlineData(Lessons.LockedPins, true, null)]
+    [InlineData(40, false, null)]
+    public void The_tip_in_a_break_speaks_of_what_the_board_has_once_the_player_has_met_it(int level, bool padlock, string? only)
+    {
+        var board = Boards.TwoCrossedRopes;
+        if (padlock) board.Lock(7);
+        using var game = TestGame.Play(board.Record(), level, machine: TestGame.WithConstantBreaks());
+        List<string> tips = [];
+        foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(4, 0), (0, 4), (4, 0)])
+        {
+            game.Drag(from, to);
+            game.RunUntil(() => game.Shows("Continue"), seconds: 8);
+            tips.Add(Tip.All.Single(tip => game.Shows(tip.Heading)).Heading);
+            game.Press("Continue");
+            game.RunUntil(() => !Popup.AnyOpen);
+        }
+
+        if (only is not null) Assert.All(tips, tip => Assert.Equal(only, tip));
+        else Assert.Equal((3, false), (tips.Distinct().Count(), tips.Contains("The other end")));
     }
 
     public static TheoryData<int> LessonLevels => [.. Lessons.Lines.Keys];

@@ -146,6 +146,11 @@ public sealed class BoardsTests
     }
 
     [Fact]
+    public void The_game_reads_the_hooks_off_a_stored_board_as_the_model_does() =>
+        Assert.All(Records, board =>
+            Assert.Equal((board.Key, new ModelBoard(board.Value).Look().HookSpans().Count > 0), (board.Key, BoardShapes.HasHook(board.Value))));
+
+    [Fact]
     public void After_the_first_nine_levels_no_board_is_a_loose_heap() => Assert.All(Records.Keys.Skip(9), name =>
     {
         var view = new ModelBoard(Records[name]).Look();

@@ -11,6 +11,9 @@ public static partial class Tuning
     /// <summary>Long enough that a double click on giving up does not land on the lose panel.</summary>
     public const float LosePanelDelay = 0.45f;
 
+    /// <summary>Seconds without a touch, a pin on the move or a rope coming free before a due ad break may come.</summary>
+    public const float BreakQuietTime = 1.5f;
+
     /// <summary>Seconds in which the needle crosses the dial and comes back.</summary>
     public const float NeedlePeriod = 1.8f;
 

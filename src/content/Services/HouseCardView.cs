@@ -1,4 +1,5 @@
 using Skeinwork.LocalServices;
+using Velmora.Skeinwork;
 using VelmoraCore;
 using static Skeinwork.Content.Palette;
 using static Skeinwork.Content.Widgets;
@@ -13,6 +14,9 @@ sealed class HouseCardView : Component
 
     public required HouseAds ads;
     public required LevelSystem levels;
+
+    /// <summary>The board that the main progression plays next, or is playing.</summary>
+    public required Func<LevelCreatorSaveData> boardAhead;
     public required Popup popup;
     public required Image picture, progress;
     public required Label heading, text, countdown;
@@ -20,7 +24,7 @@ sealed class HouseCardView : Component
 
     int nextTip;
 
-    public static SceneObject Build(HouseAds ads, LevelSystem levels)
+    public static SceneObject Build(HouseAds ads, LevelSystem levels, Func<LevelCreatorSaveData> boardAhead)
     {
         var skip = QuietButton("Close without the reward", ads.CloseCard, Cream).Width(700).Floating().At(Anchor.Bottom, 0, -90);
         var proceed = TextButton("Continue", Leaf, ads.CloseCard).PoppingIn();
@@ -38,6 +42,7 @@ sealed class HouseCardView : Component
             {
                 ads = ads,
                 levels = levels,
+                boardAhead = boardAhead,
                 popup = popup,
                 picture = picture,
                 progress = progress,
@@ -77,8 +82,7 @@ sealed class HouseCardView : Component
             return;
         }
 
-        var met = Tip.Met(levels);
-        var tip = met[nextTip++ % met.Count];
+        var tip = Tip.Next(Tip.Met(levels), Lessons.On(boardAhead()), ref nextTip);
         (picture.Picture, heading.Text, text.Text, skip.Active) = (tip.Picture, tip.Heading, tip.Text, card.IsRewarded);
         ShowTimeLeft(card);
         popup.Open();

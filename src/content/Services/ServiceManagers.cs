@@ -33,7 +33,7 @@ static class ServiceManagers
             Analytics(assets),
         },
         InterstitialBetweenLevels(assets),
-        HouseCardView.Build(assets.Ads.House, assets.Flow.Levels),
+        HouseCardView.Build(assets.Ads.House, assets.Flow.Levels, () => assets.Puzzle.Levels.GetCurrentLevelData().SaveData),
         BannerStrip.Build(assets.Ads.House, assets.Flow.Levels),
         PrivacyView.Build(assets.Analytics.Service),
     ];

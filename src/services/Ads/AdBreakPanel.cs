@@ -15,9 +15,40 @@ public sealed class AdBreakPanel : Component
 
     public readonly SceneEvent OnAdBreakTriggered = new(), OnAdBreakBeforeStart = new(), OnAdBreakFinished = new();
 
+    enum Stage { None, Announcing, Interstitial, Closing }
+
     bool isAdBreakInProgress, awaitingInterstitial;
+    Stage stage;
+
+    // Only the interstitial's own time keeps the pointer from what lies behind: an announcement or a closing panel lets a press
+    // through to where it was aimed, and whoever places the break then gives way to it.
+    Stage At
+    {
+        set => (stage, mainPanel.BlocksPointer) = (value, value == Stage.Interstitial);
+    }
 
     public bool CanTrigger => !isAdBreakInProgress && adsEvents.AdsEnabledDebug.Value;
+
+    /// <summary>The break is up, but only to say that it comes: the interstitial has not been asked for yet.</summary>
+    public bool IsAnnouncing => stage == Stage.Announcing;
+
+    /// <summary>The panel is up, and no interstitial is asked for or on the screen: it is only announcing, or on its way out.</summary>
+    public bool IsGivingWay => mainPanel.SceneObject.Active && stage != Stage.Interstitial;
+
+    /// <summary>
+    /// The player has pressed while the panel gives way. A break that was only announced is called off before its interstitial
+    /// is asked for, and is still due; one that is over clears away at once.
+    /// </summary>
+    public void GiveWay()
+    {
+        if (!IsGivingWay) return;
+        StopRoutines();
+        (isAdBreakInProgress, At) = (false, Stage.None);
+        adBreakStartPanel.Deactivate();
+        adBreakFinishPanel.Deactivate();
+        mainPanel.KillTweens();
+        mainPanel.SceneObject.Deactivate();
+    }
 
     public void TriggerAdBreak()
     {
@@ -38,9 +69,11 @@ public sealed class AdBreakPanel : Component
         mainPanel.SceneObject.Activate();
         mainPanel.Alpha = 1;
         adBreakStartPanel.Activate();
+        At = Stage.Announcing;
         OnAdBreakTriggered.Raise();
         yield return Wait.Seconds(adBreakStartDelay);
 
+        At = Stage.Interstitial;
         OnAdBreakBeforeStart.Raise();
         awaitingInterstitial = true;
         adsEvents.RequestInterstitial();
@@ -52,13 +85,14 @@ public sealed class AdBreakPanel : Component
 
     IEnumerable<Wait> Finish()
     {
+        At = Stage.Closing;
         OnAdBreakFinished.Raise();
         adBreakStartPanel.Deactivate();
         adBreakFinishPanel.Activate();
         yield return Wait.Seconds(adBreakCloseDelay);
 
         adBreakFinishPanel.Deactivate();
-        isAdBreakInProgress = false;
+        (isAdBreakInProgress, At) = (false, Stage.None);
         mainPanel.TweenAlpha(0, FadeTime).WhenCompleted(mainPanel.SceneObject.Deactivate);
     }
 }

@@ -277,4 +277,45 @@ public sealed class HudTests
         game.PointerUp();
         game.RunUntil(() => game.Shows("A short break"));
     }
+
+    [Theory]
+    [InlineData("lifted by a click")]
+    [InlineData("pointer on the move")]
+    public void An_ad_break_waits_for_a_quiet_moment_after_the_last_touch(string busy)
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), machine: TestGame.WithConstantBreaks());
+        game.Drag(fromSlot: 4, toSlot: 0);
+        if (busy == "lifted by a click") game.ClickSlot(0);
+        for (int stir = 0; stir < 12; stir++)
+            if (busy == "pointer on the move") game.MovePointer(game.OnScreen(stir % 2 == 0 ? 1 : 2), seconds: 0.25f);
+            else game.Run(0.25f);
+        Assert.False(Popup.AnyOpen);
+
+        // Putting the lifted pin back costs nothing and is no move, but it is a touch all the same.
+        if (busy == "lifted by a click") game.ClickSlot(0);
+        Assert.False(game.TryRunUntil(() => Popup.AnyOpen, seconds: Tuning.BreakQuietTime - 0.1f));
+        game.RunUntil(() => game.Shows("A short break"), seconds: 0.5f);
+    }
+
+    [Fact]
+    public void A_press_during_the_break_notice_goes_to_the_board_and_the_break_comes_after_that_move()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes.Record(), machine: TestGame.WithConstantBreaks());
+        int shown = 0;
+        game.World.Services.Ads.Notifications.InterstitialShown.Add(() => shown++);
+        game.Drag(fromSlot: 4, toSlot: 0);
+        game.RunUntil(() => game.Shows("A short break"));
+
+        game.Drag(fromSlot: 0, toSlot: 4);
+        Assert.Equal((2, false, 0), (game.Puzzle.MovesMade.Value, game.Shows("A short break"), shown));
+        Assert.NotNull(game.PinIn(4));
+
+        game.RunUntil(() => game.Shows("A short break"), seconds: 3);
+        game.Press("Continue", patience: 5);
+        game.RunUntil(() => game.Shows("Back to the ropes"));
+        game.Run(0.2f); // the tip card on its way out
+        game.Drag(fromSlot: 4, toSlot: 17);
+        Assert.Equal((3, false, 1), (game.Puzzle.MovesMade.Value, Popup.AnyOpen, shown));
+        game.RunUntil(() => game.Won);
+    }
 }

@@ -33,6 +33,28 @@ public static class Lessons
         [NearColours] = "Colours alike? The pins' emblems tell them apart",
     };
 
+    /// <summary>
+    /// The lessons about what a board has that a player may need reminding of: hooks, golden ropes, padlocks, thimbles, clamps and
+    /// keys, the limits, and pins that hold more than one rope.
+    /// </summary>
+    public static HashSet<int> On(LevelCreatorSaveData record)
+    {
+        HashSet<int> found = [];
+        foreach (var (has, lesson) in (ReadOnlySpan<(bool, int)>)[
+            (BoardShapes.HasHook(record), Hooks),
+            (record.goldenRopesData.Count > 0, Golden),
+            (record.pinsData.Exists(pin => pin.IsLocked), LockedPins),
+            (record.lockSlotsData.Count > 0, LockedSlots),
+            (record.columnsData.Count > 0, Thimbles),
+            (record.clampsData.Count > 0 || record.keysData.Count > 0, Keys),
+            (record.HasMoveCount, MoveLimit),
+            (record.HasTimeLimit, TimeLimit),
+            (record.pinsData.Count < 2 * record.ropesData.Count, SharedPins),
+        ])
+            if (has) found.Add(lesson);
+        return found;
+    }
+
     /// <summary>On the rim of the board, below the tags and above the pins.</summary>
     const float FromTop = 478;
 

@@ -23,7 +23,7 @@ static class BossRecipes
         [
             new(5, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 a4-b4-c5-d5-e4-f4 a5-b5-c4-d4-e5-f5 b1-b6 e1-e6 c7-d7-e8-f8-g7-h7 c8-d8-e7-f7-g8-h8 d6-d9 g6-g9 g1-h3-g5 h1-g3-h5") { FewestMoves = 15, MostMoves = 18 },
             new(5, "f2-d3-c2-a2 f3-d2-c3-a3 a7-c8-d7-f7 a8-c7-d8-f8 g1-h3-g5 h1-g3-h5 g6-h7-h8-g9 h6-g7-g8-h9 b1-b6 e9-e4 a5-f5 c6-f6") { Golden = true, FewestMoves = 15, MostMoves = 17 },
-            new(5, Dense(Mirror, 13)) { Hooks = 4, Clamps = 2 },
+            new(5, "f2-d3-c2-a2 f3-d2-c3-a3 c7-e8-f7-h7 c8-e7-f8-h8 a6-b7-b8-a9 b6-a7-a8-b9 h4-g3-g2-h1 g4-h3-h2-g1 b1-b5 g9-g5 c4-e6 c6-e4 f6-h6") { Clamps = 2, FewestMoves = 15, MostMoves = 16 },
             new(5, Dense(Pond, 13)) { Hooks = 4, LockedPins = 4, Seed = 5 },
             new(5, Dense(Cross, 14, Knight)) { Hooks = 4, Widths = true, Golden = true },
             new(5, Dense(Cross, 14) with { Joins = 4 }) { Hooks = 4 },
