@@ -13,7 +13,7 @@ static class BossRecipes
             new(3, "b2-b3-c4-c5-b6-b7 c2-c3-b4-b5-c6-c7 a3-d3 a6-d6 e2-e3-f4-f5-e6-e7 f2-f3-e4-e5-f6-f7") { LockedPins = 2, MostMoves = 9 },
             new(3, "a2-b2-c3-d3-e2-f2 a3-b3-c2-d2-e3-f3 b1-b5 e1-e5 a6-b6-c7-d7-e6-f6 a7-b7-c6-d6-e7-f7") { Golden = true, MostMoves = 9 },
             new(3, Dense(Mirror, 8, Knight | Square)) { Hooks = 3, Columns = 2, MostMoves = 11 },
-            new(3, Dense(Cross, 6)) { Hooks = 3, Golden = true, MostMoves = 9 },
+            new(3, "a1-b2-c2-d1 a2-b1-c1-d2 c4-d5-e5-f4 c5-d4-e4-f5 a6-b7-c7-d6 a7-b6-c6-d7") { Golden = true, FewestMoves = 6, MostMoves = 9 },
             new(3, Dense(Mirror, 7)) { Hooks = 3, Clamps = 2, MostMoves = 11 },
             new(4, Dense(Mirror, 9)) { Hooks = 3, Widths = true, MostMoves = 13, Seed = 1 },
             new(4, Dense(Mirror, 10)) { Hooks = 4, Golden = true, MostMoves = 15 },
