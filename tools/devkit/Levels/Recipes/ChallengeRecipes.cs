@@ -11,7 +11,7 @@ static class ChallengeRecipes
     [
         // Twisters: few ropes, and hardly a plain crossing among them.
         [
-            new(2, "a2-e2 a4-e4 b1-b5 d1-d5") { Hooks = 4 },
+            new(2, "a1-c2-e1 a2-c1-e2 b3-c4-c5-b6 c3-b4-b5-c6"),
             new(2, Open(Mirror, 4)) { Hooks = 2, Winds = 1 },
             new(2, Open(Pinwheel, 4)) { Winds = 4 },
             new(2, Open(Mirror, 5)) { Hooks = 2, Winds = 2, Golden = true },
