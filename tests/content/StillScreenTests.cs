@@ -2,8 +2,8 @@ using Skeinwork.Content;
 
 namespace Skeinwork.Tests.ContentTests;
 
-/// <summary>A card that waits for the player stops moving by itself while they are away, so that a still screen costs nothing.</summary>
-public sealed class RestingCardsTests
+/// <summary>What moves by itself stops while the player is away, so that a screen left standing costs next to nothing.</summary>
+public sealed class StillScreenTests
 {
     public static TheoryData<string> Cards => ["Golden rope!", "Untangled!", "Keep going?", "Handy tip", "Boss level!"];
 
@@ -31,6 +31,23 @@ public sealed class RestingCardsTests
         List<Vector3> Confetti() => [.. Below<ConfettiFall>().SelectMany(fall => fall.Transform.Children).Select(piece => piece.LocalPosition)];
 
         IEnumerable<T> Below<T>() where T : class => game.World.Ui.Canvases.SelectMany(canvas => canvas.SceneObject.FindAllBelow<T>());
+    }
+
+    [Fact]
+    public void A_golden_rope_stops_twinkling_while_the_player_is_away_and_twinkles_again_when_they_stir()
+    {
+        using var game = TestGame.Play(new BoardSketch().Rope(7, 12, golden: true).Rope(4, 15));
+        var sparkle = game.Get<RopeGleam>().sparkle;
+        game.Run(1);
+        Assert.NotEqual(0, sparkle.Flecks.Length);
+
+        game.Run(Widgets.AttentionSpan + sparkle.life);
+        Assert.Equal(0, sparkle.Flecks.Length);
+        game.Run(2);
+        Assert.Equal(0, sparkle.Flecks.Length);
+
+        game.MovePointer(game.World.ScreenSize / 3);
+        game.RunUntil(() => sparkle.Flecks.Length > 0, seconds: 1);
     }
 
     static TestGame Open(string card)
