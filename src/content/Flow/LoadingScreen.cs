@@ -72,6 +72,6 @@ static class LoadingScreen
     static SceneObject Emblem() => Panel(
         Surfaces.Cloth(Palette.Teal),
         Figure(Art.Glow, 900, Palette.Lagoon.WithAlpha(0.5f)).At(0, 110),
-        Figure(Art.YarnBall(Palette.Tomato), 340).At(0, 110).Bobbing(16),
+        Figure(Art.YarnBall(Palette.Tomato), 340).At(0, 110).Bobbing(16, lasts: 0),
         Title("Skeinwork", 120).At(0, -160)).With(new CanvasGroup()).Named(nameof(Emblem));
 }

@@ -52,7 +52,7 @@ static class HomeMenu
         Ribbon("Skeinwork", Coral).Sized(620, 180).At(Anchor.Top, 0, -122),
         RacePatch.Build(assets).At(-374, 428),
         Column(36, HomePages.Shortcuts(assets)).Pivoted(Anchor.Top).At(432, 450),
-        TextButton("Play", Honey, play, 570, 196).At(0, -622).Pulsing(0.02f, AttentionSpan));
+        TextButton("Play", Honey, play, 570, 196).At(0, -622).Pulsing(0.02f));
 
     static SceneObject Tab(HomePage page)
     {

@@ -14,7 +14,7 @@ public static class HomeWidgets
     /// <summary>A badge on the upper right corner of its parent, which follows the channel.</summary>
     public static SceneObject Alert(AlertChannel channel)
     {
-        var badge = Badge().Width(68).Its(out Label text).Pulsing(0.06f, AttentionSpan).Hidden();
+        var badge = Badge().Width(68).Its(out Label text).Pulsing(0.06f).Hidden();
         return Group(nameof(Alert), badge).With(new AlertBadge { alertChannel = channel, badgeVisualParent = badge, alertText = text });
     }
 }

@@ -24,7 +24,7 @@ static class LevelPath
         SceneObject ahead = Figure(PathArt.Button(Oat), 150), played = Figure(PathArt.Button(Teal.Mix(Sky, 0.35f)), 172).Hidden();
         SceneObject boss = Figure(PathArt.Button(Plum.Mix(Rose, 0.25f)), 166).Hidden(), crown = Sticker(Icon.Crown, 84, Honey).Hidden();
         var button = Pressable("Current level", play, Figure(PathArt.Button(Coral), 232)).Sized(232, 232);
-        var current = Group("Current", Figure(PathArt.Halo, 370).Pulsing(0.05f, AttentionSpan), button);
+        var current = Group("Current", Figure(PathArt.Halo, 370).Pulsing(0.05f), button);
         var number = Title("", 66).Sized(116, 90).At(0, 7).Its(out Label reached);
         var dimNumber = OneLine("", 56, Walnut.Dark()).Sized(96, 80).At(0, 6).Its(out Label unreached);
 

@@ -25,7 +25,7 @@ sealed class RacePatch : Component
             RaceTrack.Small(race).Its(out RaceProgressBarController bars),
             Text("", 40, Walnut).Height(48).Its(out Label clock));
         var invitation = Patch(
-            Sticker(Icon.Flag, 110, Sky).Bobbing(4, AttentionSpan),
+            Sticker(Icon.Flag, 110, Sky).Bobbing(4),
             TextButton("Join", Leaf, race.System.RaceEvents.TriggerStartRace, 220, 100));
         running.Add(new RaceEventsListener { raceSystem = race.System, OnRaceOngoing = { bars.Setup } });
         running.Add(new SceneObjectEvents { Activated = { bars.Setup } });

@@ -3,7 +3,7 @@ namespace Skeinwork.Content;
 /// <summary>
 /// Hops about on a rope, so that the particle effect beside it twinkles all along the rope. It keeps off every stretch where
 /// another rope crosses or comes close, since a star there would hide which rope lies on top; where no such stretch is left,
-/// it rests.
+/// it rests. It rests too while the player is away, from a few seconds after they last did anything until they stir again.
 /// </summary>
 public sealed class RopeGleam : Component
 {
@@ -20,6 +20,7 @@ public sealed class RopeGleam : Component
 
     long hop = -1;
     int particle = -1;
+    float awakeUntil;
 
     /// <summary>Before the particle effect, which throws from wherever the object is.</summary>
     public override int ExecutionOrder => -1;
@@ -27,12 +28,15 @@ public sealed class RopeGleam : Component
     /// <summary>The particle the star is on, or -1 while it rests.</summary>
     public int Particle => particle;
 
+    protected override void AtEnable() => awakeUntil = World.Time.RealNow + Widgets.AttentionSpan;
+
     protected override void EachFrame()
     {
         if (!rope.IsLoaded) return;
+        if (World.Input.Stirred) awakeUntil = World.Time.RealNow + Widgets.AttentionSpan;
         long due = (long)Math.Floor(World.Time.Now * HopsPerSecond);
         if (due != hop) (hop, particle) = (due, ClearParticle(due));
-        sparkle.perSecond = particle < 0 ? 0 : HopsPerSecond;
+        sparkle.perSecond = particle < 0 || World.Time.RealNow > awakeUntil ? 0 : HopsPerSecond;
         if (particle >= 0) Transform.Position = rope.GetRenderedPosition(particle) + Vector3.UnitY * rope.Radius;
     }
 

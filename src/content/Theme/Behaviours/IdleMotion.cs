@@ -7,8 +7,8 @@ namespace Skeinwork.Content;
 /// </summary>
 public sealed class IdleMotion : Component
 {
-    /// <summary>How long the motion takes to grow from nothing to its full size, or to die away again.</summary>
-    public const float Easing = 0.8f;
+    /// <inheritdoc cref="Wakefulness.Easing"/>
+    public const float Easing = Wakefulness.Easing;
 
     /// <summary>A share of the object's size.</summary>
     public float swell;
@@ -27,26 +27,18 @@ public sealed class IdleMotion : Component
     /// <summary>Seconds of full motion after the object is shown or the player last did anything; at 0 it never rests.</summary>
     public float lasts;
 
-    float lift, awakeUntil, strength, spun;
+    float lift, spun;
+    Wakefulness wakefulness;
 
     /// <summary>How much of its full motion it makes now: 0 at rest, 1 in full.</summary>
-    public float Strength => lasts > 0 ? Smooth(strength) : 1;
+    public float Strength => lasts > 0 ? wakefulness.Strength : 1;
 
-    protected override void AtEnable()
-    {
-        awakeUntil = World.Time.RealNow + lasts;
-    }
+    protected override void AtEnable() => wakefulness.Wake(World.Time.RealNow, lasts);
 
     protected override void EachFrame()
     {
         float now = World.Time.RealNow;
-        if (lasts > 0)
-        {
-            if (World.Input.Stirred) awakeUntil = now + lasts;
-            float was = strength, step = World.Time.RealDelta / Easing;
-            strength = Maths.Clamp01(now < awakeUntil ? strength + step : strength - step);
-            if (was == 0 && strength == 0) return;
-        }
+        if (lasts > 0 && !wakefulness.Advance(World.Input, now, World.Time.RealDelta, lasts)) return;
 
         // Each part is laid over what else moves the object, so it comes back exactly where it was when its strength is spent.
         float wave = MathF.Sin(MathF.Tau * (now / period + phase)) * Strength;
@@ -54,6 +46,4 @@ public sealed class IdleMotion : Component
         if (spin != 0) Transform.LocalAngles = new(0, 0, spun += spin * World.Time.RealDelta * Strength);
         if (bob != 0) (Transform.LocalPosition, lift) = (Transform.LocalPosition + Vector3.UnitY * (bob * wave - lift), bob * wave);
     }
-
-    static float Smooth(float share) => share * share * (3 - 2 * share);
 }

@@ -43,10 +43,11 @@ public static partial class Widgets
     public static SceneObject Veil() => Group(nameof(Veil)).With(new Image { Color = Teal.Dark().Dark().Dark().WithAlpha(0.84f) }).Solid();
 
     /// <summary>Rays that turn slowly behind a prize.</summary>
-    public static SceneObject Sunburst(Color color, float size) => Figure(Art.Rays, size, color).With(new IdleMotion { spin = -9 });
+    public static SceneObject Sunburst(Color color, float size) =>
+        Figure(Art.Rays, size, color).With(new IdleMotion { spin = -9, lasts = AttentionSpan });
 
     public static SceneObject Twinkle(float size, float phase = 0) =>
-        Figure(Art.Sparkle, size).With(new IdleMotion { swell = 0.25f, period = 1.3f, phase = phase });
+        Figure(Art.Sparkle, size).With(new IdleMotion { swell = 0.25f, period = 1.3f, phase = phase, lasts = AttentionSpan });
 
     /// <summary>Buttons and snippets of yarn that drift down the parent.</summary>
     public static SceneObject Confetti(int count = 26)
@@ -85,9 +86,11 @@ public static partial class Widgets
         /// Breathes, to draw the eye. It takes over the scale, so wrap the object if it should also pop in. Given how long it
         /// lasts, it comes to rest that long after it is shown or the player last did anything.
         /// </summary>
-        public SceneObject Pulsing(float swell = 0.035f, float lasts = 0) => self.With(new IdleMotion { swell = swell, lasts = lasts });
+        public SceneObject Pulsing(float swell = 0.035f, float lasts = AttentionSpan) =>
+            self.With(new IdleMotion { swell = swell, lasts = lasts });
 
         /// <inheritdoc cref="Pulsing"/>
-        public SceneObject Bobbing(float height = 10, float lasts = 0) => self.With(new IdleMotion { bob = height, period = 2, lasts = lasts });
+        public SceneObject Bobbing(float height = 10, float lasts = AttentionSpan) =>
+            self.With(new IdleMotion { bob = height, period = 2, lasts = lasts });
     }
 }
