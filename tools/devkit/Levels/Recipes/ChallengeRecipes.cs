@@ -12,9 +12,9 @@ static class ChallengeRecipes
         // Twisters: few ropes, and hardly a plain crossing among them.
         [
             new(2, "a1-c2-e1 a2-c1-e2 b3-c4-c5-b6 c3-b4-b5-c6"),
-            new(2, Open(Mirror, 4)) { Hooks = 2, Winds = 1 },
-            new(2, Open(Pinwheel, 4)) { Winds = 4 },
-            new(2, Open(Mirror, 5)) { Hooks = 2, Winds = 2, Golden = true },
+            new(2, "a1-b3-a4-b6 b1-a3-b4-a6 d1-e3-d4-e6 e1-d3-e4-d6"),
+            new(2, "a2-b2-c3-d2-e3 a3-b3-c2-d3-e2 a5-b5-c6-d5-e6 a6-b6-c5-d6-e5"),
+            new(2, "a1-b2-c1-e1 a2-b1-c2-d3-e2 a3-c3-d2-e3 a5-b5-c6-d5-e6 a6-b6-c5-d6-e5") { Golden = true },
             new(3, Open(Cross, 6)) { Hooks = 4, Winds = 2, Seed = 4 },
             new(3, $"{Plait("a2", 3, 4)} {Plait("d2", 3, 4)}") { Widths = true },
             new(3, Open(HalfTurn, 7)) { Hooks = 4, Winds = 2 },

@@ -98,15 +98,15 @@ static class MainRecipes
         new(5, new Pattern(HalfTurn, 12)) { Hooks = 4, Clamps = 2, MoveLimit = true, FewestMoves = 15, MostMoves = 18 },
 
         // 61
-        new(3, new Pattern(Pond, 7)) { Hooks = 2, Columns = 4 },
+        new(4, "a1-c3-e1 a3-c1-e3 c6-e8-g6 c8-e6-g8 c4-f1 b8-e5 b5-f6") { Columns = 4, MostMoves = 14 },
         new(3, new Pattern(Mirror, 8, Square)) { Hooks = 2, Widths = true },
         new(4, new Pattern(Mirror, 11, Knight | Square)) { Hooks = 4, LockedPins = 4, Golden = true, FewestMoves = 15, MostMoves = 18, Seed = 4 },
         new(5, new Pattern(Pinwheel, 12, Diagonal | Square)) { Hooks = 4, TimeLimit = true, FewestMoves = 12, MostMoves = 16, Seed = 1 },
-        new(4, new Pattern(Mirror, 12)) { Hooks = 4, Winds = 1, MoveLimit = true, FewestMoves = 16, MostMoves = 18 },
+        new(5, "a1-c2-e1 a2-c1-e2 f1-g3-g4-f6 h1-f2-f5-h6 a3-b3-c4-d3-e4 a4-b4-c3-d4-e3 a6-c7-e6 a7-c6-e7 d8-f9-h8 d9-f8-h9 a8-c9 a9-c8") { MoveLimit = true, FewestMoves = 12, MostMoves = 15 },
 
         // 66
         new(3, new Pattern(Mirror, 7, Knight | Square)) { Hooks = 2, Clamps = 2, Golden = true, FewestMoves = 7, MostMoves = 11 },
-        new(4, new Pattern(Pinwheel, 8) { Joins = 4 }) { Winds = 4 },
+        new(4, "a1-b1-c2-d1-e2-f2 a2-b2-c1-d2-e1-f1 f2-f3-g4-f5-g6-g7 g2-g3-f4-g5-f6 g8-f8-e7-d8-c7-b7 g7-f7-e8-d7-c8-b8 b7-b6-a5-b4-a3-a2 a7-a6-b5-a4-b3") { FewestMoves = 10, MostMoves = 11 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 4, Columns = 4, MoveLimit = true, FewestMoves = 14, MostMoves = 18 },
         new(5, new Pattern(Cross, 12)) { Hooks = 4, LockedPins = 4, FewestMoves = 14, MostMoves = 18, Seed = 2 },
         new(5, new Pattern(Mirror, 13)) { Hooks = 4, Clamps = 2, LockedSlots = 4, MoveLimit = true, FewestMoves = 14, MostMoves = 18, Seed = 1 },
