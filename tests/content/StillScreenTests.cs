@@ -50,6 +50,26 @@ public sealed class StillScreenTests
         game.RunUntil(() => sparkle.Flecks.Length > 0, seconds: 1);
     }
 
+    [Fact]
+    public void The_slots_lit_for_a_lifted_pin_stop_breathing_while_the_player_is_away_and_breathe_again_when_they_stir()
+    {
+        using var game = TestGame.Play(Boards.TwoCrossedRopes);
+        game.ClickSlot(4);
+        game.Run(0.5f);
+        var lit = game.World.Scenes.FindAll<PopAndPulse>();
+        Assert.NotEmpty(lit);
+
+        game.Run(Widgets.AttentionSpan + IdleMotion.Easing);
+        var scales = lit.ConvertAll(pulse => pulse.Transform.LocalScale);
+        Assert.All(scales, scale => Assert.Equal(Vector3.One, scale));
+        game.Run(1);
+        Assert.Equal(scales, lit.ConvertAll(pulse => pulse.Transform.LocalScale));
+
+        game.MovePointer(game.World.ScreenSize / 3);
+        game.Run(IdleMotion.Easing);
+        Assert.Contains(lit, pulse => pulse.Transform.LocalScale != Vector3.One);
+    }
+
     static TestGame Open(string card)
     {
         switch (card)

@@ -15,7 +15,8 @@ public struct Wakefulness
     public readonly float Strength => strength * strength * (3 - 2 * strength);
 
     /// <summary>It has just been shown.</summary>
-    public void Wake(float now, float lasts) => awakeUntil = now + lasts;
+    /// <param name="atFull">Makes its full motion at once, rather than growing into it.</param>
+    public void Wake(float now, float lasts, bool atFull = false) => (awakeUntil, strength) = (now + lasts, atFull ? 1 : strength);
 
     /// <summary>Takes a frame's step up or down.</summary>
     /// <returns>Whether the thing moves in this frame: false once it has died away and stays at rest.</returns>
