@@ -106,7 +106,7 @@ static class MainRecipes
 
         // 66
         new(3, new Pattern(Mirror, 7, Knight | Square)) { Hooks = 2, Clamps = 2, Golden = true, FewestMoves = 7, MostMoves = 11 },
-        new(5, "b1-d2-e2-g1 b3-c1-f1-g3 g3-g4-h5-g6-h7-h8 h3-h4-g5-h6-g7 g9-e8-d8-b9 g7-f9-c9-b7 b7-b6-a5-b4-a3-a2 a7-a6-b5-a4-b3") { FewestMoves = 8, MostMoves = 12 },
+        new(4, "a1-b1-c2-d1-e2-f2 a2-b2-c1-d2-e1-f1 f2-f3-g4-f5-g6-g7 g2-g3-f4-g5-f6 g8-f8-e7-d8-c7-b7 g7-f7-e8-d7-c8-b8 b7-b6-a5-b4-a3-a2 a7-a6-b5-a4-b3") { FewestMoves = 10, MostMoves = 11 },
         new(4, new Pattern(Mirror, 11)) { Hooks = 4, Columns = 4, MoveLimit = true, FewestMoves = 14, MostMoves = 18 },
         new(5, new Pattern(Cross, 12)) { Hooks = 4, LockedPins = 4, FewestMoves = 14, MostMoves = 18, Seed = 2 },
         new(5, new Pattern(Mirror, 13)) { Hooks = 4, Clamps = 2, LockedSlots = 4, MoveLimit = true, FewestMoves = 14, MostMoves = 18, Seed = 1 },
