@@ -126,7 +126,7 @@ static class MainRecipes
         new(5, new Pattern(HalfTurn, 14)) { Hooks = 4, Winds = 2, MoveLimit = true },
 
         // 81
-        new(3, new Pattern(Mirror, 8) { Joins = 2 }) { Hooks = 2, Columns = 4, Golden = true },
+        new(4, "a1-c3-e1 a3-c1-e3 a6-c8-e6 a8-c6-e8 c4-f1 c5-f8 f1-g2-g3-f4 g1-f2-f3-g4 f5-g6-g7-f8 g5-f6-f7-g8") { Columns = 4, Golden = true, FewestMoves = 11, MostMoves = 14, Seed = 2 },
         new(4, "a1-b2-c2-d1 a2-b1-c1-d2 f1-g2-g3-f4 g1-f2-f3-g4 f5-g6-g7-f8 g5-f6-f7-g8 b3-b8 d3-d8 a5-e5 a7-e7") { LockedSlots = 6, MoveLimit = true, FewestMoves = 10, MostMoves = 16 },
         new(5, new Pattern(Mirror, 12, Knight)) { Hooks = 5, Clamps = 2, Widths = true, FewestMoves = 18, MostMoves = 21, Seed = 7 },
         new(5, new Pattern(None, 13) { Joins = 2 }) { Hooks = 4, LockedPins = 3, TimeLimit = true },
