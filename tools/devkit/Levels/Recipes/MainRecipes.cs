@@ -129,7 +129,7 @@ static class MainRecipes
         new(3, new Pattern(Mirror, 8) { Joins = 2 }) { Hooks = 2, Columns = 4, Golden = true },
         new(4, new Pattern(Pond, 10, Knight | Diagonal)) { Hooks = 5, LockedSlots = 6, MoveLimit = true, FewestMoves = 13, MostMoves = 16 },
         new(5, new Pattern(Mirror, 12, Knight)) { Hooks = 5, Clamps = 2, Widths = true, FewestMoves = 18, MostMoves = 21, Seed = 7 },
-        new(5, "a1-b2-b3-a4 b1-a2-a3-b4 e1-f2-g2-h1 e2-f1-g1-h2 a9-b8-c8-d9 a8-b9-c9-d8 h6-g7-g8-h9 g6-h7-h8-g9 d6-f3 a5-d6 c7-d3 c7-f6 c4-f7") { LockedPins = 3, TimeLimit = true, FewestMoves = 15, MostMoves = 18, Seed = 6 },
+        new(5, "a1-b2-b3-a4 b1-a2-a3-b4 g1-h2-h3-g4 h1-g2-g3-h4 a6-b7-b8-a9 b6-a7-a8-b9 g6-h7-h8-g9 h6-g7-g8-h9 d6-f3 a5-d6 c7-d3 c7-f6 c4-f7") { LockedPins = 3, TimeLimit = true, FewestMoves = 15, MostMoves = 18, Seed = 4 },
         new(5, new Pattern(Cross, 14)) { Hooks = 6, Widths = true, MoveLimit = true, FewestMoves = 14 },
 
         // 86
