@@ -44,7 +44,7 @@ static class ChallengeRecipes
         // Tight Spots: small boards, with next to nowhere to put a pin.
         [
             new(1, new Pattern(None, 4) { Joins = 1 }) { Hooks = 1, Columns = 2, LockedSlots = 2 },
-            new(1, new Pattern(HalfTurn, 5)) { Hooks = 1, Columns = 2, LockedSlots = 2 },
+            new(1, "a1-b2-c2-d1 a2-b1-c1-d2 a4-d4 b3-b5 c3-c5") { Columns = 2, LockedSlots = 2, MostMoves = 7, Seed = 2 },
             new(1, new Pattern(Pond, 6)) { Hooks = 1, LockedSlots = 2 },
             new(2, new Pattern(Cross, 6, Diagonal | Other)) { Hooks = 2, Columns = 4, LockedSlots = 4, Golden = true },
             new(2, new Pattern(Mirror, 7)) { Hooks = 2, Columns = 2, LockedSlots = 4 },
