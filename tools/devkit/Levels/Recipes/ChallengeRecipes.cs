@@ -28,7 +28,7 @@ static class ChallengeRecipes
         // Locksmith: dig out the key, with half of the pins padlocked.
         [
             new(2, Open(HalfTurn, 4)) { Hooks = 1, Clamps = 1, LockedPins = 2 },
-            new(2, Open(Mirror, 5)) { Hooks = 1, Clamps = 2, LockedPins = 2 },
+            new(2, "b4-c5-d5-e4 b5-c4-d4-e5 a1-c3 c1-e3 b3-d1") { Clamps = 2, LockedPins = 2, MostMoves = 7 },
             new(3, Open(Mirror, 6)) { Hooks = 2, Clamps = 2, LockedPins = 2 },
             new(3, Open(Mirror, 6, Diagonal | Square)) { Hooks = 2, Clamps = 2, LockedPins = 4, Golden = true },
             new(3, Open(HalfTurn, 7)) { Hooks = 2, Clamps = 2, LockedPins = 4 },

@@ -113,7 +113,7 @@ static class MainRecipes
 
         // 71
         new(3, new Pattern(Mirror, 7) { Joins = 2 }) { Hooks = 2, Golden = true, Seed = 3 },
-        new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 4, LockedSlots = 4, TimeLimit = true },
+        new(5, "b1-c2-c3-b4 c1-b2-b3-c4-d5-c6 d3-d4-c5-d6 h9-g8-g7-h6 g9-h8-h7-g6-f5-g4 f7-f6-g5-f4 e1-f2-g2-h1 e2-f1-g1-h2") { LockedSlots = 4, TimeLimit = true, FewestMoves = 10 },
         new(5, new Pattern(Pond, 12) { Joins = 4 }) { Hooks = 2, Widths = true, FewestMoves = 16, MostMoves = 18 },
         new(4, new Pattern(HalfTurn, 12, Knight) { CrossingsPerRope = 2 }) { Hooks = 2, LockedPins = 2, MoveLimit = true, Seed = 4 },
         new(5, new Pattern(Star, 12) { CrossingsPerRope = 2 }) { Hooks = 4, Columns = 4, MoveLimit = true },
