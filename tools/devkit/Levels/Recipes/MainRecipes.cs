@@ -116,7 +116,7 @@ static class MainRecipes
         new(5, "b1-c2-c3-b4 c1-b2-b3-c4-d5-c6 d3-d4-c5-d6 h9-g8-g7-h6 g9-h8-h7-g6-f5-g4 f7-f6-g5-f4 e1-f2-g2-h1 e2-f1-g1-h2") { LockedSlots = 4, TimeLimit = true, FewestMoves = 10 },
         new(5, new Pattern(Pond, 12) { Joins = 4 }) { Hooks = 2, Widths = true, FewestMoves = 16, MostMoves = 18 },
         new(4, new Pattern(HalfTurn, 12, Knight) { CrossingsPerRope = 2 }) { Hooks = 2, LockedPins = 2, MoveLimit = true, Seed = 4 },
-        new(5, new Pattern(Star, 12) { CrossingsPerRope = 2 }) { Hooks = 4, Columns = 4, MoveLimit = true },
+        new(5, "a1-b2-b3-a4 b1-a2-a3-b4-c5-b6 c3-c4-b5-c6 c1-d2-e2-f1 c2-d1-e1-f2-g3-h2 e3-f3-g2-h3 h9-g8-g7-h6 g9-h8-h7-g6-f5-g4 f7-f6-g5-f4 f9-e8-d8-c9 f8-e9-d9-c8-b7-a8 d7-c7-b8-a7") { Columns = 4, MoveLimit = true, FewestMoves = 15, Seed = 3 },
 
         // 76
         new(2, new Pattern(HalfTurn, 6)) { Hooks = 3, LockedPins = 2, Widths = true },
