@@ -113,6 +113,25 @@ public sealed class LessonsTests
         else Assert.Equal((3, false), (tips.Distinct().Count(), tips.Contains("The other end")));
     }
 
+    // The main level behind the boss has a golden rope, which the boss has not: the boss's padlock and move limit are what count.
+    [Fact]
+    public void The_tip_in_a_break_during_a_boss_speaks_of_the_boss_board()
+    {
+        var boss = Boards.TwoCrossedRopes;
+        boss.Lock(7);
+        using var game = TestGame.Start(40, assets =>
+        {
+            TestGame.EasyBosses(assets);
+            assets.Boss.Group.Tiers[0].LevelsService.levels = [new() { saveData = boss.Record(moveLimit: 20) }];
+            assets.Puzzle.Levels.SetLevels([new() { saveData = Boards.GoldenAndCrossed.Record() }]);
+            assets.Puzzle.Levels.processors = [];
+        }, TestGame.WithConstantBreaks());
+        game.FightBoss();
+        game.Drag(4, 0);
+        game.RunUntil(() => game.Shows("Continue"), seconds: 8);
+        Assert.Contains(Tip.All.Single(tip => game.Shows(tip.Heading)).Heading, (string[])["The other end", "Count your moves"]);
+    }
+
     public static TheoryData<int> LessonLevels => [.. Lessons.Lines.Keys];
 
     // A line lies on the rim across the top of the board, and must not run off it at the window's usual shape.

@@ -49,6 +49,9 @@ public sealed class PuzzleAssets(LevelsData levels)
     public SharedVariable<bool> UseCustomNearColors { get; } = new();
     public SharedList<Color> CustomNearColors { get; } = [];
 
+    /// <summary>The level whose scene is open, if any: cards shown over it speak of its board.</summary>
+    public SharedVariable<PuzzleLevel?> LevelInPlay { get; } = new();
+
     public SharedVariable<int> MovesMade { get; } = new();
     public SharedVariable<int> SecondsPlayed { get; } = new();
     public SharedVariable<int> PredictedMoves { get; } = new();

@@ -1,4 +1,5 @@
 using Velmora.GameStates;
+using Velmora.Skeinwork;
 
 namespace Skeinwork.Content;
 
@@ -17,4 +18,21 @@ public sealed class PuzzleLevel
 
     public PuzzleBoard Board { get; }
     public PuzzleRules Rules { get; }
+
+    /// <summary>The record that the board was built from, until the level has a result; then the player's next board lies elsewhere.</summary>
+    public LevelCreatorSaveData? BoardInPlay => State.Finished ? null : Board.Creator.CurrentCreatorData?.SaveData;
+}
+
+/// <summary>Makes its level the <see cref="PuzzleAssets.LevelInPlay"/> for as long as the scene is open.</summary>
+sealed class LevelInPlayNote : Component
+{
+    public required SharedVariable<PuzzleLevel?> inPlay;
+    public required PuzzleLevel level;
+
+    protected override void AtEnable() => inPlay.Value = level;
+
+    protected override void AtDisable()
+    {
+        if (inPlay.Value == level) inPlay.Value = null;
+    }
 }

@@ -29,7 +29,7 @@ static class LevelScene
     public static IEnumerable<SceneObject> Play(GameAssets assets, SharedConstant<string> levelType, PuzzleLevel level) =>
     [
         new("Level type") { new LevelTypeSetup { levelType = levelType, currentLevelToSetup = assets.Flow.LevelType } },
-        new("Game state") { level.State },
+        new("Game state") { level.State, new LevelInPlayNote { inPlay = assets.Puzzle.LevelInPlay, level = level } },
         assets.Offers.Departure(),
         level.Board.Root,
         level.Rules.Root,

@@ -15,7 +15,7 @@ sealed class HouseCardView : Component
     public required HouseAds ads;
     public required LevelSystem levels;
 
-    /// <summary>The board that the main progression plays next, or is playing.</summary>
+    /// <summary>The board that the player is at, or is about to play.</summary>
     public required Func<LevelCreatorSaveData> boardAhead;
     public required Popup popup;
     public required Image picture, progress;

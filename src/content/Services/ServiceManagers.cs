@@ -4,6 +4,7 @@ using Velmora.Analytics;
 using Velmora.Feedback;
 using Velmora.GameStates;
 using Velmora.RemoteConfig;
+using Velmora.Skeinwork;
 
 namespace Skeinwork.Content;
 
@@ -33,10 +34,14 @@ static class ServiceManagers
             Analytics(assets),
         },
         InterstitialBetweenLevels(assets),
-        HouseCardView.Build(assets.Ads.House, assets.Flow.Levels, () => assets.Puzzle.Levels.GetCurrentLevelData().SaveData),
+        HouseCardView.Build(assets.Ads.House, assets.Flow.Levels, () => BoardAhead(assets.Puzzle)),
         BannerStrip.Build(assets.Ads.House, assets.Flow.Levels),
         PrivacyView.Build(assets.Analytics.Service),
     ];
+
+    /// <summary>The board being played, a boss's or a challenge's too, or else the main level that comes next.</summary>
+    static LevelCreatorSaveData BoardAhead(PuzzleAssets puzzle) =>
+        puzzle.LevelInPlay.Value?.BoardInPlay ?? puzzle.Levels.GetCurrentLevelData().SaveData;
 
     static VelmoraAdsManager AdsManager(GameAssets assets) => new()
     {

@@ -17,8 +17,8 @@ static class ChallengeRecipes
             new(2, "a1-b2-c1-e1 a2-b1-c2-d3-e2 a3-c3-d2-e3 a5-b5-c6-d5-e6 a6-b6-c5-d6-e5") { Golden = true },
             new(3, "a1-b1-c2-d1-e2-f2 a2-b2-c1-d2-e1-f1 a3-b4-c3-f3 a4-b3-c4-d4-e5-f4 a5-b6-c5-d5-e4-f5 a6-b5-c6-f6"),
             new(3, $"{Plait("a2", 3, 4)} {Plait("d2", 3, 4)}") { Widths = true },
-            new(3, Open(HalfTurn, 7)) { Hooks = 4, Winds = 2 },
-            new(3, Open(Mirror, 8, Square)) { Hooks = 8, Golden = true },
+            new(4, "c1-d2-f1-g2 c2-d1-f2-g1 c7-d8-f7-g8 c8-d7-f8-g7 f4-e5-d5-c4-a3 f5-e4-d4-c5-a6 b2-b7") { Seed = 1 },
+            new(5, "f3-e4-d4-c3-a2 f4-e3-d3-c4-a5 b1-b6 c7-d6-e6-f7-h8 c6-d7-e7-f6-h5 g9-g4 e1-f2-g2-h1 e2-f1-g1-h2") { Golden = true },
             new(4, Open(Pinwheel, 8, Square)) { Hooks = 4, Winds = 4 },
             new(4, Open(Mirror, 9)) { Hooks = 4, Winds = 3, Widths = true },
             new(4, Open(Cross, 10)) { Hooks = 6, Winds = 2 },
@@ -28,7 +28,7 @@ static class ChallengeRecipes
         // Locksmith: dig out the key, with half of the pins padlocked.
         [
             new(2, Open(HalfTurn, 4)) { Hooks = 1, Clamps = 1, LockedPins = 2 },
-            new(2, Open(Mirror, 5)) { Hooks = 1, Clamps = 2, LockedPins = 2 },
+            new(2, "b4-c5-d5-e4 b5-c4-d4-e5 a1-c3 c1-e3 b3-d1") { Clamps = 2, LockedPins = 2, MostMoves = 7 },
             new(3, Open(Mirror, 6)) { Hooks = 2, Clamps = 2, LockedPins = 2 },
             new(3, Open(Mirror, 6, Diagonal | Square)) { Hooks = 2, Clamps = 2, LockedPins = 4, Golden = true },
             new(3, Open(HalfTurn, 7)) { Hooks = 2, Clamps = 2, LockedPins = 4 },

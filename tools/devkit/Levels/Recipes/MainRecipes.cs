@@ -113,7 +113,7 @@ static class MainRecipes
 
         // 71
         new(3, new Pattern(Mirror, 7) { Joins = 2 }) { Hooks = 2, Golden = true, Seed = 3 },
-        new(3, new Pattern(Mirror, 8, Knight)) { Hooks = 4, LockedSlots = 4, TimeLimit = true },
+        new(5, "b1-c2-c3-b4 c1-b2-b3-c4-d5-c6 d3-d4-c5-d6 h9-g8-g7-h6 g9-h8-h7-g6-f5-g4 f7-f6-g5-f4 e1-f2-g2-h1 e2-f1-g1-h2") { LockedSlots = 4, TimeLimit = true, FewestMoves = 10 },
         new(5, new Pattern(Pond, 12) { Joins = 4 }) { Hooks = 2, Widths = true, FewestMoves = 16, MostMoves = 18 },
         new(4, new Pattern(HalfTurn, 12, Knight) { CrossingsPerRope = 2 }) { Hooks = 2, LockedPins = 2, MoveLimit = true, Seed = 4 },
         new(5, new Pattern(Star, 12) { CrossingsPerRope = 2 }) { Hooks = 4, Columns = 4, MoveLimit = true },
@@ -126,8 +126,8 @@ static class MainRecipes
         new(5, new Pattern(HalfTurn, 14)) { Hooks = 4, Winds = 2, MoveLimit = true },
 
         // 81
-        new(3, new Pattern(Mirror, 8) { Joins = 2 }) { Hooks = 2, Columns = 4, Golden = true },
-        new(4, new Pattern(Pond, 10, Knight | Diagonal)) { Hooks = 5, LockedSlots = 6, MoveLimit = true, FewestMoves = 13, MostMoves = 16 },
+        new(4, "a1-c3-e1 a3-c1-e3 a6-c8-e6 a8-c6-e8 c4-f1 c5-f8 f1-g2-g3-f4 g1-f2-f3-g4 f5-g6-g7-f8 g5-f6-f7-g8") { Columns = 4, Golden = true, FewestMoves = 11, MostMoves = 14, Seed = 2 },
+        new(4, "a1-b2-c2-d1 a2-b1-c1-d2 f1-g2-g3-f4 g1-f2-f3-g4 f5-g6-g7-f8 g5-f6-f7-g8 b3-b8 d3-d8 a5-e5 a7-e7") { LockedSlots = 6, MoveLimit = true, FewestMoves = 10, MostMoves = 16 },
         new(5, new Pattern(Mirror, 12, Knight)) { Hooks = 5, Clamps = 2, Widths = true, FewestMoves = 18, MostMoves = 21, Seed = 7 },
         new(5, "a1-b2-b3-a4 b1-a2-a3-b4 g1-h2-h3-g4 h1-g2-g3-h4 a6-b7-b8-a9 b6-a7-a8-b9 g6-h7-h8-g9 h6-g7-g8-h9 d6-f3 a5-d6 c7-d3 c7-f6 c4-f7") { LockedPins = 3, TimeLimit = true, FewestMoves = 15, MostMoves = 18, Seed = 4 },
         new(5, new Pattern(Cross, 14)) { Hooks = 6, Widths = true, MoveLimit = true, FewestMoves = 14 },
