@@ -140,7 +140,7 @@ static class MainRecipes
         new(5, new Pattern(Pond, 14)) { Hooks = 6, LockedPins = 4, MoveLimit = true, FewestMoves = 16, MostMoves = 19, Seed = 6 },
 
         // 91
-        new(3, new Pattern(Cross, 8)) { Hooks = 2, Clamps = 2, Columns = 2 },
+        new(3, "a1-b2-b3-a4 b1-a2-a3-b4 e4-f5-f6-e7 f4-e5-e6-f7 c4-f1 b6-e3 e1-f3 d2-d6") { Clamps = 2, Columns = 2, FewestMoves = 7, MostMoves = 12, Seed = 1 },
         new(4, new Pattern(HalfTurn, 10, Diagonal)) { Hooks = 4, TimeLimit = true },
         new(5, new Pattern(HalfTurn, 12) { Joins = 4 }) { Hooks = 2, Winds = 2, LockedSlots = 6, Golden = true, FewestMoves = 17 },
         new(4, new Pattern(Mirror, 13)) { Hooks = 4, LockedPins = 2, MoveLimit = true, FewestMoves = 18, MostMoves = 20 },
