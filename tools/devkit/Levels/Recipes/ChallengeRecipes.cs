@@ -18,11 +18,11 @@ static class ChallengeRecipes
             new(3, "a1-b1-c2-d1-e2-f2 a2-b2-c1-d2-e1-f1 a3-b4-c3-f3 a4-b3-c4-d4-e5-f4 a5-b6-c5-d5-e4-f5 a6-b5-c6-f6"),
             new(3, $"{Plait("a2", 3, 4)} {Plait("d2", 3, 4)}") { Widths = true },
             new(4, "c1-d2-f1-g2 c2-d1-f2-g1 c7-d8-f7-g8 c8-d7-f8-g7 f4-e5-d5-c4-a3 f5-e4-d4-c5-a6 b2-b7") { Seed = 1 },
-            new(5, "f3-e4-d4-c3-a2 f4-e3-d3-c4-a5 b1-b6 c7-d6-e6-f7-h8 c6-d7-e7-f6-h5 g9-g4 e1-f2-g2-h1 e2-f1-g1-h2") { Golden = true },
+            new(5, "f3-e4-d4-c3-a2 f4-e3-d3-c4-a5 b1-b6 c7-d6-e6-f7-h8 c6-d7-e7-f6-h5 g9-g4 e1-f2-g2-h1 e2-f1-g1-h2") { Golden = true, Seed = 1 },
             new(5, "a1-b2-d1-e2 a2-b1-d2-e1 c3-d4-e4-f3-h2 c4-d3-e3-f4-h5 g1-g6 f7-e6-d6-c7-a8 f6-e7-d7-c6-a5 b9-b4"),
             new(5, "d1-e2-g1-h2 d2-e1-g2-h1 d8-e9-g8-h9 d9-e8-g9-h8 g3-h4-g6-h7 h3-g4-h6-g7 f4-e5-d5-c4-a3 f5-e4-d4-c5-a6 b2-b7") { Widths = true },
             new(5, "f3-e4-d4-c3-a2 f4-e3-d3-c4-a5 b1-b6 c7-d6-e6-f7-h8 c6-d7-e7-f6-h5 g9-g4 d1-e2-g1-h2 d2-e1-g2-h1 a8-b9-d8-e9 a9-b8-d9-e8"),
-            new(5, Open(Pinwheel, 12)) { Hooks = 8, Winds = 4, Golden = true },
+            new(5, "a1-b2-d1-e2 a2-b1-d2-e1 g1-h2-g4-h5 h1-g2-h4-g5 d8-e9-g8-h9 d9-e8-g9-h8 a5-b6-a8-b9 b5-a6-b8-a9 c3-d4-e4-f3 c4-d3-e3-f4 c6-d7-e7-f6 c7-d6-e6-f7") { Golden = true, Seed = 2 },
         ],
 
         // Locksmith: dig out the key, with half of the pins padlocked.
