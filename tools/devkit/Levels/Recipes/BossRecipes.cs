@@ -16,7 +16,7 @@ static class BossRecipes
             new(3, "a1-b2-c2-d1 a2-b1-c1-d2 c4-d5-e5-f4 c5-d4-e4-f5 a6-b7-c7-d6 a7-b6-c6-d7") { Golden = true, FewestMoves = 6, MostMoves = 9 },
             new(3, Dense(Mirror, 7)) { Hooks = 3, Clamps = 2, MostMoves = 11 },
             new(4, "f1-g2-g3-f4 g1-f2-f3-g4 f5-g6-g7-f8 g5-f6-f7-g8 a7-b8-c8-d7 a8-b7-c7-d8 b1-d5 d1-b5 a2-e2 a4-e4") { Widths = true, FewestMoves = 11, MostMoves = 13, Seed = 7 },
-            new(4, Dense(Mirror, 10)) { Hooks = 4, Golden = true, MostMoves = 15 },
+            new(4, "a1-b2-b3-a4 b1-a2-a3-b4 f1-g2-g3-f4 g1-f2-f3-g4 a7-b8-c8-d7 a8-b7-c7-d8 c2-e6 c6-e2 d2-f6 b5-g5") { Golden = true, FewestMoves = 10, MostMoves = 15, Seed = 6 },
             new(5, "a2-c3-d3-f2 a3-c2-d2-f3 a7-c8-d8-f7 a8-c7-d7-f8 g1-h2-h3-g4 h1-g2-g3-h4 g6-h7-h8-g9 h6-g7-g8-h9 e1-e5 e5-e9 b5-f4 b5-f6") { FewestMoves = 13, MostMoves = 16 },
             new(5, "a1-b2-c2-d1 a2-b1-c1-d2 g1-h2-h3-g4 h1-g2-g3-h4 e8-f9-g9-h8 e9-f8-g8-h9 a6-b7-b8-a9 b6-a7-a8-b9 a4-f4 e5-b5 e3-c7 b3-d7") { LockedPins = 4, FewestMoves = 13, MostMoves = 14 },
         ],

@@ -19,7 +19,7 @@ static class ChallengeRecipes
             new(3, $"{Plait("a2", 3, 4)} {Plait("d2", 3, 4)}") { Widths = true },
             new(4, "c1-d2-f1-g2 c2-d1-f2-g1 c7-d8-f7-g8 c8-d7-f8-g7 f4-e5-d5-c4-a3 f5-e4-d4-c5-a6 b2-b7") { Seed = 1 },
             new(5, "f3-e4-d4-c3-a2 f4-e3-d3-c4-a5 b1-b6 c7-d6-e6-f7-h8 c6-d7-e7-f6-h5 g9-g4 e1-f2-g2-h1 e2-f1-g1-h2") { Golden = true },
-            new(4, Open(Pinwheel, 8, Square)) { Hooks = 4, Winds = 4 },
+            new(5, "a1-b2-d1-e2 a2-b1-d2-e1 c3-d4-e4-f3-h2 c4-d3-e3-f4-h5 g1-g6 f7-e6-d6-c7-a8 f6-e7-d7-c6-a5 b9-b4"),
             new(4, Open(Mirror, 9)) { Hooks = 4, Winds = 3, Widths = true },
             new(4, Open(Cross, 10)) { Hooks = 6, Winds = 2 },
             new(5, Open(Pinwheel, 12)) { Hooks = 8, Winds = 4, Golden = true },

@@ -129,7 +129,7 @@ static class MainRecipes
         new(4, "a1-c3-e1 a3-c1-e3 a6-c8-e6 a8-c6-e8 c4-f1 c5-f8 f1-g2-g3-f4 g1-f2-f3-g4 f5-g6-g7-f8 g5-f6-f7-g8") { Columns = 4, Golden = true, FewestMoves = 11, MostMoves = 14, Seed = 2 },
         new(4, "a1-b2-c2-d1 a2-b1-c1-d2 f1-g2-g3-f4 g1-f2-f3-g4 f5-g6-g7-f8 g5-f6-f7-g8 b3-b8 d3-d8 a5-e5 a7-e7") { LockedSlots = 6, MoveLimit = true, FewestMoves = 10, MostMoves = 16 },
         new(5, new Pattern(Mirror, 12, Knight)) { Hooks = 5, Clamps = 2, Widths = true, FewestMoves = 18, MostMoves = 21, Seed = 7 },
-        new(5, "a1-b2-b3-a4 b1-a2-a3-b4 e1-f2-g2-h1 e2-f1-g1-h2 a9-b8-c8-d9 a8-b9-c9-d8 h6-g7-g8-h9 g6-h7-h8-g9 d6-f3 a5-d6 c7-d3 c7-f6 c4-f7") { LockedPins = 3, TimeLimit = true, FewestMoves = 15, MostMoves = 18, Seed = 6 },
+        new(5, "a1-b2-b3-a4 b1-a2-a3-b4 g1-h2-h3-g4 h1-g2-g3-h4 a6-b7-b8-a9 b6-a7-a8-b9 g6-h7-h8-g9 h6-g7-g8-h9 d6-f3 a5-d6 c7-d3 c7-f6 c4-f7") { LockedPins = 3, TimeLimit = true, FewestMoves = 15, MostMoves = 18, Seed = 4 },
         new(5, new Pattern(Cross, 14)) { Hooks = 6, Widths = true, MoveLimit = true, FewestMoves = 14 },
 
         // 86
