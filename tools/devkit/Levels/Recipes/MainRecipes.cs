@@ -123,7 +123,7 @@ static class MainRecipes
         new(4, new Pattern(Mirror, 9, Knight | Square)) { Hooks = 2, Clamps = 2, FewestMoves = 13, MostMoves = 16 },
         new(5, new Pattern(HalfTurn, 12, Square)) { Hooks = 6, Golden = true, FewestMoves = 17 },
         new(5, new Pattern(Mirror, 13)) { Hooks = 2, Winds = 2, TimeLimit = true, FewestMoves = 19, MostMoves = 20, Seed = 1 },
-        new(5, new Pattern(HalfTurn, 14)) { Hooks = 4, Winds = 2, MoveLimit = true },
+        new(5, "a1-b2-c2-d1 a2-b1-c1-d2-e3-f2 c3-d3-e2-f3-g4-h3 e4-f4-g3-h4 c4-b5-b6-c7 b4-c5-c6-b7-a8-b9 a6-a7-b8-a9 c9-d8-e8-f9 c8-d9-e9-f8-g7-h8 e7-f7-g8-h7 e5-f6-g6-h5 e6-f5-g5-h6") { MoveLimit = true, FewestMoves = 16, MostMoves = 21 },
 
         // 81
         new(4, "a1-c3-e1 a3-c1-e3 a6-c8-e6 a8-c6-e8 c4-f1 c5-f8 f1-g2-g3-f4 g1-f2-f3-g4 f5-g6-g7-f8 g5-f6-f7-g8") { Columns = 4, Golden = true, FewestMoves = 11, MostMoves = 14, Seed = 2 },
