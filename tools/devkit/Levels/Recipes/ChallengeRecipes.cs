@@ -46,7 +46,7 @@ static class ChallengeRecipes
             new(1, new Pattern(None, 4) { Joins = 1 }) { Hooks = 1, Columns = 2, LockedSlots = 2 },
             new(1, "a1-b2-c2-d1 a2-b1-c1-d2 a4-d4 b3-b5 c3-c5") { Columns = 2, LockedSlots = 2, MostMoves = 7, Seed = 2 },
             new(1, "a1-b2-c2-d1 a2-b1-c1-d2 a3-b5 a5-c3 b3-d5 c5-d3") { LockedSlots = 2, MostMoves = 9 },
-            new(2, new Pattern(Cross, 6, Diagonal | Other)) { Hooks = 2, Columns = 4, LockedSlots = 4, Golden = true },
+            new(2, "a1-b2-c2-d1 a2-b1-c1-d2 e6-d5-c5-b6 e5-d6-c6-b5 a3-c4 a5-c3") { Columns = 4, LockedSlots = 4, Golden = true, MostMoves = 10 },
             new(2, new Pattern(Mirror, 7)) { Hooks = 2, Columns = 2, LockedSlots = 4 },
             new(2, new Pattern(HalfTurn, 7) { Joins = 2 }) { Hooks = 2, Columns = 4, LockedSlots = 2 },
             new(2, new Pattern(Mirror, 8)) { Hooks = 2, Columns = 2, LockedSlots = 2 },
