@@ -30,7 +30,7 @@ static class ChallengeRecipes
             new(2, Open(HalfTurn, 4)) { Hooks = 1, Clamps = 1, LockedPins = 2 },
             new(2, "b4-c5-d5-e4 b5-c4-d4-e5 a1-c3 c1-e3 b3-d1") { Clamps = 2, LockedPins = 2, MostMoves = 7 },
             new(3, Open(Mirror, 6)) { Hooks = 2, Clamps = 2, LockedPins = 2 },
-            new(3, Open(Mirror, 6, Diagonal | Square)) { Hooks = 2, Clamps = 2, LockedPins = 4, Golden = true },
+            new(3, "a1-b2-c2-d1 a2-b1-c1-d2 f7-e6-d6-c7 f6-e7-d7-c6 b3-e5 b6-e2") { Clamps = 2, LockedPins = 4, Golden = true, MostMoves = 9 },
             new(3, Open(HalfTurn, 7)) { Hooks = 2, Clamps = 2, LockedPins = 4 },
             new(4, Open(HalfTurn, 8, Diagonal | Square)) { Hooks = 2, Clamps = 2, LockedPins = 4 },
             new(4, Open(Mirror, 8, Knight)) { Hooks = 2, Clamps = 3, LockedPins = 4 },
@@ -44,7 +44,7 @@ static class ChallengeRecipes
         // Tight Spots: small boards, with next to nowhere to put a pin.
         [
             new(1, new Pattern(None, 4) { Joins = 1 }) { Hooks = 1, Columns = 2, LockedSlots = 2 },
-            new(1, new Pattern(HalfTurn, 5)) { Hooks = 1, Columns = 2, LockedSlots = 2 },
+            new(1, "a1-b2-c2-d1 a2-b1-c1-d2 a4-d4 b3-b5 c3-c5") { Columns = 2, LockedSlots = 2, MostMoves = 7, Seed = 2 },
             new(1, new Pattern(Pond, 6)) { Hooks = 1, LockedSlots = 2 },
             new(2, new Pattern(Cross, 6, Diagonal | Other)) { Hooks = 2, Columns = 4, LockedSlots = 4, Golden = true },
             new(2, new Pattern(Mirror, 7)) { Hooks = 2, Columns = 2, LockedSlots = 4 },
