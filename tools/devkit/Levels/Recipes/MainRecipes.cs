@@ -134,7 +134,7 @@ static class MainRecipes
 
         // 86
         new(3, new Pattern(Mirror, 7)) { Hooks = 2, LockedPins = 2, TimeLimit = true, FewestMoves = 10 },
-        new(4, new Pattern(Mirror, 10) { Joins = 4 }) { Winds = 2, Columns = 4, MostMoves = 18 },
+        new(4, "a1-b2-a4-b5 b1-a2-b4-a5 g8-f7-g5-f4 f8-g7-f5-g4 c1-e3 e3-c5 c5-e7 e1-c3 c3-e5 e5-c7 c8-e6") { Columns = 4, FewestMoves = 10, MostMoves = 18, Seed = 1 },
         new(4, new Pattern(Mirror, 12, Knight | Square)) { Hooks = 4, Clamps = 2, Golden = true, MoveLimit = true, FewestMoves = 15, MostMoves = 17 },
         new(5, new Pattern(Mirror, 13)) { Hooks = 6, Widths = true, FewestMoves = 14, MostMoves = 17, Seed = 3 },
         new(5, new Pattern(Pond, 14)) { Hooks = 6, LockedPins = 4, MoveLimit = true, FewestMoves = 16, MostMoves = 19, Seed = 6 },
