@@ -29,7 +29,7 @@ static class BossRecipes
             new(5, Dense(Cross, 14) with { Joins = 4 }) { Hooks = 4 },
             new(5, "a1-b2-b3-a4 b1-a2-a3-b4 d1-e2-f2-g1 d2-e1-f1-g2 h3-g4-g5-h6 g3-h4-h5-g6 a8-b9-c9-d8 a9-b8-c8-d9 e8-f9-g9-h8 e9-f8-g8-h9 a6-f6 b7-d3 c3-e7 c7-e3") { LockedSlots = 4, FewestMoves = 15, MostMoves = 19, Seed = 2 },
             new(5, Dense(Mirror, 14, Knight | Square)) { Hooks = 4, Columns = 4, Golden = true, FewestMoves = 18, MostMoves = 22 },
-            new(5, Dense(Mirror, 15)) { Hooks = 4, Winds = 2, Clamps = 1 },
+            new(5, "a1-b2-b3-a4 b1-a2-a3-b4 h1-g2-g3-h4 g1-h2-h3-g4 d1-d4 e1-e4 c2-f2 c3-f3 c5-f9 f5-c9 a6-b7-b8-a9 b6-a7-a8-b9 h6-g7-g8-h9 g6-h7-h8-g9") { Clamps = 1, MostMoves = 22, Seed = 5 },
             new(5, Dense(Pinwheel, 16)) { Hooks = 4, LockedPins = 4 },
         ],
         [
