@@ -38,7 +38,7 @@ static class ChallengeRecipes
             new(4, Open(Cross, 10)) { Hooks = 2, Clamps = 4, LockedPins = 4 },
             new(5, Open(Mirror, 11)) { Hooks = 4, Clamps = 4, LockedPins = 4 },
             new(5, Open(HalfTurn, 12)) { Hooks = 4, Clamps = 4, LockedPins = 6 },
-            new(5, Open(Cross, 12)) { Hooks = 4, Clamps = 4, LockedPins = 6, Golden = true },
+            new(5, "a1-b2-b3-a4 b1-a2-a3-b4-c5-b6 c3-c4-b5-c6 h9-g8-g7-h6 g9-h8-h7-g6-f5-g4 f7-f6-g5-f4 a7-b8-c8-d7 a8-b7-c7-d8-e9-f8 c9-d9-e8-f9 d1-h3 d3-h1") { Clamps = 2, LockedPins = 6, Golden = true },
         ],
 
         // Tight Spots: small boards, with next to nowhere to put a pin.
